@@ -1,0 +1,3 @@
+namespace Quorrel.Engine.Scenes;
+
+public sealed class Scene;

@@ -1,0 +1,3 @@
+namespace Quorrel.Engine.Tweening;
+
+public abstract class Tween;
