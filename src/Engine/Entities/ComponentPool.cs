@@ -59,7 +59,7 @@ public sealed class ComponentPool<T> : ComponentPool where T : struct
     public event Action<T>? Removed;
 
     /// <summary>Gives the entity the component, replacing one that it already has.</summary>
-    public ref T Add(int entity, in T value = default)
+    public ref T Add(int entity, T value = default)
     {
         if (!World.IsAlive(entity))
         {
@@ -84,7 +84,7 @@ public sealed class ComponentPool<T> : ComponentPool where T : struct
     }
 
     /// <summary>Makes a new entity that holds only this component: the usual way to post a request.</summary>
-    public ref T AddToNewEntity(in T value = default) => ref Add(World.NewEntity(), value);
+    public ref T AddToNewEntity(T value = default) => ref Add(World.NewEntity(), value);
 
     public ref T Get(int entity)
     {
