@@ -1,0 +1,120 @@
+namespace Quorrel.Engine.Scenes;
+
+/// <summary>The loaded scenes of a runtime: loading, unloading and the destruction of their objects.</summary>
+public sealed class SceneDirector
+{
+    private readonly Runtime _runtime;
+    private readonly List<Scene> _loaded = [];
+    private readonly List<SceneLoad> _loads = [];
+    private readonly Queue<(Scene Scene, TaskCompletionSource Done)> _unloads = new();
+    private readonly Queue<SceneObject> _doomed = new();
+    private readonly Stack<List<SceneComponent>> _spareLists = new();
+
+    internal SceneDirector(Runtime runtime)
+    {
+        _runtime = runtime;
+        Active = Lasting;
+    }
+
+    /// <summary>The loaded scenes, oldest first.</summary>
+    public IReadOnlyList<Scene> Loaded => _loaded;
+
+    /// <summary>A scene without a file that lasts as long as the runtime. It is not among <see cref="Loaded"/>.</summary>
+    public Scene Lasting { get; } = new("Lasting");
+
+    /// <summary>Where new objects go that are given neither a parent nor a scene.</summary>
+    public Scene Active { get; set; }
+
+    /// <summary>Every object of every scene, active or not.</summary>
+    public IEnumerable<SceneObject> AllObjects =>
+        _loaded.Prepend(Lasting).SelectMany(scene => scene.TopObjects).SelectMany(topObject => topObject.Subtree());
+
+    public Scene? Find(string name) => _loaded.Find(scene => scene.Name == name);
+
+    /// <summary>Searches all scenes; too slow for every frame.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. AllObjects.Where(found => includeInactive || found.ActiveInHierarchy).SelectMany(found => found.Components).OfType<T>()];
+
+    /// <summary>Starts loading a scene beside the others. A scene that cannot be loaded or prepared fails the runtime.</summary>
+    /// <param name="prepare">Runs when the scene's objects are in place, before any of their hooks.</param>
+    public SceneLoad Load(string path, Action<Scene>? prepare = null)
+    {
+        var load = new SceneLoad(path, prepare);
+        _loads.Add(load);
+        return load;
+    }
+
+    /// <summary>Unloads a scene at the start of the next frame.</summary>
+    public Task Unload(Scene scene)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _unloads.Enqueue((scene, done));
+        return done.Task;
+    }
+
+    internal Scene Open(string path)
+    {
+        var scene = new Scene(path);
+        _loaded.Add(scene);
+        return scene;
+    }
+
+    internal void AdvanceLoads()
+    {
+        while (_unloads.TryDequeue(out var unload))
+        {
+            UnloadNow(unload.Scene);
+            unload.Done.SetResult();
+        }
+
+        if (_loads.Count == 0)
+            return;
+        foreach (var load in _loads.ToArray())
+        {
+            try
+            {
+                load.Advance(_runtime.Assets, this);
+                if (load.IsDone)
+                    _loads.Remove(load);
+            }
+            catch (Exception exception)
+            {
+                _loads.Remove(load);
+                _runtime.Fail(exception);
+            }
+        }
+    }
+
+    internal void UnloadAllNow()
+    {
+        while (_loaded.Count > 0)
+            UnloadNow(_loaded[^1]);
+        Lasting.Unload();
+    }
+
+    internal void Doom(SceneObject sceneObject) => _doomed.Enqueue(sceneObject);
+
+    internal void DestroyDoomed()
+    {
+        while (_doomed.TryDequeue(out var sceneObject))
+            sceneObject.DestroyNow();
+    }
+
+    // Objects are switched on and off all the time, and from inside each other's hooks, so their work lists are pooled.
+    internal List<SceneComponent> RentList() => _spareLists.TryPop(out var list) ? list : [];
+
+    internal void ReturnList(List<SceneComponent> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
+    }
+
+    private void UnloadNow(Scene scene)
+    {
+        if (!_loaded.Remove(scene))
+            return;
+        scene.Unload();
+        if (Active == scene)
+            Active = Lasting;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorrel.Engine.Scenes;
+
+/// <summary>A scene on its way. It is read in one frame and, once allowed to, becomes live in a later one.</summary>
+public sealed class SceneLoad
+{
+    public const float ReadyProgress = 0.9f;
+
+    private readonly string _path;
+    private readonly Action<Scene>? _prepare;
+    private SceneObject? _root;
+
+    internal SceneLoad(string path, Action<Scene>? prepare)
+    {
+        _path = path;
+        _prepare = prepare;
+    }
+
+    /// <summary>While false, the load waits at <see cref="ReadyProgress"/>.</summary>
+    public bool MayActivate { get; set; } = true;
+
+    public float Progress => IsDone ? 1 : _root is null ? 0 : ReadyProgress;
+
+    public bool IsDone => Scene is not null;
+
+    public Scene? Scene { get; private set; }
+
+    internal void Advance(AssetStore assets, SceneDirector director)
+    {
+        if (_root is null)
+        {
+            _root = assets.BuildScene(_path);
+        }
+        else if (MayActivate)
+        {
+            var scene = director.Open(_path);
+            _root.Release(null, scene, _ => _prepare?.Invoke(scene));
+            Scene = scene;
+        }
+    }
+}
