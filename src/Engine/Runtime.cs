@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Routines;
 
 namespace Quorrel.Engine;
@@ -54,6 +56,12 @@ public sealed class Runtime : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public Display Display { get; } = new();
+
+    public Stage Stage { get; } = new();
+
+    public CameraSet Cameras { get; } = new();
+
     /// <summary>Why the game cannot go on, if it cannot. The host reports it and stops.</summary>
     public Exception? Failure { get; private set; }
 
@@ -88,6 +96,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance(Clock.Delta, Clock.UnscaledDelta);
 
         Components.RunLateFrame();
+        Cameras.Update(Clock.UnscaledDelta);
         Scenes.DestroyDoomed();
     }
 

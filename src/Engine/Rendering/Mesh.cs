@@ -24,4 +24,6 @@ public sealed class Mesh
     public Vector3 Min { get; }
 
     public Vector3 Max { get; }
+
+    public Bounds Bounds => Bounds.Between(Min, Max);
 }

@@ -1,0 +1,15 @@
+namespace Quorrel.Engine.Rendering;
+
+/// <summary>
+/// Named colours and numbers, shared by all that use the asset. A <see cref="MeshView"/> reads the colour <c>tint</c> and the
+/// numbers <c>emission</c>, <c>opacity</c>, <c>shimmer</c> and <c>sway</c>; an <see cref="Atmosphere"/> reads its own.
+/// </summary>
+public sealed class Material : ConfigAsset
+{
+    public Dictionary<string, Color> Colors = [];
+    public Dictionary<string, float> Floats = [];
+
+    public Color ColorOr(string name, Color fallback) => Colors.GetValueOrDefault(name, fallback);
+
+    public float FloatOr(string name, float fallback) => Floats.GetValueOrDefault(name, fallback);
+}

@@ -1,0 +1,52 @@
+namespace Quorrel.Engine.Rendering;
+
+/// <summary>Everything that is switched on and can be seen, for a host to draw.</summary>
+public sealed class Stage
+{
+    private readonly HashSet<MeshView> _unsorted = [];
+    private readonly Dictionary<MeshView, StaticChunk> _chunkOf = [];
+    private readonly Dictionary<StaticChunk.Key, StaticChunk> _chunks = [];
+
+    public HashSet<MeshView> MovingViews { get; } = [];
+
+    public List<Light> Lights { get; } = [];
+
+    public List<PostVolume> Volumes { get; } = [];
+
+    /// <summary>The last one is in force.</summary>
+    public List<Atmosphere> Atmospheres { get; } = [];
+
+    public List<ParticleEmitter> Emitters { get; } = [];
+
+    /// <summary>Sorts new static views into their chunks. That waits until now because a view is often placed after it is switched on.</summary>
+    public Dictionary<StaticChunk.Key, StaticChunk>.ValueCollection GatherChunks()
+    {
+        foreach (var view in _unsorted)
+        {
+            if (view.Mesh is not { Vertices.Length: > 0 } mesh)
+                continue;
+
+            var bounds = mesh.Bounds.Transformed(view.Transform.WorldMatrix);
+            var key = StaticChunk.Key.Of(view, bounds);
+            if (!_chunks.TryGetValue(key, out var chunk))
+                _chunks[key] = chunk = new StaticChunk(key);
+            chunk.Add(view, bounds);
+            _chunkOf[view] = chunk;
+        }
+
+        _unsorted.Clear();
+        return _chunks.Values;
+    }
+
+    internal void Add(MeshView view) => (view.IsStatic && view.Tint.A >= 1 ? _unsorted : MovingViews).Add(view);
+
+    internal void Remove(MeshView view)
+    {
+        if (MovingViews.Remove(view) || _unsorted.Remove(view) || !_chunkOf.Remove(view, out var chunk))
+            return;
+
+        chunk.Remove(view);
+        if (chunk.Views.Count == 0)
+            _chunks.Remove(chunk.Identity);
+    }
+}
