@@ -17,8 +17,8 @@ public static class GameRandom
     /// <summary>A point spread evenly over the disc of radius 1.</summary>
     public static Vector2 InsideCircle()
     {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
+        var (sin, cos) = float.SinCos(Value * float.Tau);
+        return new Vector2(cos, sin) * float.Sqrt(Value);
     }
 
     /// <summary>A point spread evenly through the ball of radius 1.</summary>

@@ -5,6 +5,8 @@ public static class Maths
 {
     private const float Negligible = 1e-5f;
 
+    public static Vector3 Up => new(0, 1, 0);
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Blends two values, with the amount clamped to 0..1.</summary>
@@ -44,19 +46,19 @@ public static class Maths
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
-        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
+        var pitch = float.Asin(Math.Clamp(-m.M32, -1, 1));
 
         // Looking straight up or down, yaw and roll are one turn; call it yaw.
         return Vector3.RadiansToDegrees(Math.Abs(m.M32) > 0.99999f
-            ? new Vector3(pitch, MathF.Atan2(-m.M13, m.M11), 0)
-            : new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
+            ? new Vector3(pitch, float.Atan2(-m.M13, m.M11), 0)
+            : new Vector3(pitch, float.Atan2(m.M31, m.M33), float.Atan2(m.M12, m.M22)));
     }
 
     /// <summary>The upright rotation that looks along a direction; no rotation for a zero direction.</summary>
     public static Quaternion Facing(Vector3 direction)
     {
         var unit = direction.Normalized();
-        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(unit.X, unit.Z), MathF.Asin(Math.Clamp(-unit.Y, -1, 1)), 0);
+        return Quaternion.CreateFromYawPitchRoll(float.Atan2(unit.X, unit.Z), float.Asin(Math.Clamp(-unit.Y, -1, 1)), 0);
     }
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
@@ -65,11 +67,11 @@ public static class Maths
     public static float Angle(Vector3 a, Vector3 b)
     {
         var lengths = a.Length() * b.Length();
-        return lengths < Negligible * Negligible ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
+        return lengths < Negligible * Negligible ? 0 : float.RadiansToDegrees(float.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
     }
 
     public static float Angle(Quaternion a, Quaternion b) =>
-        float.RadiansToDegrees(2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(a, b)), 1)));
+        float.RadiansToDegrees(2 * float.Acos(Math.Min(Math.Abs(Quaternion.Dot(a, b)), 1)));
 
     public static Quaternion TurnTowards(Quaternion from, Quaternion to, float degrees) =>
         Angle(from, to) is var angle && angle > degrees ? Quaternion.Slerp(from, to, degrees / angle) : to;

@@ -49,7 +49,7 @@ internal sealed class ObjectBuilder
                     break;
                 case "rotation":
                     target.Transform.LocalAngles = value is ScalarNode
-                        ? Vector3.UnitY * _plainValues.Read<float>(value, key)
+                        ? Maths.Up * _plainValues.Read<float>(value, key)
                         : _plainValues.Read<Vector3>(value, key);
                     break;
                 case "scale":

@@ -79,7 +79,7 @@ public sealed class Transform
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+    public Vector3 Up => Rotation.Rotate(Maths.Up);
 
     public ref readonly Matrix4x4 WorldMatrix => ref Fresh()._world;
 

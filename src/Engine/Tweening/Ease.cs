@@ -25,7 +25,7 @@ public static class Easing
     /// <summary>Maps progress from 0 to 1 onto the eased amount, which may overshoot in between.</summary>
     public static float At(this Ease ease, float t) => ease switch
     {
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+        Ease.InSine => 1 - float.Cos(t * float.Pi / 2),
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
         Ease.InBack => t * t * (2.70158f * t - 1.70158f),
@@ -37,7 +37,7 @@ public static class Easing
         Ease.InOutQuad => Mirrored(Ease.InQuad, t),
         Ease.InOutCubic => Mirrored(Ease.InCubic, t),
         Ease.InOutBack => Mirrored(Ease.InBack, t),
-        Ease.OutElastic => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
+        Ease.OutElastic => t >= 1 ? 1 : 1 - float.Pow(2, -10 * t) * float.Cos(t * float.Tau / 0.3f),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };

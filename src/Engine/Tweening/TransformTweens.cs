@@ -25,6 +25,6 @@ public static class TransformTweens
         Tweens.To(() => transform.Position, value => transform.Position = value, to, seconds, (from, end, amount) =>
         {
             var hop = amount * hops % 1;
-            return Vector3.Lerp(from, end, amount) + Vector3.UnitY * (4 * height * hop * (1 - hop));
+            return Vector3.Lerp(from, end, amount) + Maths.Up * (4 * height * hop * (1 - hop));
         }).Eased(Ease.Linear).BoundTo(transform.Owner);
 }
