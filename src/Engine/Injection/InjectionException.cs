@@ -1,0 +1,4 @@
+namespace Quorrel.Engine.Injection;
+
+/// <summary>A container could not supply something.</summary>
+public sealed class InjectionException(string message) : Exception(message);

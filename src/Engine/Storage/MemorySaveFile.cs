@@ -1,0 +1,34 @@
+namespace Quorrel.Engine.Storage;
+
+/// <summary>A save that lasts as long as this object: hand it to a second runtime to restart on it.</summary>
+public sealed class MemorySaveFile : ISaveFile
+{
+    public Dictionary<string, object> Values { get; init; } = [];
+
+    /// <summary>Refuses every commit, as a full disk would.</summary>
+    public bool IsFull { get; set; }
+
+    public string? Notice => null;
+
+    public IReadOnlyDictionary<string, object> Load() => Values;
+
+    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    {
+        if (IsFull)
+        {
+            throw new SaveFileException("The disk is full.");
+        }
+
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+            {
+                Values.Remove(key);
+            }
+            else
+            {
+                Values[key] = value;
+            }
+        }
+    }
+}

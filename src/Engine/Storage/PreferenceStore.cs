@@ -1,0 +1,85 @@
+namespace Quorrel.Engine.Storage;
+
+/// <summary>Keyed texts and numbers, kept in memory and committed to the save file between frames.</summary>
+public sealed class PreferenceStore
+{
+    /// <summary>Seconds that a change waits for company. Even with a slow frame on top, it is stored within half a second.</summary>
+    private const double CommitDelay = 0.25;
+
+    private readonly ISaveFile _file;
+    private readonly Dictionary<string, object> _values;
+    private readonly Dictionary<string, object?> _changes = [];
+    private double _waited;
+    private bool _isFailing;
+
+    public PreferenceStore(ISaveFile file)
+    {
+        _file = file;
+        _values = new(file.Load());
+        if (file.Notice is { } notice)
+        {
+            Notices.Enqueue(notice);
+        }
+    }
+
+    /// <summary>Trouble with the save that the player has not been shown yet.</summary>
+    public Queue<string> Notices { get; } = [];
+
+    public object? Get(string key) => _values.GetValueOrDefault(key);
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key))
+        {
+            _changes[key] = null;
+        }
+    }
+
+    public void DeleteAll() => _values.Keys.ToList().ForEach(Delete);
+
+    /// <summary>Commits now. A failure is reported once, and the changes are kept for the next attempt.</summary>
+    /// <returns>Whether the file is up to date.</returns>
+    public bool Flush()
+    {
+        _waited = 0;
+        if (_changes.Count == 0)
+        {
+            return true;
+        }
+
+        try
+        {
+            _file.Commit(_changes);
+            _changes.Clear();
+            _isFailing = false;
+        }
+        catch (SaveFileException exception)
+        {
+            if (!_isFailing)
+            {
+                Log.Error($"The save could not be written: {exception.Message}");
+                Notices.Enqueue("Your progress cannot be saved right now. Check that the disk has free space; the game keeps trying.");
+            }
+
+            _isFailing = true;
+        }
+
+        return !_isFailing;
+    }
+
+    internal void Set(string key, object value)
+    {
+        if (!value.Equals(Get(key)))
+        {
+            _changes[key] = _values[key] = value;
+        }
+    }
+
+    internal void EndFrame(double realSeconds)
+    {
+        if (_changes.Count > 0 && (_waited += realSeconds) >= CommitDelay)
+        {
+            Flush();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quorrel.Engine.Storage;
+
+/// <summary>The current runtime's preferences. A key that is absent, or holds another kind of value, reads as the fallback.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Runtime.Current.Preferences;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is long value ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is double value ? (float)value : fallback;
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void SetInt(string key, int value) => Store.Set(key, (long)value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, (double)value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <inheritdoc cref="PreferenceStore.Flush"/>
+    public static bool Flush() => Store.Flush();
+}

@@ -1,0 +1,31 @@
+namespace Quorrel.Modules.CoreModule;
+
+/// <summary>The cache of saved records: every reader of a key shares one record object.</summary>
+public interface IDataStorageService : IService
+{
+    delegate void GenericCallback<in T>(T data);
+
+    /// <summary>The record under the key, or a default one if nothing is stored. Null only after the key was removed or set to null.</summary>
+    T GetData<T>(string key) where T : Data, new();
+
+    void RemoveData<T>(string key) where T : Data;
+
+    void SetData<T>(string key, T? data, SaveMode saveMode = SaveMode.Save) where T : Data;
+
+    void AddUpdateDataListener<T>(object owner, string key, GenericCallback<T> callback) where T : Data;
+
+    void AddUpdateDataListenerWithUpdateData<T>(object owner, string key, GenericCallback<T> callback) where T : Data, new();
+
+    void RemoveUpdateDataListener<T>(object owner, string key, GenericCallback<T> callback) where T : Data;
+
+    void RemoveAllUpdateDataListenersOnObject(object owner);
+
+    StorageData<T> CreateDataWrapper<T>(object owner, string key) where T : Data, new();
+}
+
+/// <summary>Whether a change goes to the store at once or stays in the cache.</summary>
+public enum SaveMode
+{
+    Save,
+    NotSave,
+}

@@ -1,0 +1,34 @@
+using Quorrel.Engine.Storage;
+
+namespace Quorrel.Modules.SaveModule;
+
+/// <summary>Stores each record as one JSON text in the preferences.</summary>
+public sealed class JsonDataSaver : IDataSaver
+{
+    public void SaveData(string key, object data) => Preferences.SetString(key, RecordJson.Write(data));
+
+    public T? LoadData<T>(string key) where T : class
+    {
+        var text = Preferences.GetString(key);
+        try
+        {
+            return text.Length == 0 ? null : RecordJson.Read<T>(text);
+        }
+        catch (FormatException exception)
+        {
+            // One bad record must not keep the game from starting, and its text may still be rescued by hand.
+            var sideKey = $"Unreadable/{key}";
+            while (Preferences.Has(sideKey))
+            {
+                sideKey += "+";
+            }
+
+            Log.Error($"The saved record \"{key}\" is unreadable and was moved to \"{sideKey}\": {exception.Message}");
+            Preferences.SetString(sideKey, text);
+            ClearData(key);
+            return null;
+        }
+    }
+
+    public void ClearData(string key) => Preferences.Delete(key);
+}
