@@ -1,0 +1,37 @@
+namespace Quorrel.Engine.Services;
+
+/// <summary>Fetches pages over the real network.</summary>
+public sealed class HttpWebClient : IWebClient, IDisposable
+{
+    private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(5), MaxResponseContentBufferSize = 4 << 20 };
+
+    public void Get(Uri address, Action<WebResponse> onDone) => Deliver(Task.Run(() => Fetch(address)), onDone).Forget();
+
+    public void Dispose() => _client.Dispose();
+
+    private static async Task Deliver(Task<WebResponse> request, Action<WebResponse> onDone)
+    {
+        await GameTime.NextFrame();
+        onDone(await request);
+    }
+
+    // The texts leave the exception's message out, because it would carry the address into the log.
+    private async Task<WebResponse> Fetch(Uri address)
+    {
+        try
+        {
+            using var response = await _client.GetAsync(address);
+            return response.IsSuccessStatusCode
+                ? new(WebResult.Success, await response.Content.ReadAsStringAsync())
+                : new(WebResult.ProtocolError, $"Status {(int)response.StatusCode}");
+        }
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
+        {
+            return new(WebResult.ConnectionError, "No answer");
+        }
+        catch (InvalidOperationException)
+        {
+            return new(WebResult.DataProcessingError, "Unreadable answer");
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Grimhold.LocalServices.Web;
+using Quorrel.Engine.Services;
+
+namespace Grimhold.LocalServices;
+
+/// <summary>Binds the local stand-in of every outside service to its contract.</summary>
+public sealed class LocalServicesInstaller(DataFolder folder, ServiceSettings settings) : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindValue(folder);
+        Container.BindValue(settings);
+
+        Container.Bind<LocalWebClient>().AndInterfaces();
+        Container.Bind<WebAddresses>().MadeBy(container => container.Resolve<LocalWebClient>().Addresses);
+    }
+}

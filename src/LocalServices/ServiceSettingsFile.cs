@@ -1,0 +1,87 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Grimhold.LocalServices;
+
+/// <summary>Reads <c>services.yaml</c>. Errors name the line but never repeat a value, which may be a private address.</summary>
+public sealed class ServiceSettingsFile(string path)
+{
+    /// <summary>The file's settings, or the defaults if there is no file.</summary>
+    /// <exception cref="InvalidDataException">The file is broken.</exception>
+    public ServiceSettings Read()
+    {
+        var settings = new ServiceSettings();
+        if (Parse() is { } root and not YamlScalarNode { Value: "" })
+        {
+            foreach (var (key, value) in As<YamlMappingNode>(root, "a mapping of settings"))
+            {
+                Apply(settings, key, value);
+            }
+        }
+
+        return settings;
+    }
+
+    private YamlNode? Parse()
+    {
+        try
+        {
+            var yaml = new YamlStream();
+            yaml.Load(new StringReader(File.Exists(path) ? File.ReadAllText(path) : ""));
+            return yaml.Documents.FirstOrDefault()?.RootNode;
+        }
+        catch (YamlException exception)
+        {
+            throw new InvalidDataException($"{path}:{exception.Start.Line}: {exception.Message}", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            throw new InvalidDataException($"{path}: cannot be read as YAML: {exception.Message}", exception);
+        }
+    }
+
+    private void Apply(ServiceSettings settings, YamlNode key, YamlNode value)
+    {
+        switch (Text(key))
+        {
+            case "offline":
+                settings.Offline = bool.TryParse(Text(value), out var offline) ? offline : throw Expected(value, "true or false");
+                break;
+            case "failing":
+                settings.Failing.UnionWith(As<YamlSequenceNode>(value, "a list").Select(Fault));
+                break;
+            case "remoteConfig":
+                foreach (var (name, text) in As<YamlMappingNode>(value, "a mapping"))
+                {
+                    settings.RemoteConfig[Text(name)] = Text(text);
+                }
+
+                break;
+            case "webClock":
+                settings.WebClock = Address(value);
+                break;
+            case "internetProbe":
+                settings.InternetProbe = Address(value);
+                break;
+            case "privacyPolicy":
+                settings.PrivacyPolicy = Address(value);
+                break;
+            default:
+                throw Expected(key, "offline, failing, remoteConfig, webClock, internetProbe or privacyPolicy");
+        }
+    }
+
+    private ServiceFault Fault(YamlNode node) => Enum.TryParse<ServiceFault>(Text(node), true, out var fault) && Enum.IsDefined(fault)
+        ? fault
+        : throw Expected(node, $"one of {string.Join(", ", Enum.GetNames<ServiceFault>())}");
+
+    private Uri Address(YamlNode node) => Uri.TryCreate(Text(node), UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        ? address
+        : throw Expected(node, "an http or https address");
+
+    private string Text(YamlNode node) => As<YamlScalarNode>(node, "a single value").Value ?? "";
+
+    private T As<T>(YamlNode node, string expected) where T : YamlNode => node as T ?? throw Expected(node, expected);
+
+    private InvalidDataException Expected(YamlNode node, string expected) => new($"{path}:{node.Start.Line}: expected {expected}");
+}
