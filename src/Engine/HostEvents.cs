@@ -10,8 +10,6 @@ public sealed class HostEvents(Action flushSave)
 
     public event Action<bool>? SuspendedChanged;
 
-    public event Action? Quitting;
-
     /// <summary>Reports the window's state; call it as often as convenient.</summary>
     public void Report(bool hasFocus, bool isMinimized)
     {
@@ -28,11 +26,5 @@ public sealed class HostEvents(Action flushSave)
             SuspendedChanged?.Invoke(isMinimized);
             flushSave();
         }
-    }
-
-    public void Quit()
-    {
-        Quitting?.Invoke();
-        flushSave();
     }
 }

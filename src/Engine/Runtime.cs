@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Routines;
+using Quorrel.Engine.Storage;
 
 namespace Quorrel.Engine;
 
@@ -9,6 +10,8 @@ namespace Quorrel.Engine;
 public sealed record RuntimeOptions
 {
     public ContentLibrary Content { get; init; } = ContentLibrary.FromTexts([]);
+
+    public ISaveFile Save { get; init; } = new MemorySaveFile();
 
     public int Seed { get; init; }
 
@@ -35,6 +38,8 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Assets = new AssetStore(options.Content);
         Scenes = new SceneDirector(this);
+        Preferences = new PreferenceStore(options.Save);
+        Host = new HostEvents(() => Preferences.Flush());
     }
 
     /// <summary>Raised as the game ends, while its scenes are still loaded.</summary>
@@ -51,6 +56,12 @@ public sealed class Runtime : IDisposable
     public AssetStore Assets { get; }
 
     public SceneDirector Scenes { get; }
+
+    public ContainerTree Containers { get; } = new();
+
+    public PreferenceStore Preferences { get; }
+
+    public HostEvents Host { get; }
 
     public RoutineScheduler Routines { get; } = new();
 
@@ -82,22 +93,28 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Clock.BeginFrame(seconds);
         Scenes.AdvanceLoads();
+        Containers.InitializeNew();
 
         while (Clock.TryBeginFixedStep())
         {
             Components.RunFixedStep();
+            Containers.FixedTickers.Run();
             Clock.EndFixedStep();
         }
 
-        Components.RunFrame();
+        Components.RunFrame(Containers);
+        Containers.FrameTickers.Run();
 
         Routines.Advance();
         _thread.RunPosted();
         Tweens.Advance(Clock.Delta, Clock.UnscaledDelta);
 
+        Containers.InitializeNew();
         Components.RunLateFrame();
+        Containers.LateTickers.Run();
         Cameras.Update(Clock.UnscaledDelta);
         Scenes.DestroyDoomed();
+        Preferences.EndFrame(seconds);
     }
 
     /// <summary>Runs an action on the game's thread in a later frame, also while paused. Safe to call from any thread.</summary>
@@ -115,6 +132,8 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Guard.Run(Quitting);
         Scenes.UnloadAllNow();
+        Containers.Root.Dispose();
+        Preferences.Flush();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_hostContext is GameThreadContext ? null : _hostContext);
     }

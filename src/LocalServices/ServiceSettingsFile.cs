@@ -14,9 +14,7 @@ public sealed class ServiceSettingsFile(string path)
         if (Parse() is { } root and not YamlScalarNode { Value: "" })
         {
             foreach (var (key, value) in As<YamlMappingNode>(root, "a mapping of settings"))
-            {
                 Apply(settings, key, value);
-            }
         }
 
         return settings;
@@ -52,9 +50,7 @@ public sealed class ServiceSettingsFile(string path)
                 break;
             case "remoteConfig":
                 foreach (var (name, text) in As<YamlMappingNode>(value, "a mapping"))
-                {
                     settings.RemoteConfig[Text(name)] = Text(text);
-                }
 
                 break;
             case "webClock":

@@ -8,7 +8,6 @@ public sealed class Binding
     private readonly List<Type> _contracts;
     private Func<object>? _make;
     private object?[] _arguments = [];
-    private object? _instance;
     private bool _isBeingMade;
 
     internal Binding(Container container, Type contract, Type concrete, object? instance = null)
@@ -16,8 +15,11 @@ public sealed class Binding
         _container = container;
         _concrete = concrete;
         _contracts = [contract];
-        _instance = instance;
+        Instance = instance;
     }
+
+    /// <summary>Null until it has been made.</summary>
+    internal object? Instance { get; private set; }
 
     internal string? Name { get; private set; }
 
@@ -85,17 +87,15 @@ public sealed class Binding
 
     internal object Get()
     {
-        if (_instance is null)
+        if (Instance is null)
         {
             if (_isBeingMade)
-            {
                 throw _container.Failure($"{TypeNames.Of(_concrete)} depends on itself");
-            }
 
             _isBeingMade = true;
             try
             {
-                _instance = _make is null ? _container.Create(_concrete, _arguments) : _make();
+                Instance = _make is null ? _container.Create(_concrete, _arguments) : _make();
             }
             finally
             {
@@ -103,7 +103,7 @@ public sealed class Binding
             }
         }
 
-        _container.InjectIfWaiting(_instance);
-        return _instance;
+        _container.InjectIfWaiting(Instance);
+        return Instance;
     }
 }

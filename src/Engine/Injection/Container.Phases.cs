@@ -4,7 +4,6 @@ namespace Quorrel.Engine.Injection;
 public sealed partial class Container
 {
     private List<Container>? _startedChildren;
-    private Stack<IDisposable>? _disposables;
     private int _madeUpTo;
     private int _enrolledUpTo;
     private bool _isStarted;
@@ -22,20 +21,17 @@ public sealed partial class Container
     public void Dispose()
     {
         if (IsDisposed)
-        {
             return;
-        }
 
         IsDisposed = true;
         while (_startedChildren is [.., var child])
-        {
             child.Dispose();
-        }
 
         Parent?._startedChildren?.Remove(this);
-        while (_disposables?.TryPop(out var disposable) == true)
+        for (var i = _bindings.Count - 1; i >= 0; i--)
         {
-            ContainerTree.Guarded(disposable, static service => service.Dispose());
+            if (_bindings[i] is { Instance: IDisposable disposable } binding && binding.Answers(typeof(IDisposable)))
+                Guard.Run(disposable, static service => service.Dispose());
         }
     }
 
@@ -46,18 +42,14 @@ public sealed partial class Container
         {
             MakeEagerSingles();
             var binding = _bindings[_enrolledUpTo++];
-            if (Exposed<IDisposable>(binding) is { } disposable)
-            {
-                (_disposables ??= []).Push(disposable);
-            }
 
+            // A service that asks to be disposed exists for what it does meanwhile, even if nobody resolves it.
+            Exposed<IDisposable>(binding);
             _tree.FrameTickers.Add(this, Exposed<IFrameTicker>(binding));
             _tree.FixedTickers.Add(this, Exposed<IFixedTicker>(binding));
             _tree.LateTickers.Add(this, Exposed<ILateTicker>(binding));
             if (Exposed<IInitializer>(binding) is { } initializer)
-            {
-                ContainerTree.Guarded(initializer, static service => service.Initialize());
-            }
+                Guard.Run(initializer, static service => service.Initialize());
         }
     }
 
@@ -66,17 +58,13 @@ public sealed partial class Container
     private void Enlist()
     {
         if (_isStarted)
-        {
             return;
-        }
 
         _isStarted = true;
+        Parent?.Enlist();
         _tree.QueueInitialization(this);
         if (Parent is not null)
-        {
-            Parent.Enlist();
             (Parent._startedChildren ??= []).Add(this);
-        }
     }
 
     private void MakeEagerSingles()
@@ -84,9 +72,7 @@ public sealed partial class Container
         while (_madeUpTo < _bindings.Count)
         {
             if (_bindings[_madeUpTo++] is { IsEager: true } binding)
-            {
                 binding.Get();
-            }
         }
     }
 }

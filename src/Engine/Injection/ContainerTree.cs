@@ -4,6 +4,7 @@ namespace Quorrel.Engine.Injection;
 public sealed class ContainerTree
 {
     private readonly Queue<Container> _uninitialized = [];
+    private readonly OrderedDictionary<Scene, Container> _scenes = [];
 
     public ContainerTree() => Root = new Container(this, null);
 
@@ -23,22 +24,19 @@ public sealed class ContainerTree
     public void InitializeNew()
     {
         while (_uninitialized.TryDequeue(out var container))
-        {
-            Guarded(container, static next => next.Initialize());
-        }
+            Guard.Run(container, static next => next.Initialize());
     }
 
-    internal static void Guarded<T>(T target, Action<T> call)
+    /// <summary>Starts loading a scene that gets a container below that of the last scene marked <see cref="SharedWithLaterScenes"/>.</summary>
+    public SceneLoad LoadScene(string path) => Runtime.Current.Scenes.Load(path, scene =>
     {
-        try
-        {
-            call(target);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+        var parent = _scenes.Values.LastOrDefault(other => other.Scene.Root.Get<SharedWithLaterScenes>() is not null) ?? Root;
+        scene.Unloaded += () => _scenes.Remove(scene);
+        _scenes[scene] = parent.OpenScene(scene);
+    });
+
+    /// <summary>The container of a scene that came through <see cref="LoadScene"/>.</summary>
+    public Container Of(Scene scene) => _scenes[scene];
 
     internal void QueueInitialization(Container container) => _uninitialized.Enqueue(container);
 }

@@ -8,9 +8,7 @@ internal sealed class TickerList<T>(Action<T> tick) where T : class
     public void Add(Container container, T? service)
     {
         if (service is not null)
-        {
             _entries.Add((container, service));
-        }
     }
 
     public void Run()
@@ -19,9 +17,7 @@ internal sealed class TickerList<T>(Action<T> tick) where T : class
         for (var i = 0; i < _entries.Count; i++)
         {
             if (!_entries[i].Container.IsDisposed)
-            {
-                ContainerTree.Guarded(_entries[i].Service, tick);
-            }
+                Guard.Run(_entries[i].Service, tick);
         }
     }
 }

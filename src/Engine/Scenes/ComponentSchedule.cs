@@ -32,10 +32,16 @@ internal sealed class ComponentSchedule
 
     public void RunFixedStep() => _fixedStep.Run();
 
-    public void RunFrame()
+    public void RunFrame(ContainerTree containers)
     {
+        // A starting component may copy a template, whose initialisers must run before its own components start.
+        containers.InitializeNew();
         while (_starting.TryDequeue(out var component))
+        {
             component.Start();
+            containers.InitializeNew();
+        }
+
         _frame.Run();
     }
 

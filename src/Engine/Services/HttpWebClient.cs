@@ -5,15 +5,17 @@ public sealed class HttpWebClient : IWebClient, IDisposable
 {
     private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(5), MaxResponseContentBufferSize = 4 << 20 };
 
-    public void Get(Uri address, Action<WebResponse> onDone) => Deliver(Task.Run(() => Fetch(address)), onDone).Forget();
+    public void Get(Uri address, Action<WebResponse> onDone)
+    {
+        var runtime = Runtime.Current;
+        Task.Run(async () =>
+        {
+            var response = await Fetch(address);
+            runtime.Post(() => onDone(response));
+        }).Forget();
+    }
 
     public void Dispose() => _client.Dispose();
-
-    private static async Task Deliver(Task<WebResponse> request, Action<WebResponse> onDone)
-    {
-        await GameTime.NextFrame();
-        onDone(await request);
-    }
 
     // The texts leave the exception's message out, because it would carry the address into the log.
     private async Task<WebResponse> Fetch(Uri address)

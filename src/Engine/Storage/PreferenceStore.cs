@@ -17,9 +17,7 @@ public sealed class PreferenceStore
         _file = file;
         _values = new(file.Load());
         if (file.Notice is { } notice)
-        {
             Notices.Enqueue(notice);
-        }
     }
 
     /// <summary>Trouble with the save that the player has not been shown yet.</summary>
@@ -30,9 +28,7 @@ public sealed class PreferenceStore
     public void Delete(string key)
     {
         if (_values.Remove(key))
-        {
             _changes[key] = null;
-        }
     }
 
     public void DeleteAll() => _values.Keys.ToList().ForEach(Delete);
@@ -43,9 +39,7 @@ public sealed class PreferenceStore
     {
         _waited = 0;
         if (_changes.Count == 0)
-        {
             return true;
-        }
 
         try
         {
@@ -70,16 +64,12 @@ public sealed class PreferenceStore
     internal void Set(string key, object value)
     {
         if (!value.Equals(Get(key)))
-        {
             _changes[key] = _values[key] = value;
-        }
     }
 
     internal void EndFrame(double realSeconds)
     {
         if (_changes.Count > 0 && (_waited += realSeconds) >= CommitDelay)
-        {
             Flush();
-        }
     }
 }

@@ -15,13 +15,9 @@ public sealed class LocalWebClient(ServiceSettings settings) : IWebClient, IDisp
     public void Get(Uri address, Action<WebResponse> onDone)
     {
         if (Answer(address) is { } response)
-        {
-            ServiceCallback.Later(() => onDone(response));
-        }
+            Runtime.Current.Post(() => onDone(response));
         else
-        {
             (_network ??= new()).Get(address, onDone);
-        }
     }
 
     public void Dispose() => _network?.Dispose();

@@ -19,14 +19,10 @@ public sealed class DataStorageService : IDataStorageService, ISavable
     {
         _listeners.ApplyRemovals();
         if (string.IsNullOrEmpty(key))
-        {
             throw new ArgumentException("Key is null or empty");
-        }
 
         if (!_storage.TryGetValue(key, out var data))
-        {
             _storage[key] = data = _saveService.LoadData<T>(key) ?? new T();
-        }
 
         return (T)data!;
     }
@@ -38,17 +34,13 @@ public sealed class DataStorageService : IDataStorageService, ISavable
         _listeners.Announce(key, data!);
         _listeners.ApplyRemovals();
         if (saveMode == SaveMode.Save)
-        {
             Write(key, data);
-        }
     }
 
     public void RemoveData<T>(string key) where T : Data
     {
         if (_storage.ContainsKey(key))
-        {
             _storage[key] = null;
-        }
     }
 
     public void AddUpdateDataListener<T>(object owner, string key, IDataStorageService.GenericCallback<T> callback) where T : Data =>
@@ -71,20 +63,14 @@ public sealed class DataStorageService : IDataStorageService, ISavable
     public void Save()
     {
         foreach (var (key, data) in _storage)
-        {
             Write(key, data);
-        }
     }
 
     private void Write(string key, Data? data)
     {
         if (data is null)
-        {
             _saveService.ClearData(key);
-        }
         else
-        {
             _saveService.SaveData(key, data);
-        }
     }
 }

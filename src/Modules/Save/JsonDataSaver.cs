@@ -19,9 +19,7 @@ public sealed class JsonDataSaver : IDataSaver
             // One bad record must not keep the game from starting, and its text may still be rescued by hand.
             var sideKey = $"Unreadable/{key}";
             while (Preferences.Has(sideKey))
-            {
                 sideKey += "+";
-            }
 
             Log.Error($"The saved record \"{key}\" is unreadable and was moved to \"{sideKey}\": {exception.Message}");
             Preferences.SetString(sideKey, text);

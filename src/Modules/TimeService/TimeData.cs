@@ -28,8 +28,6 @@ public sealed class TimeData : Data, ISaveSteps
     void ISaveSteps.AfterLoad()
     {
         foreach (var text in _dateTimes.Values)
-        {
             Time.Parse(text);
-        }
     }
 }

@@ -61,9 +61,7 @@ public sealed class TimeService : ITimeService
         TimeStorageData.WriteDateTime(TimeData.CurrentTimeName, now);
         TimeStorageData.WriteDateTime(TimeData.TimeOpenAppName, now);
         if (isFirstPlay)
-        {
             NoteCloseTime();
-        }
 
         _storage.SetData(TimeDataKey, TimeStorageData);
         OnTimeInitialized?.Invoke(TimeStorageData.CurrentTimeInSeconds);

@@ -13,9 +13,7 @@ public sealed class AttributeData : Data
     public AttributeSlotData GetSlot(string slotKey)
     {
         if (_slots.Find(candidate => candidate.slotKey == slotKey) is not { } slot)
-        {
             _slots.Add(slot = InitSlot(slotKey));
-        }
 
         return slot;
     }

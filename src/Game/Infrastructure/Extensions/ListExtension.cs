@@ -27,9 +27,7 @@ public static class ListExtension
         foreach (var element in elements)
         {
             if (draw < element.Weight)
-            {
                 return element;
-            }
 
             draw -= element.Weight;
         }
@@ -53,9 +51,7 @@ public static class ListExtension
         for (var i = index - 1; i >= 0; i--)
         {
             if (match(list[i]))
-            {
                 return i;
-            }
         }
 
         return -1;
@@ -67,9 +63,7 @@ public static class ListExtension
         for (var i = index + 1; i < list.Count; i++)
         {
             if (match(list[i]))
-            {
                 return i;
-            }
         }
 
         return -1;

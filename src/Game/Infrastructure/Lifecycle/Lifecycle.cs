@@ -13,6 +13,6 @@ public sealed class Lifecycle : SceneComponent, ILifecycle
     {
         Runtime.Current.Host.FocusChanged += hasFocus => onApplicationFocus?.Invoke(hasFocus);
         Runtime.Current.Host.SuspendedChanged += isPaused => onApplicationPause?.Invoke(isPaused);
-        Runtime.Current.Host.Quitting += () => onApplicationQuit?.Invoke();
+        Runtime.Current.Quitting += () => onApplicationQuit?.Invoke();
     }
 }

@@ -13,9 +13,7 @@ public sealed class ReactiveProperty<T>(T initial) : IDisposable
         {
             _value = value;
             foreach (var listener in _invokeQueue)
-            {
                 listener(_value);
-            }
         }
     }
 
