@@ -1,0 +1,278 @@
+namespace Quorrel.Engine.Navigation;
+
+/// <summary>
+/// The walkable ground as a grid of signed distances: how far an agent's centre is from the nearest place it may not be.
+/// Interpolating distances keeps round and slanted walls smooth, where open and closed cells would make stairs of them.
+/// </summary>
+internal sealed class ClearanceGrid
+{
+    public const float Spacing = 0.5f;
+
+    /// <summary>How far an agent's centre stays from every wall.</summary>
+    private const float BodyRadius = 0.4f;
+
+    /// <summary>Distances are only measured up to here.</summary>
+    private const float Reach = 1.5f;
+
+    /// <summary>A node has to be this clear for routes to use it.</summary>
+    private const float RouteMargin = 0.03f;
+
+    /// <summary>Slack for rounding, so that a point just pushed out of a wall, or on a seam between areas, counts as walkable.</summary>
+    private const float Tolerance = 0.02f;
+
+    /// <summary>Less than the thinnest wall with a body radius on each side, so that no stride steps over one.</summary>
+    private const float Stride = 0.2f;
+
+    private readonly Vector2 _origin;
+    private readonly float[] _ground;
+    private readonly float[] _clearance;
+    private readonly float[] _measured;
+    private readonly List<float> _crossings = [];
+
+    public ClearanceGrid(IReadOnlyList<Outline> areas)
+    {
+        var border = new Vector2(Reach + Spacing);
+        var min = areas.Count == 0 ? Vector2.Zero : areas.Select(area => area.Min).Aggregate(Vector2.Min);
+        var max = areas.Count == 0 ? Vector2.Zero : areas.Select(area => area.Max).Aggregate(Vector2.Max);
+        _origin = Vector2.Round(min - border);
+        Width = (int)((max.X + border.X - _origin.X) / Spacing) + 2;
+        Height = (int)((max.Y + border.Y - _origin.Y) / Spacing) + 2;
+        _ground = new float[Width * Height];
+        _clearance = new float[Width * Height];
+        _measured = new float[Width * Height];
+        JoinAreas(areas);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public NodeRange Whole => new(0, 0, Width - 1, Height - 1);
+
+    public float this[int node] => _clearance[node];
+
+    public bool IsOpen(int node) => _clearance[node] >= RouteMargin;
+
+    public Vector2 PositionOf(int node) => PositionOf(node % Width, node / Width);
+
+    public Vector2 PositionOf(int x, int y) => new(_origin.X + x * Spacing, _origin.Y + y * Spacing);
+
+    public (int X, int Y) NodeNear(Vector2 point) =>
+        ((int)MathF.Round((point.X - _origin.X) / Spacing), (int)MathF.Round((point.Y - _origin.Y) / Spacing));
+
+    /// <summary>The nodes whose distance a figure can change.</summary>
+    public NodeRange RangeOf(Outline outline) => RangeAround(outline.Min, outline.Max, Reach);
+
+    /// <summary>Puts the bare ground back, ready for the obstacles to be cut out of it again.</summary>
+    public void Restore(NodeRange range)
+    {
+        for (var y = range.MinY; y <= range.MaxY && !range.IsEmpty; y++)
+        {
+            var first = y * Width + range.MinX;
+            Array.Copy(_ground, first, _clearance, first, range.MaxX - range.MinX + 1);
+        }
+    }
+
+    public void CutOut(Outline obstacle, NodeRange within)
+    {
+        var range = RangeOf(obstacle).Within(within);
+        if (range.IsEmpty)
+        {
+            return;
+        }
+
+        Measure(obstacle, range);
+        for (var y = range.MinY; y <= range.MaxY; y++)
+        {
+            for (var node = y * Width + range.MinX; node <= y * Width + range.MaxX; node++)
+            {
+                _clearance[node] = MathF.Min(_clearance[node], _measured[node] - BodyRadius);
+            }
+        }
+    }
+
+    public bool IsWalkable(Vector2 point) => Sample(point, out _) >= -Tolerance;
+
+    public bool IsLineClear(Vector2 from, Vector2 to)
+    {
+        var length = Vector2.Distance(from, to);
+        var direction = length > 0 ? (to - from) / length : Vector2.Zero;
+        for (var travelled = 0f; travelled < length;)
+        {
+            var clearance = Sample(from + direction * travelled, out _);
+            if (clearance < -Tolerance)
+            {
+                return false;
+            }
+
+            travelled += MathF.Max(Stride, clearance);
+        }
+
+        return IsWalkable(to);
+    }
+
+    /// <summary>Moves a walkable point by an offset, keeping only the part of the motion that runs along any wall it meets.</summary>
+    public Vector2 Slide(Vector2 point, Vector2 offset)
+    {
+        var strides = (int)(offset.Length() / Stride) + 1;
+        var stride = offset / strides;
+        for (var i = 0; i < strides && TryPushOut(point + stride, out var next); i++)
+        {
+            point = next;
+        }
+
+        return point;
+    }
+
+    /// <summary>Moves a point that is slightly inside a wall to the wall's surface.</summary>
+    public bool TryPushOut(Vector2 point, out Vector2 outside)
+    {
+        const int Attempts = 4;
+        outside = point;
+        for (var i = 0; i < Attempts; i++)
+        {
+            var clearance = Sample(outside, out var slope);
+            if (clearance >= -0.001f)
+            {
+                return true;
+            }
+
+            if (slope.LengthSquared() < 1e-6f)
+            {
+                return false;
+            }
+
+            outside -= Vector2.Normalize(slope) * clearance;
+        }
+
+        return IsWalkable(outside);
+    }
+
+    private float Sample(Vector2 point, out Vector2 slope)
+    {
+        var gridX = (point.X - _origin.X) / Spacing;
+        var gridY = (point.Y - _origin.Y) / Spacing;
+        if (!(gridX >= 0 && gridY >= 0 && gridX < Width - 1 && gridY < Height - 1))
+        {
+            slope = Vector2.Zero;
+            return -Reach;
+        }
+
+        var (x, y) = ((int)gridX, (int)gridY);
+        var (u, v) = (gridX - x, gridY - y);
+        var node = y * Width + x;
+        var nearSlope = _clearance[node + 1] - _clearance[node];
+        var farSlope = _clearance[node + Width + 1] - _clearance[node + Width];
+        var near = _clearance[node] + nearSlope * u;
+        var far = _clearance[node + Width] + farSlope * u;
+        slope = new Vector2(nearSlope + (farSlope - nearSlope) * v, far - near);
+        return near + (far - near) * v;
+    }
+
+    private NodeRange RangeAround(Vector2 min, Vector2 max, float margin)
+    {
+        var (minX, minY) = NodeNear(min - new Vector2(margin));
+        var (maxX, maxY) = NodeNear(max + new Vector2(margin));
+        return new NodeRange(minX, minY, maxX, maxY).Within(Whole);
+    }
+
+    private void JoinAreas(IReadOnlyList<Outline> areas)
+    {
+        // Until the end, the clearance array holds each node's depth inside the area that covers it best.
+        Array.Fill(_clearance, -Reach);
+        foreach (var area in areas)
+        {
+            var range = RangeOf(area);
+            Measure(area, range);
+            for (var y = range.MinY; y <= range.MaxY; y++)
+            {
+                for (var node = y * Width + range.MinX; node <= y * Width + range.MaxX; node++)
+                {
+                    _clearance[node] = MathF.Max(_clearance[node], -_measured[node]);
+                }
+            }
+        }
+
+        for (var node = 0; node < _ground.Length; node++)
+        {
+            var depth = _clearance[node];
+            _ground[node] = (depth is >= -Tolerance and < Reach ? DepthInUnion(node % Width, node / Width) : depth) - BodyRadius;
+        }
+    }
+
+    /// <summary>An outline that borders another area is no wall, so near outlines the depth is taken from the nodes truly outside.</summary>
+    private float DepthInUnion(int x, int y)
+    {
+        const int Span = (int)(Reach / Spacing) + 1;
+        var around = new NodeRange(x - Span, y - Span, x + Span, y + Span).Within(Whole);
+        var depth = Reach;
+        for (var otherY = around.MinY; otherY <= around.MaxY; otherY++)
+        {
+            for (var otherX = around.MinX; otherX <= around.MaxX; otherX++)
+            {
+                var outside = _clearance[otherY * Width + otherX];
+                if (outside < -Tolerance)
+                {
+                    var (dx, dy) = (otherX - x, otherY - y);
+                    depth = MathF.Min(depth, MathF.Sqrt(dx * dx + dy * dy) * Spacing + outside);
+                }
+            }
+        }
+
+        return depth;
+    }
+
+    /// <summary>Writes each node's distance from the figure, negative inside it.</summary>
+    private void Measure(Outline outline, NodeRange range)
+    {
+        for (var y = range.MinY; y <= range.MaxY; y++)
+        {
+            Array.Fill(_measured, Reach, y * Width + range.MinX, range.MaxX - range.MinX + 1);
+        }
+
+        for (var i = 0; i < outline.EdgeCount; i++)
+        {
+            var (from, to) = outline.Edge(i);
+            var near = RangeAround(Vector2.Min(from, to), Vector2.Max(from, to), Reach + outline.Radius).Within(range);
+            var edge = to - from;
+            var lengthSquared = MathF.Max(edge.LengthSquared(), 1e-9f);
+            for (var y = near.MinY; y <= near.MaxY; y++)
+            {
+                for (var x = near.MinX; x <= near.MaxX; x++)
+                {
+                    var offset = PositionOf(x, y) - from;
+                    var along = Math.Clamp(Vector2.Dot(offset, edge) / lengthSquared, 0, 1);
+                    ref var distance = ref _measured[y * Width + x];
+                    distance = MathF.Min(distance, (offset - edge * along).Length() - outline.Radius);
+                }
+            }
+        }
+
+        for (var y = range.MinY; y <= range.MaxY && outline.Filled; y++)
+        {
+            NegateInside(outline, range, y);
+        }
+    }
+
+    private void NegateInside(Outline polygon, NodeRange range, int y)
+    {
+        var row = PositionOf(0, y).Y;
+        _crossings.Clear();
+        for (var i = 0; i < polygon.EdgeCount; i++)
+        {
+            var (from, to) = polygon.Edge(i);
+            if (from.Y <= row != to.Y <= row)
+            {
+                _crossings.Add((from.X + (row - from.Y) / (to.Y - from.Y) * (to.X - from.X) - _origin.X) / Spacing);
+            }
+        }
+
+        _crossings.Sort();
+        for (var i = 0; i + 1 < _crossings.Count; i += 2)
+        {
+            var last = Math.Min(range.MaxX, (int)MathF.Ceiling(_crossings[i + 1]) - 1);
+            for (var x = Math.Max(range.MinX, (int)MathF.Ceiling(_crossings[i])); x <= last; x++)
+            {
+                _measured[y * Width + x] *= -1;
+            }
+        }
+    }
+}

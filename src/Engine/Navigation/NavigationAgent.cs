@@ -1,0 +1,239 @@
+namespace Quorrel.Engine.Navigation;
+
+/// <summary>Walks its object over the ground: to a destination by itself, or by offsets. It never turns the object.</summary>
+public sealed class NavigationAgent : SceneComponent
+{
+    /// <summary>Seconds between checks that the route still holds after jostling or a change of the ground.</summary>
+    private const float ReviewInterval = 0.4f;
+
+    /// <summary>A destination that moved no farther than this may be joined to the end of the route already found.</summary>
+    private const float MendDistance = 3f;
+
+    private const float CornerRadius = 0.3f;
+    private const float ArrivalRadius = 0.02f;
+
+    private readonly List<Vector2> _route = [];
+    private NavigationWorld _world = null!;
+    private Vector3? _destination;
+    private Vector2? _plannedFor;
+    private int _plannedVersion;
+    private int _corner;
+    private bool _routeReaches;
+    private float _sinceReview;
+    private Vector2 _steering;
+
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>High enough to feel immediate, low enough to round off turns.</summary>
+    public float Acceleration { get; set; } = 40f;
+
+    /// <summary>The room kept from other agents, at most 1.</summary>
+    public float Radius { get; set; } = 0.5f;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>A stopped agent keeps its destination.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>How fast it really walked in the last frame; being shoved or moved by an offset does not count.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Setting it resumes a stopped agent.</summary>
+    public Vector3 Destination
+    {
+        get => _destination ?? Transform.Position;
+        set => SetDestination(value);
+    }
+
+    public bool IsOnGround => IsLive && _world is not null && _world.IsWalkable(Transform.Position);
+
+    /// <summary>The length of the route still to walk; the straight distance while none has been found yet.</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            var from = Transform.Position.OnGround();
+            if (_plannedFor != Destination.OnGround())
+            {
+                return Vector2.Distance(from, Destination.OnGround());
+            }
+
+            var length = 0f;
+            for (var i = _corner; i < _route.Count; from = _route[i++])
+            {
+                length += Vector2.Distance(from, _route[i]);
+            }
+
+            return length;
+        }
+    }
+
+    /// <summary>Its share in getting out of another's way. One that is only ever moved by offsets holds its ground.</summary>
+    internal float Give => _destination is null ? 0 : IsWalking ? 1 : 0.1f;
+
+    private bool IsWalking => !IsStopped && _corner < _route.Count;
+
+    public void SetDestination(Vector3 destination)
+    {
+        if (!IsWalking && Vector2.Distance(Transform.Position.OnGround(), destination.OnGround()) > StoppingDistance + CornerRadius)
+        {
+            // It may have been pushed anywhere while it stood.
+            _plannedFor = null;
+        }
+
+        _destination = destination;
+        IsStopped = false;
+    }
+
+    public void Stop() => IsStopped = true;
+
+    /// <summary>Moves at once, sliding along walls.</summary>
+    public void Move(Vector3 offset)
+    {
+        var position = Transform.Position;
+        if (IsLive && _world.TryFindFooting(position.OnGround(), out var footing))
+        {
+            Transform.Position = _world.Grid.Slide(footing, offset.OnGround()).AtHeight(position.Y);
+        }
+    }
+
+    protected override void OnSwitchedOn()
+    {
+        _world = Runtime.Current.Navigation;
+        _world.Add(this);
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        _world.Remove(this);
+        _destination = null;
+        _plannedFor = null;
+        _route.Clear();
+        _steering = Vector2.Zero;
+        Velocity = Vector3.Zero;
+    }
+
+    internal void Plan(float seconds)
+    {
+        if (IsStopped || _destination is not { } destination)
+        {
+            return;
+        }
+
+        var target = destination.OnGround();
+        _sinceReview += seconds;
+        var reviewIsDue = _sinceReview >= ReviewInterval;
+        if ((_plannedFor == target && !reviewIsDue) || !_world.TryFindFooting(Transform.Position.OnGround(), out var position))
+        {
+            return;
+        }
+
+        if (reviewIsDue)
+        {
+            _sinceReview = 0;
+        }
+
+        if (_plannedFor is { } planned && (!reviewIsDue || RouteHolds(position)) && (planned == target || TryMend(position, target)))
+        {
+            return;
+        }
+
+        _routeReaches = _world.Finder.Find(position, target, _route);
+        _corner = 0;
+        _plannedFor = target;
+        _plannedVersion = _world.Version;
+    }
+
+    internal void Advance(float seconds, Vector2 push)
+    {
+        Velocity = Vector3.Zero;
+        var before = Transform.Position;
+        if (!_world.TryFindFooting(before.OnGround(), out var position))
+        {
+            return;
+        }
+
+        var stride = Steer(position, seconds);
+        if (stride != Vector2.Zero)
+        {
+            var walked = _world.Grid.Slide(position, stride);
+            Velocity = ((walked - position) / seconds).AtHeight(0);
+            position = walked;
+        }
+
+        if (push != Vector2.Zero)
+        {
+            position = _world.Grid.Slide(position, push);
+        }
+
+        if (position != before.OnGround())
+        {
+            Transform.Position = position.AtHeight(before.Y);
+        }
+    }
+
+    private bool RouteHolds(Vector2 position) =>
+        _plannedVersion == _world.Version && (!IsWalking || _world.Grid.IsLineClear(position, _route[_corner]));
+
+    /// <summary>A chase moves its destination many times a second; most such moves need no new search.</summary>
+    private bool TryMend(Vector2 position, Vector2 target)
+    {
+        if (!IsWalking || _world.Grid.IsLineClear(position, target))
+        {
+            return false;
+        }
+
+        if (!_routeReaches)
+        {
+            return _sinceReview > 0 && Vector2.Distance(_plannedFor!.Value, target) <= MendDistance;
+        }
+
+        if (_route.Count - _corner < 2 || Vector2.Distance(_route[^1], target) > MendDistance
+            || !_world.Grid.IsLineClear(_route[^2], target))
+        {
+            return false;
+        }
+
+        _route[^1] = target;
+        _plannedFor = target;
+        return true;
+    }
+
+    private Vector2 Steer(Vector2 position, float seconds)
+    {
+        while (IsWalking && HasPassedCorner(position))
+        {
+            _corner++;
+        }
+
+        if (!IsWalking)
+        {
+            return _steering = Vector2.Zero;
+        }
+
+        var ahead = _route[_corner] - position;
+        var distance = ahead.Length();
+        if (distance <= Speed * seconds)
+        {
+            return ahead;
+        }
+
+        // Turning gets sharper close to a corner, or a fast agent would circle it.
+        var change = ahead / distance * Speed - _steering;
+        var mostChange = MathF.Max(Acceleration, 2 * Speed * Speed / distance) * seconds;
+        _steering += change * MathF.Min(1, mostChange / MathF.Max(change.Length(), 1e-5f));
+        return _steering * seconds;
+    }
+
+    private bool HasPassedCorner(Vector2 position)
+    {
+        var distance = Vector2.Distance(position, _route[_corner]);
+        if (_corner == _route.Count - 1)
+        {
+            return distance <= MathF.Max(ArrivalRadius, StoppingDistance);
+        }
+
+        // In a crowd not everyone can touch the corner itself.
+        return distance <= ArrivalRadius || (distance <= 3 * Radius && _world.Grid.IsLineClear(position, _route[_corner + 1]));
+    }
+}
