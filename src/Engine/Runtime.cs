@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Navigation;
 using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Routines;
 using Quorrel.Engine.Storage;
@@ -67,6 +68,8 @@ public sealed class Runtime : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public NavigationWorld Navigation { get; } = new();
+
     public Display Display { get; } = new();
 
     public Stage Stage { get; } = new();
@@ -108,6 +111,7 @@ public sealed class Runtime : IDisposable
         Routines.Advance();
         _thread.RunPosted();
         Tweens.Advance(Clock.Delta, Clock.UnscaledDelta);
+        Navigation.Step(Clock.Delta);
 
         Containers.InitializeNew();
         Components.RunLateFrame();

@@ -56,7 +56,7 @@ internal sealed class ClearanceGrid
     public Vector2 PositionOf(int x, int y) => new(_origin.X + x * Spacing, _origin.Y + y * Spacing);
 
     public (int X, int Y) NodeNear(Vector2 point) =>
-        ((int)MathF.Round((point.X - _origin.X) / Spacing), (int)MathF.Round((point.Y - _origin.Y) / Spacing));
+        ((int)float.Round((point.X - _origin.X) / Spacing), (int)float.Round((point.Y - _origin.Y) / Spacing));
 
     /// <summary>The nodes whose distance a figure can change.</summary>
     public NodeRange RangeOf(Outline outline) => RangeAround(outline.Min, outline.Max, Reach);
@@ -84,7 +84,7 @@ internal sealed class ClearanceGrid
         {
             for (var node = y * Width + range.MinX; node <= y * Width + range.MaxX; node++)
             {
-                _clearance[node] = MathF.Min(_clearance[node], _measured[node] - BodyRadius);
+                _clearance[node] = float.Min(_clearance[node], _measured[node] - BodyRadius);
             }
         }
     }
@@ -103,7 +103,7 @@ internal sealed class ClearanceGrid
                 return false;
             }
 
-            travelled += MathF.Max(Stride, clearance);
+            travelled += float.Max(Stride, clearance);
         }
 
         return IsWalkable(to);
@@ -186,7 +186,7 @@ internal sealed class ClearanceGrid
             {
                 for (var node = y * Width + range.MinX; node <= y * Width + range.MaxX; node++)
                 {
-                    _clearance[node] = MathF.Max(_clearance[node], -_measured[node]);
+                    _clearance[node] = float.Max(_clearance[node], -_measured[node]);
                 }
             }
         }
@@ -212,7 +212,7 @@ internal sealed class ClearanceGrid
                 if (outside < -Tolerance)
                 {
                     var (dx, dy) = (otherX - x, otherY - y);
-                    depth = MathF.Min(depth, MathF.Sqrt(dx * dx + dy * dy) * Spacing + outside);
+                    depth = float.Min(depth, float.Sqrt(dx * dx + dy * dy) * Spacing + outside);
                 }
             }
         }
@@ -233,7 +233,7 @@ internal sealed class ClearanceGrid
             var (from, to) = outline.Edge(i);
             var near = RangeAround(Vector2.Min(from, to), Vector2.Max(from, to), Reach + outline.Radius).Within(range);
             var edge = to - from;
-            var lengthSquared = MathF.Max(edge.LengthSquared(), 1e-9f);
+            var lengthSquared = float.Max(edge.LengthSquared(), 1e-9f);
             for (var y = near.MinY; y <= near.MaxY; y++)
             {
                 for (var x = near.MinX; x <= near.MaxX; x++)
@@ -241,7 +241,7 @@ internal sealed class ClearanceGrid
                     var offset = PositionOf(x, y) - from;
                     var along = Math.Clamp(Vector2.Dot(offset, edge) / lengthSquared, 0, 1);
                     ref var distance = ref _measured[y * Width + x];
-                    distance = MathF.Min(distance, (offset - edge * along).Length() - outline.Radius);
+                    distance = float.Min(distance, (offset - edge * along).Length() - outline.Radius);
                 }
             }
         }
@@ -268,8 +268,8 @@ internal sealed class ClearanceGrid
         _crossings.Sort();
         for (var i = 0; i + 1 < _crossings.Count; i += 2)
         {
-            var last = Math.Min(range.MaxX, (int)MathF.Ceiling(_crossings[i + 1]) - 1);
-            for (var x = Math.Max(range.MinX, (int)MathF.Ceiling(_crossings[i])); x <= last; x++)
+            var last = Math.Min(range.MaxX, (int)float.Ceiling(_crossings[i + 1]) - 1);
+            for (var x = Math.Max(range.MinX, (int)float.Ceiling(_crossings[i])); x <= last; x++)
             {
                 _measured[y * Width + x] *= -1;
             }

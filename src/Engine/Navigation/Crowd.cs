@@ -27,16 +27,16 @@ internal sealed class Crowd
         }
 
         Array.Fill(_firstInBucket, -1);
-        var firmness = MathF.Min(1, Firmness * seconds);
+        var firmness = float.Min(1, Firmness * seconds);
         for (var i = 0; i < agents.Count; i++)
         {
             var agent = agents[i];
-            var position = agent.Transform.Position.OnGround();
-            var (x, y) = ((int)MathF.Floor(position.X / CellSize), (int)MathF.Floor(position.Y / CellSize));
+            var position = agent.Transform.Position.XZ();
+            var (x, y) = ((int)float.Floor(position.X / CellSize), (int)float.Floor(position.Y / CellSize));
             _members[i] = new Member
             {
                 Position = position,
-                Heading = agent.Velocity.OnGround(),
+                Heading = agent.Velocity.XZ(),
                 Radius = agent.Radius,
                 Give = agent.Give,
                 Next = _firstInBucket[Bucket(x, y)],
@@ -71,7 +71,7 @@ internal sealed class Crowd
         }
 
         var distance = offset.Length();
-        var away = distance > 1e-4f ? offset / distance : Vector2.UnitX;
+        var away = distance > 1e-4f ? offset / distance : new Vector2(1, 0);
         var strength = (room - distance) * firmness / give;
         first.Push += Deflect(away, first.Heading) * (strength * first.Give);
         second.Push += Deflect(-away, second.Heading) * (strength * second.Give);

@@ -52,10 +52,10 @@ public sealed class NavigationAgent : SceneComponent
     {
         get
         {
-            var from = Transform.Position.OnGround();
-            if (_plannedFor != Destination.OnGround())
+            var from = Transform.Position.XZ();
+            if (_plannedFor != Destination.XZ())
             {
-                return Vector2.Distance(from, Destination.OnGround());
+                return Vector2.Distance(from, Destination.XZ());
             }
 
             var length = 0f;
@@ -75,7 +75,7 @@ public sealed class NavigationAgent : SceneComponent
 
     public void SetDestination(Vector3 destination)
     {
-        if (!IsWalking && Vector2.Distance(Transform.Position.OnGround(), destination.OnGround()) > StoppingDistance + CornerRadius)
+        if (!IsWalking && Vector2.Distance(Transform.Position.XZ(), destination.XZ()) > StoppingDistance + CornerRadius)
         {
             // It may have been pushed anywhere while it stood.
             _plannedFor = null;
@@ -91,9 +91,9 @@ public sealed class NavigationAgent : SceneComponent
     public void Move(Vector3 offset)
     {
         var position = Transform.Position;
-        if (IsLive && _world.TryFindFooting(position.OnGround(), out var footing))
+        if (IsLive && _world.TryFindFooting(position.XZ(), out var footing))
         {
-            Transform.Position = _world.Grid.Slide(footing, offset.OnGround()).AtHeight(position.Y);
+            Transform.Position = _world.Grid.Slide(footing, offset.XZ()).OnGround(position.Y);
         }
     }
 
@@ -120,10 +120,10 @@ public sealed class NavigationAgent : SceneComponent
             return;
         }
 
-        var target = destination.OnGround();
+        var target = destination.XZ();
         _sinceReview += seconds;
         var reviewIsDue = _sinceReview >= ReviewInterval;
-        if ((_plannedFor == target && !reviewIsDue) || !_world.TryFindFooting(Transform.Position.OnGround(), out var position))
+        if ((_plannedFor == target && !reviewIsDue) || !_world.TryFindFooting(Transform.Position.XZ(), out var position))
         {
             return;
         }
@@ -148,7 +148,7 @@ public sealed class NavigationAgent : SceneComponent
     {
         Velocity = Vector3.Zero;
         var before = Transform.Position;
-        if (!_world.TryFindFooting(before.OnGround(), out var position))
+        if (!_world.TryFindFooting(before.XZ(), out var position))
         {
             return;
         }
@@ -157,7 +157,7 @@ public sealed class NavigationAgent : SceneComponent
         if (stride != Vector2.Zero)
         {
             var walked = _world.Grid.Slide(position, stride);
-            Velocity = ((walked - position) / seconds).AtHeight(0);
+            Velocity = ((walked - position) / seconds).OnGround();
             position = walked;
         }
 
@@ -166,9 +166,9 @@ public sealed class NavigationAgent : SceneComponent
             position = _world.Grid.Slide(position, push);
         }
 
-        if (position != before.OnGround())
+        if (position != before.XZ())
         {
-            Transform.Position = position.AtHeight(before.Y);
+            Transform.Position = position.OnGround(before.Y);
         }
     }
 
@@ -220,8 +220,8 @@ public sealed class NavigationAgent : SceneComponent
 
         // Turning gets sharper close to a corner, or a fast agent would circle it.
         var change = ahead / distance * Speed - _steering;
-        var mostChange = MathF.Max(Acceleration, 2 * Speed * Speed / distance) * seconds;
-        _steering += change * MathF.Min(1, mostChange / MathF.Max(change.Length(), 1e-5f));
+        var mostChange = float.Max(Acceleration, 2 * Speed * Speed / distance) * seconds;
+        _steering += change * float.Min(1, mostChange / float.Max(change.Length(), 1e-5f));
         return _steering * seconds;
     }
 
@@ -230,7 +230,7 @@ public sealed class NavigationAgent : SceneComponent
         var distance = Vector2.Distance(position, _route[_corner]);
         if (_corner == _route.Count - 1)
         {
-            return distance <= MathF.Max(ArrivalRadius, StoppingDistance);
+            return distance <= float.Max(ArrivalRadius, StoppingDistance);
         }
 
         // In a crowd not everyone can touch the corner itself.

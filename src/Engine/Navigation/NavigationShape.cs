@@ -31,7 +31,7 @@ public abstract class NavigationShape : SceneComponent
     internal Outline Trace()
     {
         _tracedAt = Transform.WorldMatrix;
-        var scale = MathF.Max(new Vector2(_tracedAt.M11, _tracedAt.M13).Length(), new Vector2(_tracedAt.M31, _tracedAt.M33).Length());
+        var scale = float.Max(new Vector2(_tracedAt.M11, _tracedAt.M13).Length(), new Vector2(_tracedAt.M31, _tracedAt.M33).Length());
         if (Points.Count > 0)
         {
             return new Outline([.. Points.Select(ToWorld)], filled: Width <= 0 && Points.Count > 2, Width / 2 * scale);
@@ -47,7 +47,7 @@ public abstract class NavigationShape : SceneComponent
         return new Outline([ToWorld(half), ToWorld(mirrored), ToWorld(-half), ToWorld(-mirrored)], filled: true, 0);
     }
 
-    private Vector2 ToWorld(Vector2 local) => Vector3.Transform((Center + local).AtHeight(0), _tracedAt).OnGround();
+    private Vector2 ToWorld(Vector2 local) => Vector3.Transform((Center + local).OnGround(), _tracedAt).XZ();
 }
 
 /// <summary>Ground that agents may walk on. Areas that touch or overlap are joined.</summary>

@@ -45,16 +45,16 @@ public sealed class NavigationWorld
     /// <summary>Rises whenever the ground changes.</summary>
     internal int Version { get; private set; }
 
-    public bool IsWalkable(Vector3 point) => Grid.IsWalkable(point.OnGround());
+    public bool IsWalkable(Vector3 point) => Grid.IsWalkable(point.XZ());
 
     /// <summary>Whether an agent can walk straight from one point to the other.</summary>
-    public bool IsLineClear(Vector3 from, Vector3 to) => Grid.IsLineClear(from.OnGround(), to.OnGround());
+    public bool IsLineClear(Vector3 from, Vector3 to) => Grid.IsLineClear(from.XZ(), to.XZ());
 
     /// <summary>Finds the nearest point of the ground, if there is one within the distance.</summary>
     public bool TryFindNearest(Vector3 point, float maxDistance, out Vector3 nearest)
     {
-        var found = Finder.TryFindNearest(point.OnGround(), maxDistance, out var onGround);
-        nearest = onGround.AtHeight(0);
+        var found = Finder.TryFindNearest(point.XZ(), maxDistance, out var onGround);
+        nearest = onGround.OnGround();
         return found && Vector3.Distance(point, nearest) <= maxDistance;
     }
 
@@ -65,15 +65,15 @@ public sealed class NavigationWorld
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        if (!TryFindFooting(from.OnGround(), out var start))
+        if (!TryFindFooting(from.XZ(), out var start))
         {
             return false;
         }
 
-        var reached = Finder.Find(start, to.OnGround(), _corners);
+        var reached = Finder.Find(start, to.XZ(), _corners);
         foreach (var corner in _corners)
         {
-            corners.Add(corner.AtHeight(0));
+            corners.Add(corner.OnGround());
         }
 
         return reached;

@@ -81,7 +81,7 @@ internal sealed class PathFinder(ClearanceGrid grid)
     private Vector2 Approach(Vector2 node, Vector2 point)
     {
         var distance = Vector2.Distance(node, point);
-        return distance <= 0 ? node : grid.Slide(node, (point - node) * MathF.Min(1, ClearanceGrid.Spacing / distance));
+        return distance <= 0 ? node : grid.Slide(node, (point - node) * float.Min(1, ClearanceGrid.Spacing / distance));
     }
 
     /// <summary>Best-first search between two nodes of one island.</summary>
@@ -120,7 +120,7 @@ internal sealed class PathFinder(ClearanceGrid grid)
                     {
                         visit = new Visit { Search = _search, Previous = node, Cost = cost };
                         var (leftX, leftY) = (goalX - x - dx, goalY - y - dy);
-                        _frontier.Enqueue(next, cost + Greed * MathF.Sqrt(leftX * leftX + leftY * leftY));
+                        _frontier.Enqueue(next, cost + Greed * float.Sqrt(leftX * leftX + leftY * leftY));
                     }
                 }
             }

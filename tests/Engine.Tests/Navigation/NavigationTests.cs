@@ -1,0 +1,141 @@
+using Quorrel.Engine.Navigation;
+
+namespace Quorrel.Engine.Tests.Navigation;
+
+public sealed class NavigationTests : IDisposable
+{
+    private readonly Runtime _runtime = new();
+
+    public NavigationTests() => Place(new WalkableArea { Size = new Vector2(60, 40) });
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Fact]
+    public void An_agent_walks_round_a_wall_on_a_taut_route_and_stops_at_its_destination()
+    {
+        Place(new NavigationObstacle { Points = [new(0, -6), new(0, 6)], Width = 0.2f });
+        var agent = Place(new NavigationAgent { Speed = 5 }, -8, 0);
+
+        agent.Destination = new Vector3(8, 0, 0);
+        Run(4.5f, () => Assert.True(agent.IsOnGround));
+
+        Assert.Equal(0, Vector3.Distance(agent.Transform.Position, agent.Destination), 0.05);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+    }
+
+    [Fact]
+    public void A_closed_gate_holds_an_agent_at_the_wall_until_it_opens()
+    {
+        Place(new NavigationObstacle { Points = [new(5, 1), new(5, 6), new(-5, 6), new(-5, -6), new(5, -6), new(5, -1)], Width = 0.4f });
+        var gate = Place(new NavigationObstacle { Size = new Vector2(0.4f, 2) }, 5, 0);
+        var agent = Place(new NavigationAgent { Speed = 8 }, 12, 10);
+
+        agent.Destination = new Vector3(-4, 0, 0);
+        Run(5);
+        Assert.False(_runtime.Navigation.FindPath(agent.Transform.Position, agent.Destination, []));
+        Assert.InRange(agent.Transform.Position.X, -5.8f, -5.5f);
+
+        gate.Owner.Active = false;
+        Run(6);
+        Assert.Equal(0, Vector3.Distance(agent.Transform.Position, agent.Destination), 0.05);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(45)]
+    [InlineData(70)]
+    public void An_offset_into_a_slanted_wall_slides_along_it_evenly(float yaw)
+    {
+        var wall = Place(new NavigationObstacle { Size = new Vector2(1, 50) });
+        wall.Transform.Rotation = Maths.Euler(0, yaw, 0);
+        var agent = Place(new NavigationAgent());
+        agent.Transform.Position = wall.Transform.Right * 0.9f;
+        var along = wall.Transform.Forward * 0.1f;
+
+        for (var i = 0; i < 100; i++)
+        {
+            var before = agent.Transform.Position;
+            agent.Move(along - wall.Transform.Right * 0.1f);
+            Assert.Equal(0, Vector3.Distance(before + along, agent.Transform.Position), 0.01);
+        }
+    }
+
+    [Fact]
+    public void A_long_offset_does_not_pass_through_a_thin_wall()
+    {
+        Place(new NavigationObstacle { Size = new Vector2(0.05f, 50) }, 0.25f, 0);
+        var agent = Place(new NavigationAgent(), -3, 0);
+
+        agent.Move(new Vector3(10, 0, 0));
+
+        Assert.InRange(agent.Transform.Position.X, -0.3f, 0);
+    }
+
+    [Fact]
+    public void A_room_placed_edge_to_edge_at_run_time_is_joined_to_the_ground()
+    {
+        Run(0.1f);
+        var room = Place(new WalkableArea { Size = new Vector2(10, 3) }, 100, 0);
+        Assert.False(_runtime.Navigation.FindPath(Vector3.Zero, new Vector3(38, 0, 0), []));
+
+        room.Transform.Position = new Vector3(35, 0, 0);
+        Run(0.1f);
+
+        Assert.True(_runtime.Navigation.IsLineClear(Vector3.Zero, new Vector3(38, 0, 0)));
+        Assert.False(_runtime.Navigation.IsWalkable(new Vector3(38, 0, 1.3f)));
+    }
+
+    [Fact]
+    public void The_nearest_walkable_point_is_found_only_within_the_distance()
+    {
+        Place(new NavigationObstacle { Radius = 3 });
+
+        Assert.False(_runtime.Navigation.TryFindNearest(new Vector3(1, 0, 0), 2, out _));
+        Assert.True(_runtime.Navigation.TryFindNearest(new Vector3(1, 0, 0), 3, out var nearest));
+        Assert.Equal(0, Vector3.Distance(nearest, new Vector3(3.4f, 0, 0)), 0.05);
+    }
+
+    [Fact]
+    public void An_agent_steps_out_of_a_building_that_rises_on_top_of_it()
+    {
+        var agent = Place(new NavigationAgent(), 1, 0);
+
+        Place(new NavigationObstacle { Size = new Vector2(6, 10) });
+        Run(0.1f);
+
+        Assert.Equal(3.4, agent.Transform.Position.X, 0.05);
+    }
+
+    [Fact]
+    public void A_crowd_gathers_round_a_hand_steered_agent_without_shoving_it_or_merging()
+    {
+        var hero = Place(new NavigationAgent());
+        var crowd = Enumerable.Range(0, 6).Select(i => Place(new NavigationAgent { StoppingDistance = 1.5f }, 6 + i, 0)).ToList();
+
+        crowd.ForEach(agent => agent.Destination = Vector3.Zero);
+        Run(8);
+
+        Assert.Equal(Vector3.Zero, hero.Transform.Position);
+        Assert.All(crowd, agent =>
+        {
+            Assert.InRange(agent.Transform.Position.Length(), 0.9f, 2.6f);
+            Assert.DoesNotContain(crowd, other => other != agent && Vector3.Distance(other.Transform.Position, agent.Transform.Position) < 0.7f);
+        });
+    }
+
+    private static T Place<T>(T component, float x = 0, float z = 0) where T : SceneComponent
+    {
+        var owner = new SceneObject(typeof(T).Name);
+        owner.Transform.Position = new Vector3(x, 0, z);
+        return owner.Add(component);
+    }
+
+    private void Run(float seconds, Action? eachFrame = null)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            _runtime.Step(1 / 60f);
+            eachFrame?.Invoke();
+        }
+    }
+}
