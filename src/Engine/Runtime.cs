@@ -1,9 +1,11 @@
 using System.Globalization;
 using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Input;
 using Quorrel.Engine.Navigation;
 using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Routines;
 using Quorrel.Engine.Storage;
+using Quorrel.Engine.Ui;
 
 namespace Quorrel.Engine;
 
@@ -39,6 +41,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Assets = new AssetStore(options.Content);
         Scenes = new SceneDirector(this);
+        Ui = new UiSystem(Input);
         Preferences = new PreferenceStore(options.Save);
         Host = new HostEvents(() => Preferences.Flush());
     }
@@ -70,6 +73,10 @@ public sealed class Runtime : IDisposable
 
     public NavigationWorld Navigation { get; } = new();
 
+    public InputState Input { get; } = new();
+
+    public UiSystem Ui { get; }
+
     public Display Display { get; } = new();
 
     public Stage Stage { get; } = new();
@@ -96,6 +103,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Clock.BeginFrame(seconds);
         Scenes.AdvanceLoads();
+        Ui.ReadInput(Clock.UnscaledDelta);
         Containers.InitializeNew();
 
         while (Clock.TryBeginFixedStep())
@@ -117,6 +125,7 @@ public sealed class Runtime : IDisposable
         Components.RunLateFrame();
         Containers.LateTickers.Run();
         Cameras.Update(Clock.UnscaledDelta);
+        Ui.Arrange();
         Scenes.DestroyDoomed();
         Preferences.EndFrame(seconds);
     }

@@ -1,0 +1,129 @@
+using Quorrel.Engine.Input;
+
+namespace Quorrel.Engine.Ui;
+
+/// <summary>A runtime's interface: lays its canvases out, finds what is under a point, routes the pointer and lists what to draw.</summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly UiSurvey _survey = new();
+    private readonly UiDrawList _drawList = new();
+    private readonly InputState _input;
+    private readonly PointerRouter _router;
+
+    internal UiSystem(InputState input) => (_input, _router) = (input, new PointerRouter(this, input));
+
+    /// <summary>Whether the mouse is over something that catches touches. The wheel's pinch never is.</summary>
+    public bool IsPointerOverUi() => !_input.IsPinching && (_router.PressedOnUi ?? HitTest(_input.Pointer) is not null);
+
+    public bool IsFingerOverUi(int fingerId) => fingerId == InputState.MouseFinger && IsPointerOverUi();
+
+    /// <summary>The object that would take a touch at a pixel.</summary>
+    public SceneObject? HitTest(Vector2 point)
+    {
+        SceneObject? joystick = null;
+        var placed = _survey.Take(_canvases);
+        for (var i = placed.Length - 1; i >= 0; i--)
+        {
+            ref readonly var element = ref placed[i];
+            if (!Covers(element, point) || element.Graphic?.LetsThrough(point) == true)
+                continue;
+
+            // The joystick's area lies over the whole world, but must not hide the buttons that stand in it.
+            if (element.Rect.Owner.Get<Joystick>() is null)
+                return element.Rect.Owner;
+            joystick ??= element.Rect.Owner;
+        }
+
+        return joystick;
+    }
+
+    /// <summary>Whether a press in the element's middle would land on it or on something inside it.</summary>
+    public bool CanPress(SceneObject element)
+    {
+        if (!element.ActiveInHierarchy)
+            return false;
+        var point = UiRect.Of(element).ScreenPoint;
+        if (!new UiBox(Vector2.Zero, Runtime.Current.Display.Size).Contains(point))
+            return false;
+        return HitTest(point)?.IsWithin(element) ?? false;
+    }
+
+    /// <summary>The labels that can be seen now, back to front.</summary>
+    public List<Label> VisibleLabels()
+    {
+        List<Label> labels = [];
+        foreach (ref readonly var element in _survey.Take(_canvases))
+        {
+            if (element.Graphic is Label { Text.Length: > 0 } label && IsVisible(element) && label.Alpha > 0)
+                labels.Add(label);
+        }
+
+        return labels;
+    }
+
+    /// <summary>This frame's shapes. The list is reused by the next call.</summary>
+    public UiDrawList Draw()
+    {
+        _drawList.Ground.Clear();
+        _drawList.Screen.Clear();
+        foreach (ref readonly var element in _survey.Take(_canvases))
+        {
+            if (element.Graphic is not { } graphic || !IsVisible(element))
+                continue;
+            var pixelsPerUnit = new Vector2(element.ToScreen.M11, element.ToScreen.M12).Length();
+            var painter = element.Space == CanvasSpace.Ground
+                ? new Painter(_drawList.Ground, element.ToWorld, pixelsPerUnit, UiBox.Everything, element.Alpha)
+                : new Painter(_drawList.Screen, element.ToScreen, pixelsPerUnit, element.Clip, element.Alpha);
+            graphic.Paint(element.Rect.Bounds, painter);
+        }
+
+        return _drawList;
+    }
+
+    internal void Add(Canvas canvas) => _canvases.Add(canvas);
+
+    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    /// <summary>The first stage of a frame.</summary>
+    internal void ReadInput(float seconds)
+    {
+        _router.Route();
+        _input.UpdateTouches(seconds, Runtime.Current.Display.Size);
+    }
+
+    /// <summary>Lays out the screen canvases. Those in the world wait until they are drawn or pointed at.</summary>
+    internal void Arrange()
+    {
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            if (_canvases[i] is { Space: CanvasSpace.Screen, IsRoot: true } canvas)
+                canvas.Arrange();
+        }
+    }
+
+    /// <summary>Whether the element cannot be touched, or one thing in front of it catches touches at both points.</summary>
+    internal bool IsBlocked(UiRect rect, Vector2 first, Vector2 second)
+    {
+        var placed = _survey.Take(_canvases);
+        for (var i = placed.Length - 1; i >= 0; i--)
+        {
+            if (placed[i].Rect == rect)
+                return !Catches(placed[i]);
+            if (Covers(placed[i], first) && Covers(placed[i], second))
+                break;
+        }
+
+        return true;
+    }
+
+    private static bool IsVisible(in Placed element) =>
+        element.Alpha > 0.002f && element.ToScreen.GetDeterminant() != 0
+        && (element.Clip == UiBox.Everything || !element.Clip.Overlap(element.Rect.Bounds.Transformed(element.ToScreen).Grown(8)).IsEmpty);
+
+    private static bool Catches(in Placed element) => element.Touchable && (element.Graphic?.CatchesTouches ?? true);
+
+    private static bool Covers(in Placed element, Vector2 point) =>
+        Catches(element) && element.Clip.Contains(point)
+        && Matrix4x4.Invert(element.ToScreen, out var inverse) && element.Rect.Bounds.Contains(Vector2.Transform(point, inverse));
+}
