@@ -1,0 +1,86 @@
+using Grimhold.LocalServices;
+using Quorrel.Engine.Storage;
+
+namespace Grimhold.Hosting;
+
+/// <summary>The whole game put together, as either host runs it: a runtime, the local services and the first scene.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private const string FirstScene = "Scenes/First";
+
+    private readonly IDisposable[] _files;
+    private bool _hasEnded;
+
+    /// <summary>Starts on the content and the save that the options name.</summary>
+    public RunningGame(RuntimeOptions options, DataFolder folder, ServiceSettings services, params IDisposable[] files)
+    {
+        _files = files;
+        Services = services;
+        Runtime = new Runtime(options);
+        Runtime.Containers.Root.Install<LocalServicesInstaller>(folder, services);
+        Runtime.Containers.LoadScene(FirstScene);
+    }
+
+    public Runtime Runtime { get; }
+
+    public ServiceSettings Services { get; }
+
+    /// <summary>The base or the dungeon; none during start-up and between the two.</summary>
+    public Scene? Location => Runtime.Scenes.Active == Runtime.Scenes.Lasting ? null : Runtime.Scenes.Active;
+
+    public bool IsPlayable => Location is not null;
+
+    /// <summary>Starts the shipped game on a data folder: its save, its <c>services.yaml</c> and its log.</summary>
+    /// <exception cref="StartupException">The folder, its settings or the content cannot be used.</exception>
+    public static RunningGame Open(string dataDirectory, RuntimeOptions options)
+    {
+        try
+        {
+            var content = ShippedContent.Library;
+            var folder = new DataFolder(Path.GetFullPath(dataDirectory));
+            var services = new ServiceSettingsFile(folder.PathOf("services.yaml")).Read();
+            var save = new SqliteSaveFile(folder.Location);
+            var log = new LogFile(folder);
+            var game = new RunningGame(options with { Content = content, Save = save }, folder, services, log, save);
+            game.Runtime.Journal.Written += log.Write;
+            game.Runtime.Journal.Written += ShowIfException;
+            if (save.Notice is { } notice)
+                Log.Warning(notice);
+            return game;
+        }
+        catch (Exception exception) when (exception is SaveFileException or InvalidDataException or ContentException or ArgumentException)
+        {
+            throw new StartupException(exception.Message, exception);
+        }
+    }
+
+    /// <summary>A service of any loaded scene, the newest scene first.</summary>
+    public T Resolve<T>() where T : class =>
+        Runtime.Scenes.Loaded.Reverse().Select(Runtime.Containers.Of).FirstOrDefault(container => container.Has<T>())?.Resolve<T>()
+            ?? Runtime.Containers.Root.Resolve<T>();
+
+    /// <summary>Ends the game as a killed process would: nothing more runs, and nothing more is saved.</summary>
+    public void Drop()
+    {
+        _hasEnded = true;
+        Array.ForEach(_files, file => file.Dispose());
+    }
+
+    /// <summary>Ends the game in good order.</summary>
+    public void Dispose()
+    {
+        if (_hasEnded)
+            return;
+        Runtime.MakeCurrent();
+        if (Runtime.Failure is { } failure)
+            Log.Error($"The game stopped: {failure}");
+        Runtime.Dispose();
+        Drop();
+    }
+
+    private static void ShowIfException(LogEntry entry)
+    {
+        if (entry.Exception is not null)
+            Console.Error.WriteLine(entry.Exception);
+    }
+}

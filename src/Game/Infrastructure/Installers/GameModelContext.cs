@@ -1,0 +1,65 @@
+using Infrastructure.Containers.Base;
+
+namespace Infrastructure.Installers;
+
+/// <summary>Binds every service that outlives a change of location, and moves the game between the base and the dungeon.</summary>
+public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesConfig scenesConfig) : Installer
+{
+    private const int BaseLocation = 0;
+    private const int DungeonLocation = 1;
+
+    /// <summary>Raised before the current location is unloaded.</summary>
+    public event Action? OnChangeLocation;
+
+    public override void InstallBindings()
+    {
+        BindWorldServices();
+        BindEconomy();
+        BindHeroAndBuildings();
+        BindPresentation();
+        sceneLoadCommand.LoadMainScenes([scenesConfig.UIScene, scenesConfig.LocationScenes[BaseLocation]]).Forget();
+        BindTrackers();
+    }
+
+    public async Task MoveFromMainSceneToDungeonScene()
+    {
+        await Leave(BaseLocation);
+        await sceneLoadCommand.LoadDungeonScene(scenesConfig.LocationScenes[DungeonLocation]);
+    }
+
+    public async Task MoveFromDungeonToMainScene()
+    {
+        await Leave(DungeonLocation);
+        await sceneLoadCommand.LoadMainScenes([scenesConfig.LocationScenes[BaseLocation]]);
+    }
+
+    private Task Leave(int location)
+    {
+        OnChangeLocation?.Invoke();
+        return sceneLoadCommand.UnloadLevel(scenesConfig.LocationScenes[location]);
+    }
+
+    private void BindWorldServices()
+    {
+        Container.BindValue(this);
+        Container.Bind<ICreator, CreatorInDiContainer>().Eager();
+        Container.Bind<ContextDictionary>().Eager();
+    }
+
+    private void BindEconomy()
+    {
+    }
+
+    private void BindHeroAndBuildings()
+    {
+    }
+
+    private void BindPresentation()
+    {
+    }
+
+    private void BindTrackers()
+    {
+        Container.Install<StatisticsInstaller>();
+    }
+}
