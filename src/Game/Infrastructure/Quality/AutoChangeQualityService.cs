@@ -21,6 +21,7 @@ public sealed class AutoChangeQualityService
         _config = config;
         Runtime.Current.Display.TargetFrameRate = FrameRateCap;
         Runtime.Current.Display.KeepAwake = true;
+        Runtime.Current.Input.MultiTouch = false;
         SetQuality(config.QualitySettings[0]);
         updateLifecycle.OnTick += Tick;
     }
