@@ -4,26 +4,35 @@ namespace Quorrel.Engine.Rendering;
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
 
 /// <summary>
-/// Flat-shaded triangles, three vertices each, that never change once built. A face's normal is Cross(b - a, c - a).
+/// Flat-shaded triangles, three vertices each, that never change. A face's normal is Cross(b - a, c - a).
+/// They are built on first use, so a game that is never drawn builds none.
 /// </summary>
-public sealed class Mesh
+public sealed class Mesh(Func<Vertex[]> build) : Asset
 {
+    private Vertex[]? _vertices;
+    private Bounds? _bounds;
+
     public Mesh(Vertex[] vertices)
+        : this(() => vertices)
     {
-        Vertices = vertices;
-        Min = Max = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
-        foreach (ref readonly var vertex in vertices.AsSpan())
-        {
-            Min = Vector3.Min(Min, vertex.Position);
-            Max = Vector3.Max(Max, vertex.Position);
-        }
     }
 
-    public Vertex[] Vertices { get; }
+    public bool IsBuilt => _vertices is not null;
 
-    public Vector3 Min { get; }
+    public Vertex[] Vertices => _vertices ??= build();
 
-    public Vector3 Max { get; }
+    public Bounds Bounds => _bounds ??= Measure(Vertices);
 
-    public Bounds Bounds => Bounds.Between(Min, Max);
+    private static Bounds Measure(ReadOnlySpan<Vertex> vertices)
+    {
+        var min = vertices.Length > 0 ? vertices[0].Position : default;
+        var max = min;
+        foreach (ref readonly var vertex in vertices)
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+
+        return Bounds.Between(min, max);
+    }
 }

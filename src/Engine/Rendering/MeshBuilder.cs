@@ -1,0 +1,38 @@
+namespace Quorrel.Engine.Rendering;
+
+/// <summary>Collects flat-shaded faces into the vertices of a <see cref="Mesh"/>.</summary>
+public sealed class MeshBuilder
+{
+    private readonly List<Vertex> _vertices = [];
+
+    /// <summary>Adds a convex face as a fan of triangles, leaving out those without area.</summary>
+    public void AddFace(ReadOnlySpan<Vector3> corners, Color color, float glow = 0)
+    {
+        for (var i = 2; i < corners.Length; i++)
+        {
+            var normal = Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+            if (normal.LengthSquared() < 1e-12f)
+                continue;
+
+            normal = Vector3.Normalize(normal);
+            _vertices.Add(new Vertex(corners[0], normal, color, glow));
+            _vertices.Add(new Vertex(corners[i - 1], normal, color, glow));
+            _vertices.Add(new Vertex(corners[i], normal, color, glow));
+        }
+    }
+
+    /// <summary>Adds a moved and tinted copy of a mesh. The placement must not mirror it.</summary>
+    public void AddMesh(Mesh mesh, Matrix4x4 placement, Color tint)
+    {
+        var vertices = mesh.Vertices;
+        for (var i = 0; i < vertices.Length; i += 3)
+        {
+            AddFace(
+                [Vector3.Transform(vertices[i].Position, placement), Vector3.Transform(vertices[i + 1].Position, placement), Vector3.Transform(vertices[i + 2].Position, placement)],
+                vertices[i].Color * tint,
+                vertices[i].Glow);
+        }
+    }
+
+    public Vertex[] ToVertices() => [.. _vertices];
+}
