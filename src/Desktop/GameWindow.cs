@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+using Grimhold.Desktop.Interface;
+using Grimhold.Desktop.World;
+using Quorrel.Engine.Input;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Grimhold.Desktop;
+
+/// <summary>The native window: it reports the player's hands to a runtime and shows that runtime's picture. One at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
+
+    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
+    public GameWindow(WindowSize size)
+    {
+        NoDisplayException.ThrowIfUnreachable();
+        PictureCache.WarmUp();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(size.Width, size.Height, "Grimhold");
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("The window could not be opened: the game needs OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _world = new WorldRenderer();
+        _interface = new InterfaceRenderer();
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>In pixels. Give it to the runtime's display before a step, so that the interface is laid out for it.</summary>
+    public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>The triangles of the world in the last picture.</summary>
+    public int Triangles => _world.Triangles;
+
+    /// <summary>Makes <see cref="Show"/> wait so that there are no more frames a second than this; 0 never waits.</summary>
+    public int FrameRateLimit
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Raylib.SetTargetFPS(field = value);
+        }
+    }
+
+    public void ReadInput(InputState input)
+    {
+        var mouse = Raylib.GetMousePosition() * Size / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        input.Pointer = new Vector2(mouse.X, Size.Y - mouse.Y);
+        input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.Wheel += Raylib.GetMouseWheelMove();
+        input.Keys = Held(Keys.Up, KeyboardKey.W, KeyboardKey.Up) | Held(Keys.Down, KeyboardKey.S, KeyboardKey.Down)
+            | Held(Keys.Left, KeyboardKey.A, KeyboardKey.Left) | Held(Keys.Right, KeyboardKey.D, KeyboardKey.Right);
+    }
+
+    /// <summary>Draws the runtime's picture and puts it on the screen.</summary>
+    public void Show(Runtime runtime)
+    {
+        Draw(runtime);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Like <see cref="Show"/>, and hands the picture back.</summary>
+    public unsafe SKBitmap Capture(Runtime runtime)
+    {
+        Draw(runtime);
+        var (width, height) = (runtime.Display.Width, runtime.Display.Height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        NativeMemory.Copy(pixels, (void*)bitmap.GetPixels(), (nuint)bitmap.ByteCount);
+        Raylib.MemFree(pixels);
+        Raylib.EndDrawing();
+        return bitmap;
+    }
+
+    /// <summary>Like <see cref="Show"/>, and saves the picture as a PNG file.</summary>
+    public void SaveScreenshot(Runtime runtime, string path)
+    {
+        using var bitmap = Capture(runtime);
+        bitmap.SavePng(path);
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _interface.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static Keys Held(Keys direction, KeyboardKey letter, KeyboardKey arrow) =>
+        Raylib.IsKeyDown(letter) || Raylib.IsKeyDown(arrow) ? direction : Keys.None;
+
+    private void Draw(Runtime runtime)
+    {
+        Raylib.BeginDrawing();
+        var shapes = runtime.Ui.Draw();
+        var screen = runtime.Display.Size;
+        if (runtime.Cameras.Main is { } camera)
+        {
+            _world.Begin(runtime, camera);
+            _interface.Draw(shapes.Ground, _world.ViewProjection, screen);
+            _world.Finish();
+        }
+        else
+        {
+            Rlgl.Viewport(0, 0, runtime.Display.Width, runtime.Display.Height);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+
+        _interface.DrawOnScreen(shapes.Screen, screen);
+    }
+}

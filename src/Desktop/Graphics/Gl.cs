@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Grimhold.Desktop.Graphics;
+
+/// <summary>The few OpenGL calls and constants that Raylib does not pass on. Needs an open window.</summary>
+internal static unsafe class Gl
+{
+    public const int Byte = 0x1400;
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+    public const int Rgba8 = 0x8058;
+    public const int Depth24 = 0x81A6;
+    public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const int ColorBufferBit = 0x4000;
+
+    private const int Texture2D = 0x0DE1;
+    private const int Renderbuffer = 0x8D41;
+
+    public static uint CreateMultisampleBuffer(int format, int width, int height, int samples)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
+        ((delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
+        ((delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample"))(Renderbuffer, samples, format, width, height);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+
+    /// <summary>Makes a depth texture answer whether a point is nearer than what it holds.</summary>
+    public static void CompareOnSampling(uint texture)
+    {
+        const int compareMode = 0x884C, compareToReference = 0x884E;
+        Rlgl.EnableTexture(texture);
+        ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(Texture2D, compareMode, compareToReference);
+        Rlgl.DisableTexture();
+    }
+
+    private static nint Find(string name)
+    {
+        var (path, finder) = OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress")
+            : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", "")
+            : ("libGL.so.1", "glXGetProcAddressARB");
+        var library = NativeLibrary.Load(path);
+        if (NativeLibrary.TryGetExport(library, name, out var address))
+            return address;
+
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, finder))(text);
+    }
+}

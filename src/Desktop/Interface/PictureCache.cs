@@ -1,0 +1,157 @@
+using Grimhold.Desktop.Graphics;
+using Quorrel.Engine.Ui;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Grimhold.Desktop.Interface;
+
+/// <summary>A rasterised sprite or glyph: its part of a texture, and for a glyph its box around the pen, in ems.</summary>
+internal readonly record struct Picture(Texture Texture, UiBox Source, UiBox Box);
+
+/// <summary>
+/// Rasterises sprites and glyphs at the size at which they are shown, and packs them into one texture.
+/// <paramref name="beforeReuse"/> is called before pictures that were handed out become invalid.
+/// </summary>
+internal sealed class PictureCache(Action beforeReuse) : IDisposable
+{
+    private const int AtlasSide = 2048;
+    private const int LargestInAtlas = 400;
+    private const int LargestPicture = 2048;
+    private const int MostLoosePictures = 12;
+
+    private readonly Texture _atlas = new(AtlasSide, AtlasSide);
+    private readonly List<Texture> _loose = [];
+    private readonly Dictionary<(Sprite, int Width, int Height), Picture> _sprites = [];
+    private readonly Dictionary<(Typeface, char, int Size, int Fattening), Picture> _glyphs = [];
+    private readonly Dictionary<string, SKSvg> _drawings = [];
+    private readonly Dictionary<Typeface, SKTypeface> _typefaces = [];
+    private int _x;
+    private int _y;
+    private int _rowHeight;
+
+    public Texture Atlas => _atlas;
+
+    /// <summary>Loads the SVG library on another thread: its first picture takes a fifth of a second.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0L9 9"/><circle r="4"/></g></svg>""");
+    });
+
+    public Picture Get(Sprite sprite, Vector2 pixels)
+    {
+        var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
+        if (!_sprites.TryGetValue(key, out var picture))
+            _sprites[key] = picture = Rasterise(sprite, key.Width, key.Height);
+        return picture;
+    }
+
+    public Picture Get(Typeface typeface, char character, float pixelsPerEm, float fatteningInEms)
+    {
+        var size = Math.Min(Stepped(pixelsPerEm), 256);
+        var key = (typeface, character, size, Fattening: (int)MathF.Round(fatteningInEms * size * 4));
+        if (!_glyphs.TryGetValue(key, out var picture))
+            _glyphs[key] = picture = Rasterise(typeface, character, size, key.Fattening / 4f);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in _loose.Concat<IDisposable>(_drawings.Values).Concat(_typefaces.Values))
+            owned.Dispose();
+        _atlas.Dispose();
+    }
+
+    /// <summary>Rounds a size up to one of four steps an octave, so that a growing button does not fill the atlas.</summary>
+    private static int Stepped(float pixels) =>
+        (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 8, LargestPicture)) * 4) / 4));
+
+    private Picture Rasterise(Sprite sprite, int width, int height)
+    {
+        if (!_drawings.TryGetValue(sprite.Svg, out var svg))
+        {
+            _drawings[sprite.Svg] = svg = new SKSvg();
+            svg.FromSvg(sprite.Svg);
+        }
+
+        return Paint(width, height, UiBox.Unit, canvas =>
+        {
+            if (svg.Picture is not { } drawing)
+                return;
+
+            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        });
+    }
+
+    private Picture Rasterise(Typeface typeface, char character, int size, float fattening)
+    {
+        if (!_typefaces.TryGetValue(typeface, out var face))
+        {
+            using var data = SKData.CreateCopy(typeface.Bytes);
+            _typefaces[typeface] = face = SKTypeface.FromData(data);
+        }
+
+        using var font = new SKFont(face, size) { Hinting = SKFontHinting.None };
+        using var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
+        var area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, fattening + 1, fattening + 1), outwards: true);
+        var box = new UiBox(new Vector2(area.Left, -area.Bottom) / size, new Vector2(area.Right, -area.Top) / size);
+        return Paint(area.Width, area.Height, box, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = fattening * 2 };
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.DrawPath(path, paint);
+            paint.Style = SKPaintStyle.Stroke;
+            if (fattening > 0)
+                canvas.DrawPath(path, paint);
+        });
+    }
+
+    private Picture Paint(int width, int height, UiBox box, Action<SKCanvas> draw)
+    {
+        // In the atlas a clear border keeps the neighbours from bleeding in.
+        var border = Math.Max(width, height) > LargestInAtlas ? 0 : 1;
+        using var bitmap = new SKBitmap(width + border * 2, height + border * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(border, border);
+            draw(canvas);
+        }
+
+        var (texture, x, y) = border == 0 ? (AddLoose(width, height), 0, 0) : Reserve(bitmap.Width, bitmap.Height);
+        texture.Write(x, y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        var topLeft = new Vector2(x + border, y + border);
+        return new Picture(texture, new UiBox((topLeft + new Vector2(0, height)) / texture.Size, (topLeft + new Vector2(width, 0)) / texture.Size), box);
+    }
+
+    private Texture AddLoose(int width, int height)
+    {
+        if (_loose.Count == MostLoosePictures)
+            StartOver();
+        _loose.Add(new Texture(width, height));
+        return _loose[^1];
+    }
+
+    private (Texture, int X, int Y) Reserve(int width, int height)
+    {
+        if (_x + width > AtlasSide)
+            (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
+        if (_y + height > AtlasSide)
+            StartOver();
+
+        _x += width;
+        _rowHeight = Math.Max(_rowHeight, height);
+        return (_atlas, _x - width, _y);
+    }
+
+    private void StartOver()
+    {
+        beforeReuse();
+        _loose.ForEach(texture => texture.Dispose());
+        _loose.Clear();
+        _sprites.Clear();
+        _glyphs.Clear();
+        _x = _y = _rowHeight = 0;
+    }
+}

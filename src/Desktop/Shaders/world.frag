@@ -1,0 +1,49 @@
+#ifdef DEPTH_ONLY
+void main() {}
+#else
+in vec4 shaded;
+in vec3 sunlit;
+out vec4 result;
+
+uniform vec4 vignette; // w: strength
+uniform vec4 toScreen;
+
+#ifdef SHADOWS
+uniform sampler2DShadow shadowMap;
+in vec3 inShadowMap;
+#endif
+#ifdef GROUND_MAP
+uniform sampler2D groundMap;
+in vec3 inGroundMap;
+in vec3 lampLit;
+#endif
+#ifdef WATER
+uniform vec4 surface;
+in vec2 onWater;
+#endif
+
+void main()
+{
+    float sunShare = 1.0;
+    vec3 c = shaded.rgb;
+#ifdef SHADOWS
+    sunShare = texture(shadowMap, inShadowMap);
+#endif
+#ifdef GROUND_MAP
+    vec4 ground = texture(groundMap, inGroundMap.xy);
+    sunShare *= 1.0 - ground.a * inGroundMap.z;
+    c += lampLit * ground.rgb;
+#endif
+    c += sunlit * sunShare;
+#ifdef WATER
+    float t = surface.w;
+    float swell = sin(onWater.x * 1.1 + sin(onWater.y * 0.7 + t * 0.6) * 1.7);
+    float ripple = sin(onWater.y * 2.6 - t * 1.6 + swell * 1.5) * sin(onWater.x * 0.9 - onWater.y * 0.37 + t * 0.5);
+    c *= 1.0 + surface.z * 0.035 * (swell + ripple);
+    c += dot(c, vec3(0.13)) * surface.z * smoothstep(0.84, 0.9, ripple);
+#endif
+    vec2 fromCentre = gl_FragCoord.xy * toScreen.xy - 1.0;
+    float edge = clamp(dot(fromCentre, fromCentre) * 0.62 - 0.16, 0.0, 1.0);
+    result = vec4(mix(c, vignette.rgb, edge * vignette.w), shaded.a);
+}
+#endif

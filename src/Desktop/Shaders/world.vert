@@ -1,0 +1,70 @@
+layout(location = 0) in vec3 position;
+// w above 0 glows by night; below 0 it glows always.
+layout(location = 1) in vec4 normalAndGlow;
+layout(location = 2) in vec4 color;
+
+uniform mat4 viewProjection;
+uniform vec4 surface; // emission, sway, shimmer, time
+
+#ifndef DEPTH_ONLY
+uniform vec4 tint;
+uniform vec4 toSun;   // w: the shadows' strength
+uniform vec4 sun;
+uniform vec4 sky;     // w: how far windows are lit
+uniform vec4 bounce;
+uniform vec4 grade;   // w: saturation
+
+out vec4 shaded;
+out vec3 sunlit;
+#endif
+#ifdef SHADOWS
+uniform mat4 toShadowMap;
+uniform vec4 shadowBias;
+out vec3 inShadowMap;
+#endif
+#ifdef GROUND_MAP
+uniform vec4 toGroundMap;
+out vec3 inGroundMap; // z: how much a blob shadow shows
+out vec3 lampLit;
+#endif
+#ifdef WATER
+out vec2 onWater;
+#endif
+
+vec3 graded(vec3 c)
+{
+    return mix(vec3(dot(c, vec3(0.3, 0.59, 0.11))), c, grade.w) * grade.rgb;
+}
+
+void main()
+{
+    vec3 p = position;
+    // A smoothed triangle wave: sines are dear without a graphics card.
+    float wave = abs(fract(surface.w * 0.28 + p.x * 0.045 + p.z * 0.03) * 2.0 - 1.0);
+    p.xz += vec2(1.0, 0.4) * (wave * wave * (3.0 - 2.0 * wave) - 0.5) * 2.0 * surface.y * max(p.y - 0.1, 0.0);
+    gl_Position = viewProjection * vec4(p, 1.0);
+
+#ifndef DEPTH_ONLY
+    vec3 n = normalAndGlow.xyz;
+    vec4 albedo = color * tint;
+    float glow = clamp(max(max(normalAndGlow.w * sky.w, -normalAndGlow.w), surface.x), 0.0, 1.0);
+    vec3 lit = graded(albedo.rgb) * (1.0 - glow);
+    vec3 direct = lit * sun.rgb * max(dot(n, toSun.xyz), 0.0);
+    vec3 ambient = lit * mix(bounce.rgb, sky.rgb, n.y * 0.5 + 0.5);
+
+    // Faces turned to the camera get a little more, so that fronts stay readable under any sun.
+    ambient *= 1.0 + 0.16 * max(n.z, 0.0);
+    shaded = vec4(ambient + direct * (1.0 - toSun.w) + albedo.rgb * glow * 1.1, albedo.a);
+    sunlit = direct * toSun.w;
+#ifdef SHADOWS
+    inShadowMap = (toShadowMap * vec4(p + n * shadowBias.x + toSun.xyz * shadowBias.y, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef GROUND_MAP
+    inGroundMap = vec3((p.xz + n.xz * 0.5) * toGroundMap.xy + toGroundMap.zw, clamp(1.5 - p.y * 5.0, 0.0, 1.0) * max(n.y, 0.0));
+    lampLit = mix(albedo.rgb, vec3(dot(albedo.rgb, vec3(0.33))), 0.3) * (1.0 - glow) * clamp(1.25 - p.y * 0.16, 0.0, 1.0) * 1.5;
+#endif
+#ifdef WATER
+    onWater = p.xz;
+#endif
+#endif
+}

@@ -1,0 +1,153 @@
+using Grimhold.Desktop.Graphics;
+using Quorrel.Engine.Rendering;
+
+namespace Grimhold.Desktop.World;
+
+/// <summary>Triangles that one draw call shows.</summary>
+internal readonly record struct Batch(VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture);
+
+/// <summary>Turns the visible part of a stage into a few batches: a kept one for each static chunk, and fresh ones for all that moves.</summary>
+internal sealed class BatchCollector(ViewVolume view) : IDisposable
+{
+    /// <summary>Frames after which a buffer that is not drawn gives its memory back.</summary>
+    private const int Patience = 900;
+
+    /// <summary>How far from their emitter particles are expected to fly.</summary>
+    private const float ParticleReach = 8;
+
+    private readonly Dictionary<StaticChunk, Kept> _chunks = [];
+    private readonly Dictionary<(Material? Material, bool CastsShadow, bool SeeThrough), Kept> _streams = [];
+    private readonly List<(Matrix4x4 Pose, Color Color)> _particles = [];
+    private readonly TriangleSoup _scratch = new();
+    private long _frame;
+
+    public List<Batch> Batches { get; } = [];
+
+    /// <summary>With <paramref name="blobs"/> shadows are painted there; without, those who throw one into the picture are kept.</summary>
+    public void Collect(Stage stage, Vector3 toSun, GroundMap? blobs)
+    {
+        _frame++;
+        Batches.Clear();
+        foreach (var stream in _streams.Values)
+            stream.Soup.Clear();
+
+        CollectMoving(stage, toSun, blobs);
+        CollectParticles(stage);
+        foreach (var (key, stream) in _streams)
+        {
+            stream.Buffer.Upload(stream.Soup.Vertices);
+            if (stream.Buffer.Count > 0)
+                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true));
+        }
+
+        CollectStatic(stage, toSun, blobs);
+        Forget(_chunks);
+        Forget(_streams);
+    }
+
+    public void Dispose()
+    {
+        foreach (var kept in _chunks.Values.Concat(_streams.Values))
+            kept.Buffer.Dispose();
+    }
+
+    private static bool IsSeeThrough(Material? material) => material?.FloatOr("opacity", 1) < 1;
+
+    private void CollectMoving(Stage stage, Vector3 toSun, GroundMap? blobs)
+    {
+        foreach (var item in stage.MovingViews)
+        {
+            if (item.Mesh is not { } mesh || item.Tint.A <= 0)
+                continue;
+
+            var pose = item.Transform.WorldMatrix;
+            var bounds = mesh.Bounds.Transformed(pose);
+            var casts = item.CastsShadow && item.Tint.A > 0.5f;
+            if (!(casts ? view.SeesWithShadow(bounds, toSun) : view.Sees(bounds)))
+                continue;
+
+            if (casts)
+                blobs?.AddBlob(bounds, toSun);
+            Stream(item.Material, casts, item.Tint.A < 1 || IsSeeThrough(item.Material))
+                .Add(mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, casts && blobs is null ? toSun : Vector3.Zero));
+        }
+    }
+
+    private void CollectParticles(Stage stage)
+    {
+        foreach (var emitter in stage.Emitters)
+        {
+            if (!emitter.IsPlaying || !view.Sees(new Bounds(emitter.Transform.Position, emitter.Area / 2 + new Vector3(ParticleReach))))
+                continue;
+
+            _particles.Clear();
+            emitter.Sample(_particles);
+            var mesh = ParticleMeshes.Of(emitter.Shape);
+            foreach (var (pose, color) in _particles)
+                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero));
+        }
+    }
+
+    private void CollectStatic(Stage stage, Vector3 toSun, GroundMap? blobs)
+    {
+        foreach (var chunk in stage.GatherChunks())
+        {
+            var (_, _, material, casts) = chunk.Identity;
+            var inPicture = view.Sees(chunk.Bounds);
+            if (!inPicture && !(casts && blobs is null && view.SeesWithShadow(chunk.Bounds, toSun)))
+                continue;
+
+            Batches.Add(new Batch(Merged(chunk), material, casts, IsSeeThrough(material), inPicture));
+            if (!casts || blobs is null)
+                continue;
+
+            foreach (var bounds in chunk.Views.Values)
+                blobs.AddBlob(bounds, toSun);
+        }
+    }
+
+    private VertexBuffer<WorldVertex> Merged(StaticChunk chunk)
+    {
+        if (!_chunks.TryGetValue(chunk, out var kept))
+            _chunks[chunk] = kept = new Kept(new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: false), _scratch);
+        kept.LastUsed = _frame;
+        if (kept.Version == chunk.Version)
+            return kept.Buffer;
+
+        kept.Version = chunk.Version;
+        kept.Soup.Clear();
+        foreach (var item in chunk.Views.Keys)
+            kept.Soup.Add(item.Mesh!, item.Transform.WorldMatrix, new Look(item.Tint));
+        kept.Buffer.Upload(kept.Soup.Vertices);
+        return kept.Buffer;
+    }
+
+    private TriangleSoup Stream(Material? material, bool casts, bool seeThrough)
+    {
+        if (!_streams.TryGetValue((material, casts, seeThrough), out var kept))
+            _streams[(material, casts, seeThrough)] = kept = new Kept(new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true), new TriangleSoup());
+        kept.LastUsed = _frame;
+        return kept.Soup;
+    }
+
+    private void Forget<TKey>(Dictionary<TKey, Kept> buffers)
+        where TKey : notnull
+    {
+        foreach (var (key, kept) in buffers)
+        {
+            if (_frame - kept.LastUsed > Patience && buffers.Remove(key))
+                kept.Buffer.Dispose();
+        }
+    }
+
+    private sealed class Kept(VertexBuffer<WorldVertex> buffer, TriangleSoup soup)
+    {
+        public VertexBuffer<WorldVertex> Buffer { get; } = buffer;
+
+        public TriangleSoup Soup { get; } = soup;
+
+        public long LastUsed { get; set; }
+
+        public int Version { get; set; } = -1;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using Grimhold.Desktop.Graphics;
+using Quorrel.Engine.Rendering;
+
+namespace Grimhold.Desktop.World;
+
+/// <summary>A vertex as the world's shaders take it.</summary>
+internal readonly record struct WorldVertex(Vector3 Position, uint NormalAndGlow, uint Color)
+{
+    public static readonly VertexAttribute[] Layout = [new(3, Gl.Float), new(4, Gl.Byte), new(4, Gl.UnsignedByte)];
+}
+
+/// <summary>
+/// Merges meshes into one list of triangles in world space. Without a graphics card this is far cheaper than a draw call for each
+/// mesh, and faces that nobody can see are dropped on the way.
+/// </summary>
+internal sealed class TriangleSoup
+{
+    /// <summary>The cameras look down, so undersides never show.</summary>
+    private const float Underside = -0.85f;
+
+    private WorldVertex[] _vertices = new WorldVertex[1024];
+    private int _count;
+
+    public ReadOnlySpan<WorldVertex> Vertices => _vertices.AsSpan(0, _count);
+
+    public void Clear() => _count = 0;
+
+    /// <param name="mesh">What to add.</param>
+    /// <param name="pose">From the mesh's space to the world.</param>
+    /// <param name="look">How to colour it.</param>
+    /// <param name="watchers">When given, faces turned away from both the eye and the sun are left out.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(Mesh mesh, in Matrix4x4 pose, Look look, (Vector3 Eye, Vector3 ToSun)? watchers = null)
+    {
+        var source = mesh.Vertices;
+        if (_count + source.Length > _vertices.Length)
+            Array.Resize(ref _vertices, (_count + source.Length) * 3 / 2);
+
+        // The cofactors keep normals upright under uneven scale; a mirrored pose also turns the winding round.
+        Vector3 x = pose.X.AsVector3(), y = pose.Y.AsVector3(), z = pose.Z.AsVector3();
+        var volume = Vector3.Dot(Vector3.Cross(x, y), z);
+        if (!(MathF.Abs(volume) > 1e-12f))
+            return;
+
+        Vector3 nx = Vector3.Cross(y, z) / volume, ny = Vector3.Cross(z, x) / volume, nz = Vector3.Cross(x, y) / volume;
+        var (second, third) = volume > 0 ? (1, 2) : (2, 1);
+        var wash = new Vector4(new Vector3(look.Flash), 0);
+        var tint = look.Tint.AsVector() * (Vector4.One - wash);
+        var shine = MathF.Max(look.Flash, look.Glowing ? 1 : 0);
+        var (eye, toSun) = watchers.GetValueOrDefault();
+
+        for (var i = 0; i + 2 < source.Length; i += 3)
+        {
+            ref readonly var a = ref source[i];
+            var normal = Vector3.Normalize(nx * a.Normal.X + ny * a.Normal.Y + nz * a.Normal.Z);
+            var first = Vector3.Transform(a.Position, pose);
+            if (watchers is null ? normal.Y < Underside : Vector3.Dot(normal, eye - first) <= 0 && Vector3.Dot(normal, toSun) <= 0)
+                continue;
+
+            ref readonly var b = ref source[i + second];
+            ref readonly var c = ref source[i + third];
+            var packed = Packing.Signed(new Vector4(normal, shine > 0 ? -shine : a.Glow));
+            var target = _vertices.AsSpan(_count, 3);
+            target[0] = new WorldVertex(first, packed, Packing.Unsigned(a.Color.AsVector() * tint + wash));
+            target[1] = new WorldVertex(Vector3.Transform(b.Position, pose), packed, Packing.Unsigned(b.Color.AsVector() * tint + wash));
+            target[2] = new WorldVertex(Vector3.Transform(c.Position, pose), packed, Packing.Unsigned(c.Color.AsVector() * tint + wash));
+            _count += 3;
+        }
+    }
+}
+
+/// <summary>What sets one copy of a mesh apart from the others.</summary>
+internal readonly record struct Look(Color Tint, float Flash = 0, bool Glowing = false);

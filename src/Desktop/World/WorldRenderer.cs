@@ -1,0 +1,190 @@
+using Grimhold.Desktop.Graphics;
+using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Rendering;
+
+namespace Grimhold.Desktop.World;
+
+/// <summary>Draws the 3D world at the display's quality level.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private static readonly int[] ShadowResolutions = [0, 768, 1280, 1536];
+
+    private readonly ViewVolume _view = new();
+    private readonly GroundMap _groundMap = new();
+    private readonly ShaderProgram _depthOnly = new("world", "DEPTH_ONLY");
+    private readonly Dictionary<(bool Shadows, bool GroundMap, bool Water), ShaderProgram> _programs = [];
+    private readonly BatchCollector _collector;
+    private readonly Func<Vector3, float, bool> _isNearPicture;
+    private ShadowMap? _shadows;
+    private MultisampleTarget? _multisampled;
+    private Lighting _lighting;
+    private Grading _grading;
+    private Vector2 _screen;
+    private float _time;
+
+    public WorldRenderer()
+    {
+        _collector = new BatchCollector(_view);
+        _isNearPicture = (centre, radius) => _view.SeesWithShadow(new Bounds(centre, new Vector3(radius)), _lighting.ToSun);
+    }
+
+    public Matrix4x4 ViewProjection => _view.ViewProjection;
+
+    /// <summary>The triangles in the last picture, shadows aside.</summary>
+    public int Triangles => _collector.Batches.Sum(batch => batch.InPicture ? batch.Buffer.Count / 3 : 0);
+
+    /// <summary>Draws the shadows and all that is solid. What lies on the ground comes next, and then <see cref="Finish"/>.</summary>
+    public void Begin(Runtime runtime, SceneCamera camera)
+    {
+        var (stage, display) = (runtime.Stage, runtime.Display);
+        (_lighting, _grading, _screen) = (Lighting.Of(stage), Grading.Of(stage.Volumes), display.Size);
+        _time = (float)(GameTime.Elapsed % 3600);
+        FitSurfaces(display);
+        _view.Aim(camera, _screen);
+
+        _groundMap.Begin(_view);
+        _collector.Collect(stage, _lighting.ToSun, _shadows is null ? _groundMap : null);
+        foreach (var light in stage.Lights)
+        {
+            if (light.Kind != LightKind.Directional)
+                _groundMap.AddLamp(light, _time);
+        }
+
+        _groundMap.Upload();
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        CullBackFaces();
+        DrawShadows();
+
+        Rlgl.DisableFramebuffer();
+        _multisampled?.Begin();
+        Rlgl.Viewport(0, 0, display.Width, display.Height);
+        var background = _lighting.Background * _grading.Tint;
+        Rlgl.ClearColor(Color.ToByte(background.R), Color.ToByte(background.G), Color.ToByte(background.B), 255);
+        Rlgl.ClearScreenBuffers();
+
+        // The ground casts no shadow and goes last, so that what stands on it spares it the shading.
+        DrawBatches(static batch => !batch.SeeThrough && batch.CastsShadow);
+        DrawBatches(static batch => !batch.SeeThrough && !batch.CastsShadow);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+    }
+
+    public void Finish()
+    {
+        CullBackFaces();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        DrawBatches(static batch => batch.SeeThrough);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        _multisampled?.CopyToWindow();
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+            program.Dispose();
+        _depthOnly.Dispose();
+        _collector.Dispose();
+        _groundMap.Dispose();
+        _shadows?.Dispose();
+        _multisampled?.Dispose();
+    }
+
+    // Mirroring the world turns its front faces into what OpenGL calls back faces.
+    private static void CullBackFaces()
+    {
+        const int front = 0;
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(front);
+    }
+
+    private void FitSurfaces(Display display)
+    {
+        var resolution = ShadowResolutions[display.Quality];
+        if ((_shadows?.Resolution ?? 0) != resolution)
+        {
+            _shadows?.Dispose();
+            _shadows = resolution > 0 ? new ShadowMap(resolution) : null;
+        }
+
+        (int, int)? size = display.Quality == Display.HighestQuality ? (display.Width, display.Height) : null;
+        if (_multisampled?.Size != size)
+        {
+            _multisampled?.Dispose();
+            _multisampled = size is null ? null : new MultisampleTarget(display.Width, display.Height);
+        }
+    }
+
+    private void DrawShadows()
+    {
+        if (_shadows is null)
+            return;
+
+        _shadows.Begin(_view, _lighting.ToSun);
+        _depthOnly.Use();
+        _depthOnly.Set("viewProjection", _shadows.ViewProjection);
+        foreach (var batch in _collector.Batches)
+        {
+            if (!batch.CastsShadow)
+                continue;
+
+            _depthOnly.Set("surface", SurfaceOf(batch.Material));
+            batch.Buffer.Draw();
+        }
+    }
+
+    private void DrawBatches(Func<Batch, bool> chosen)
+    {
+        ShaderProgram? current = null;
+        foreach (var batch in _collector.Batches)
+        {
+            if (!batch.InPicture || !chosen(batch))
+                continue;
+
+            var surface = SurfaceOf(batch.Material);
+            var program = ProgramFor(water: surface.Z > 0);
+            if (program != current)
+                Prepare(current = program);
+
+            var tint = batch.Material?.ColorOr("tint", Color.White) ?? Color.White;
+            program.Set("tint", tint, tint.A * (batch.Material?.FloatOr("opacity", 1) ?? 1));
+            program.Set("surface", surface);
+            batch.Buffer.Draw();
+        }
+    }
+
+    private Vector4 SurfaceOf(Material? material) => material is null
+        ? new Vector4(0, 0, 0, _time)
+        : new Vector4(material.FloatOr("emission", 0), material.FloatOr("sway", 0), material.FloatOr("shimmer", 0), _time);
+
+    private ShaderProgram ProgramFor(bool water)
+    {
+        var key = (Shadows: _shadows is not null, GroundMap: !_groundMap.IsEmpty, Water: water);
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = new ShaderProgram("world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.GroundMap ? "GROUND_MAP" : "NO_GROUND_MAP", water ? "WATER" : "LAND");
+        return program;
+    }
+
+    private void Prepare(ShaderProgram program)
+    {
+        program.Use();
+        program.Set("viewProjection", _view.ViewProjection);
+        program.Set("toSun", new Vector4(_lighting.ToSun, Math.Clamp(_lighting.ShadowStrength, 0, 1)));
+        program.Set("sun", _lighting.Sun, 0);
+        program.Set("sky", _lighting.Sky, _lighting.Glow);
+        program.Set("bounce", _lighting.Bounce, 0);
+        program.Set("grade", _grading.Tint, _grading.Saturation);
+        program.Set("vignette", _grading.VignetteColor, _grading.Vignette);
+        program.Set("toScreen", new Vector4(new Vector2(2) / _screen, 0, 0));
+        program.Set("toGroundMap", _groundMap.Mapping);
+        program.SetTexture("groundMap", 1, _groundMap.TextureId);
+        if (_shadows is null)
+            return;
+
+        program.Set("toShadowMap", _shadows.ViewProjection);
+        program.Set("shadowBias", new Vector4(_shadows.TexelSize * 1.4f, _shadows.TexelSize * 0.8f, 0, 0));
+        program.SetTexture("shadowMap", 2, _shadows.TextureId);
+    }
+}

@@ -1,0 +1,60 @@
+using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Rendering;
+
+namespace Grimhold.Playtest.Gallery;
+
+/// <summary>An empty world with a camera and the game's light, for showing content without starting the game.</summary>
+public sealed class Studio : IDisposable
+{
+    public const float GameDistance = 40;
+
+    private const float Tilt = 50;
+
+    private readonly SceneCamera _camera;
+
+    public Studio(Album album)
+    {
+        Runtime = new Runtime(new RuntimeOptions { Content = Library });
+        Runtime.Display.Size = album.Window.Size;
+        Runtime.Display.Quality = album.Quality;
+        Runtime.Journal.Written += entry =>
+        {
+            if (entry.Exception is { } fault)
+                album.Report(fault);
+        };
+        _camera = new SceneObject("Camera").Add(new SceneCamera { Far = 1000 });
+    }
+
+    public static ContentLibrary Library { get; } = ContentLibrary.FromFolder(FindContent());
+
+    public Runtime Runtime { get; }
+
+    public void AddFloor()
+    {
+        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1)];
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex((corner * 300).OnGround(-0.02f), Vector3.UnitY, Color.Parse("grass")))]);
+        new SceneObject("Floor").Add(new MeshView { Mesh = mesh, CastsShadow = false });
+    }
+
+    public void Look(Vector3 at, float distance, float tilt = Tilt, float heading = 180)
+    {
+        _camera.Transform.Rotation = Maths.Euler(tilt, heading, 0);
+        _camera.Transform.Position = at - _camera.Transform.Forward * distance;
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var time = 0f; time < seconds; time += GameTime.FixedStep)
+            Runtime.Step(GameTime.FixedStep);
+    }
+
+    public void Dispose() => Runtime.Dispose();
+
+    private static string FindContent()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder!.FullName, "content")))
+            folder = folder.Parent;
+        return Path.Combine(folder.FullName, "content");
+    }
+}
