@@ -85,7 +85,7 @@ internal sealed class InterfaceRenderer : IDisposable
         var pixels = Vector2.Abs(shape.Box.Size) / shape.Source.Size * shape.PixelsPerUnit;
         var zoom = pixels / shape.Sprite!.Size;
         if (shape.Source != UiBox.Unit)
-            pixels = shape.Sprite.Size * MathF.Min(MathF.Min(zoom.X, zoom.Y), 1024 / shape.Sprite.Size.Length());
+            pixels = shape.Sprite.Size * float.Min(float.Min(zoom.X, zoom.Y), 1024 / shape.Sprite.Size.Length());
 
         var picture = Use(_pictures.Get(shape.Sprite, pixels));
         AddQuad(shape, shape.Box, picture.Source.Part(shape.Source), PictureShape, shape.Sweep);
@@ -128,7 +128,7 @@ internal sealed class InterfaceRenderer : IDisposable
 
         // Slices of an eighth of a turn end on the box's corners, so their outer edges follow its sides.
         for (var start = 0f; start < sweep; start += 0.125f)
-            AddTriangle(new Vector2(0.5f), OnEdge(start), OnEdge(MathF.Min(start + 0.125f, sweep)));
+            AddTriangle(new Vector2(0.5f), OnEdge(start), OnEdge(float.Min(start + 0.125f, sweep)));
 
         void AddTriangle(params ReadOnlySpan<Vector2> fractions)
         {
@@ -139,8 +139,8 @@ internal sealed class InterfaceRenderer : IDisposable
 
     private static Vector2 OnEdge(float turn)
     {
-        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-        return new Vector2(0.5f) + new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) / 2;
+        var (sin, cos) = float.SinCos(turn * float.Tau);
+        return new Vector2(0.5f) + new Vector2(sin, cos) / float.Max(float.Abs(sin), float.Abs(cos)) / 2;
     }
 
     private void Flush()

@@ -49,7 +49,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     public Picture Get(Typeface typeface, char character, float pixelsPerEm, float fatteningInEms)
     {
         var size = Math.Min(Stepped(pixelsPerEm), 256);
-        var key = (typeface, character, size, Fattening: (int)MathF.Round(fatteningInEms * size * 4));
+        var key = (typeface, character, size, Fattening: (int)float.Round(fatteningInEms * size * 4));
         if (!_glyphs.TryGetValue(key, out var picture))
             _glyphs[key] = picture = Rasterise(typeface, character, size, key.Fattening / 4f);
         return picture;
@@ -64,7 +64,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
 
     /// <summary>Rounds a size up to one of four steps an octave, so that a growing button does not fill the atlas.</summary>
     private static int Stepped(float pixels) =>
-        (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 8, LargestPicture)) * 4) / 4));
+        (int)float.Ceiling(float.Pow(2, float.Ceiling(float.Log2(Math.Clamp(pixels, 8, LargestPicture)) * 4) / 4));
 
     private Picture Rasterise(Sprite sprite, int width, int height)
     {

@@ -44,10 +44,10 @@ internal sealed class GroundMap : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddBlob(in Bounds bounds, Vector3 toSun)
     {
-        if (bounds.Max.Y < 0.4f || MathF.Max(bounds.Extents.X, bounds.Extents.Z) > 6)
+        if (bounds.Max.Y < 0.4f || float.Max(bounds.Extents.X, bounds.Extents.Z) > 6)
             return;
 
-        var centre = bounds.Center.XZ() - toSun.XZ() * MathF.Min(bounds.Center.Y, 2) * 0.35f;
+        var centre = bounds.Center.XZ() - toSun.XZ() * float.Min(bounds.Center.Y, 2) * 0.35f;
         var radii = bounds.Extents.XZ() * 1.1f + new Vector2(0.2f);
         var (left, top, right, bottom) = Cover(centre, radii);
         for (var row = top; row < bottom; row++)
@@ -66,15 +66,15 @@ internal sealed class GroundMap : IDisposable
     {
         var position = light.Transform.Position;
         var phase = time * 9 + position.X * 3 + position.Z * 5;
-        var power = light.Color.AsVector().AsVector3() * light.Intensity * (1 + light.Flicker * MathF.Sin(phase) * MathF.Sin(phase * 0.37f));
+        var power = light.Color.AsVector().AsVector3() * light.Intensity * (1 + light.Flicker * float.Sin(phase) * float.Sin(phase * 0.37f));
         var (centre, radius) = (position.XZ(), light.Range);
         if (light.Kind == LightKind.Spot)
         {
             // A spot is a pool where its axis meets the ground; its intensity thins out with the distance.
             var forward = light.Transform.Forward;
-            var distance = forward.Y < -0.05f ? MathF.Min(position.Y / -forward.Y, light.Range) : light.Range;
+            var distance = forward.Y < -0.05f ? float.Min(position.Y / -forward.Y, light.Range) : light.Range;
             centre += forward.XZ() * distance;
-            radius = MathF.Tan(float.DegreesToRadians(MathF.Min(light.SpotAngle, 150)) / 2) * distance * 1.4f;
+            radius = float.Tan(float.DegreesToRadians(float.Min(light.SpotAngle, 150)) / 2) * distance * 1.4f;
             power /= 1 + distance * distance / 2;
         }
 
@@ -123,7 +123,7 @@ internal sealed class GroundMap : IDisposable
         public void Lighten(Vector3 light)
         {
             var held = new Vector3(Red, Green, Blue);
-            var sum = Vector3.MinNative(held + light * MathF.Max(255 - (held.X + held.Y + held.Z) * 0.6f, 0), new Vector3(255));
+            var sum = Vector3.MinNative(held + light * float.Max(255 - (held.X + held.Y + held.Z) * 0.6f, 0), new Vector3(255));
             (Red, Green, Blue) = ((byte)sum.X, (byte)sum.Y, (byte)sum.Z);
         }
     }

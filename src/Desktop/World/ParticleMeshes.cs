@@ -36,7 +36,7 @@ internal static class ParticleMeshes
 
         Vector3 At(int side, int ring)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+            var (sin, cos) = float.SinCos(float.Tau * side / sides);
             return new Vector3(cos * profile[ring].X, profile[ring].Y, sin * profile[ring].X) * scale;
         }
 

@@ -34,7 +34,7 @@ internal sealed class ShadowMap : IDisposable
 
     public void Begin(ViewVolume view, Vector3 toSun)
     {
-        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, MathF.Abs(toSun.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, float.Abs(toSun.Z) < 0.99f ? Vector3.UnitZ : Maths.Up);
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var corner in view.Footprint)
         {
@@ -45,7 +45,7 @@ internal sealed class ShadowMap : IDisposable
         var size = Vector3.Round((max - min) / ExtentStep + new Vector3(0.7f)) * ExtentStep;
         var texel = size / Resolution;
         var corner0 = Vector3.Round((min + max - size) / 2 / texel) * texel;
-        TexelSize = MathF.Max(texel.X, texel.Y);
+        TexelSize = float.Max(texel.X, texel.Y);
         ViewProjection = toLight * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
             corner0.X, corner0.X + size.X, corner0.Y, corner0.Y + size.Y, min.Z - Reach, max.Z + Reach) * ViewVolume.DepthRange;
 

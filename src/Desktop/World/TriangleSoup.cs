@@ -40,14 +40,14 @@ internal sealed class TriangleSoup
         // The cofactors keep normals upright under uneven scale; a mirrored pose also turns the winding round.
         Vector3 x = pose.X.AsVector3(), y = pose.Y.AsVector3(), z = pose.Z.AsVector3();
         var volume = Vector3.Dot(Vector3.Cross(x, y), z);
-        if (!(MathF.Abs(volume) > 1e-12f))
+        if (!(float.Abs(volume) > 1e-12f))
             return;
 
         Vector3 nx = Vector3.Cross(y, z) / volume, ny = Vector3.Cross(z, x) / volume, nz = Vector3.Cross(x, y) / volume;
         var (second, third) = volume > 0 ? (1, 2) : (2, 1);
         var wash = new Vector4(new Vector3(look.Flash), 0);
         var tint = look.Tint.AsVector() * (Vector4.One - wash);
-        var shine = MathF.Max(look.Flash, look.Glowing ? 1 : 0);
+        var shine = float.Max(look.Flash, look.Glowing ? 1 : 0);
         var (eye, toSun) = watchers.GetValueOrDefault();
 
         for (var i = 0; i + 2 < source.Length; i += 3)

@@ -57,7 +57,7 @@ internal sealed class ViewVolume
     /// <summary>Whether the thing or the shadow that it throws on the ground may be in the picture.</summary>
     public bool SeesWithShadow(in Bounds bounds, Vector3 toSun)
     {
-        var reach = toSun * (-MathF.Max(bounds.Max.Y, 0) / MathF.Max(toSun.Y, 0.2f)) * new Vector3(0.5f, 0, 0.5f);
+        var reach = toSun * (-float.Max(bounds.Max.Y, 0) / float.Max(toSun.Y, 0.2f)) * new Vector3(0.5f, 0, 0.5f);
         return Sees(new Bounds(bounds.Center + reach, bounds.Extents + Vector3.Abs(reach)));
     }
 }

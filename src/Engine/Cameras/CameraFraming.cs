@@ -32,7 +32,7 @@ public sealed class CameraFraming : SceneComponent
         _lastTarget = target;
 
         for (var axis = 0; axis < 3; axis++)
-            _position[axis] = float.Lerp(goal[axis], _position[axis], Damping[axis] > 0 ? MathF.Pow(0.01f, seconds / Damping[axis]) : 0);
+            _position[axis] = float.Lerp(goal[axis], _position[axis], Damping[axis] > 0 ? float.Pow(0.01f, seconds / Damping[axis]) : 0);
         return _position;
     }
 }

@@ -27,7 +27,7 @@ public sealed class CameraRig : SceneComponent
             Current = chosen;
         }
 
-        _blend = BlendSeconds > 0 ? MathF.Min(1, _blend + seconds / BlendSeconds) : 1;
+        _blend = BlendSeconds > 0 ? float.Min(1, _blend + seconds / BlendSeconds) : 1;
         _shown = _blend < 1 ? Shot.Blend(_from, chosen.Shot, _blend * _blend * (3 - 2 * _blend)) : chosen.Shot;
 
         Transform.Position = _shown.Position + Vector3.Transform(shake, _shown.Rotation);

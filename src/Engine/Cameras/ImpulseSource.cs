@@ -19,7 +19,7 @@ internal readonly record struct ImpulseShape(float Amplitude, float Duration, fl
 {
     public Vector3 OffsetAt(float age)
     {
-        var phase = age * Frequency * MathF.Tau;
-        return new Vector3(MathF.Sin(phase * 0.7f) * 0.6f, MathF.Sin(phase), 0) * Amplitude * (1 - age / Duration);
+        var phase = age * Frequency * float.Tau;
+        return new Vector3(float.Sin(phase * 0.7f) * 0.6f, float.Sin(phase), 0) * Amplitude * (1 - age / Duration);
     }
 }

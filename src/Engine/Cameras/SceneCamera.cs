@@ -36,8 +36,8 @@ public sealed class SceneCamera : SceneComponent
     /// <summary>Half the width and height of what is seen at a distance in front of the camera.</summary>
     public Vector2 HalfSizeAt(float depth)
     {
-        var height = Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * depth;
-        return new Vector2(Aspect, 1) * height * MathF.Max(1, NarrowestAspect / Aspect);
+        var height = Orthographic ? OrthographicSize : float.Tan(float.DegreesToRadians(FieldOfView) / 2) * depth;
+        return new Vector2(Aspect, 1) * height * float.Max(1, NarrowestAspect / Aspect);
     }
 
     public Ray ScreenToRay(Vector2 point)

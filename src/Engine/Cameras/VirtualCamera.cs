@@ -44,7 +44,7 @@ public sealed class VirtualCamera : SceneComponent
             shot = shot with { Position = _framing.Trail(Follow.Position, seconds * (_aim?.FollowAttachment ?? 1)) };
             var halfHeight = LensMode == LensMode.Orthographic
                 ? shot.OrthographicSize
-                : MathF.Tan(float.DegreesToRadians(shot.FieldOfView) / 2) * _framing.TrackedOffset.Length();
+                : float.Tan(float.DegreesToRadians(shot.FieldOfView) / 2) * _framing.TrackedOffset.Length();
             shift += new Vector3((0.5f - _framing.ScreenX) * Runtime.Current.Display.Aspect, 0.5f - _framing.ScreenY, 0) * 2 * halfHeight;
         }
 

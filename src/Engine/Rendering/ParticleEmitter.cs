@@ -40,7 +40,7 @@ public sealed class ParticleEmitter : SceneComponent
     /// <summary>What is left of the size at the end of a life. Above 1 a particle grows.</summary>
     public float EndScale;
 
-    public Vector3 Direction = Vector3.UnitY;
+    public Vector3 Direction = Maths.Up;
 
     /// <summary>Degrees that a particle may stray from the direction: 180 is every way.</summary>
     public float Spread = 45;
@@ -160,10 +160,10 @@ public sealed class ParticleEmitter : SceneComponent
     private void Throw(double time)
     {
         var space = Attached ? Matrix4x4.Identity : Transform.WorldMatrix;
-        var axis = Direction == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(Direction);
-        var rise = float.Lerp(1, MathF.Cos(float.DegreesToRadians(Spread)), Next());
-        var aside = Vector3.Transform(Across(axis), Quaternion.CreateFromAxisAngle(axis, Next() * MathF.Tau));
-        var velocity = (axis * rise + aside * MathF.Sqrt(1 - rise * rise)) * Stretch * Pick(Speed);
+        var axis = Direction == Vector3.Zero ? Maths.Up : Vector3.Normalize(Direction);
+        var rise = float.Lerp(1, float.Cos(float.DegreesToRadians(Spread)), Next());
+        var aside = Vector3.Transform(Across(axis), Quaternion.CreateFromAxisAngle(axis, Next() * float.Tau));
+        var velocity = (axis * rise + aside * float.Sqrt(1 - rise * rise)) * Stretch * Pick(Speed);
         _particles.Add(new Particle(
             time,
             Pick(Lifetime),
@@ -176,17 +176,17 @@ public sealed class ParticleEmitter : SceneComponent
 
     private Matrix4x4 PoseOf(in Particle particle, float age)
     {
-        var slowing = MathF.Exp(-Drag * age);
+        var slowing = float.Exp(-Drag * age);
         var position = particle.Start + particle.Velocity * (Drag > 0 ? (1 - slowing) / Drag : age);
         position.Y -= Gravity * age * age / 2;
 
         var progress = age / particle.Lifetime;
         var size = particle.Size * float.Lerp(1, EndScale, EndScale < 1 ? progress * progress : 1 - (1 - progress) * (1 - progress));
         if (!Attached && Gravity > 0)
-            position.Y = MathF.Max(position.Y, size / 2);
+            position.Y = float.Max(position.Y, size / 2);
 
-        var heading = particle.Velocity * slowing - Vector3.UnitY * Gravity * age;
-        var turn = particle.Tumble * (MathF.PI + float.DegreesToRadians(Spin) * age);
+        var heading = particle.Velocity * slowing - Maths.Up * Gravity * age;
+        var turn = particle.Tumble * (float.Pi + float.DegreesToRadians(Spin) * age);
         var pose = Matrix4x4.CreateScale(size) * Shape switch
         {
             ParticleShape.Ring => Matrix4x4.Identity,
@@ -197,7 +197,7 @@ public sealed class ParticleEmitter : SceneComponent
         return pose;
     }
 
-    private static Vector3 Across(Vector3 axis) => Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+    private static Vector3 Across(Vector3 axis) => Vector3.Normalize(Vector3.Cross(axis, float.Abs(axis.Y) < 0.9f ? Maths.Up : Vector3.UnitX));
 
     private float Pick(Vector2 range) => float.Lerp(range.X, range.Y, Next());
 

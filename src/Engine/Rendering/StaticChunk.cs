@@ -32,6 +32,6 @@ public sealed class StaticChunk(StaticChunk.Key identity)
     public readonly record struct Key(int Column, int Row, Material? Material, bool CastsShadow)
     {
         internal static Key Of(MeshView view, Bounds bounds) =>
-            new((int)MathF.Floor(bounds.Center.X / Side), (int)MathF.Floor(bounds.Center.Z / Side), view.Material, view.CastsShadow);
+            new((int)float.Floor(bounds.Center.X / Side), (int)float.Floor(bounds.Center.Z / Side), view.Material, view.CastsShadow);
     }
 }

@@ -76,9 +76,9 @@ public static class ContactSheets
         var bounds = subject.GetAllInChildren<MeshView>()
             .Where(view => view.Mesh is not null)
             .Select(view => view.Mesh!.Bounds.Transformed(view.Transform.WorldMatrix))
-            .DefaultIfEmpty(new Bounds(Vector3.UnitY, new Vector3(1.5f)))
+            .DefaultIfEmpty(new Bounds(Maths.Up, new Vector3(1.5f)))
             .Aggregate((a, b) => a.Including(b));
-        studio.Look(bounds.Center, MathF.Max(bounds.Extents.Length() * 3.8f, 2.2f), tilt: 40, heading: 200);
+        studio.Look(bounds.Center, float.Max(bounds.Extents.Length() * 3.8f, 2.2f), tilt: 40, heading: 200);
     }
 
     private static SKBitmap Paste((string Caption, SKBitmap Picture)[] cells)

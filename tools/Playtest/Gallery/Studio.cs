@@ -32,7 +32,7 @@ public sealed class Studio : IDisposable
     public void AddFloor()
     {
         Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex((corner * 300).OnGround(-0.02f), Vector3.UnitY, Color.Parse("grass")))]);
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex((corner * 300).OnGround(-0.02f), Maths.Up, Color.Parse("grass")))]);
         new SceneObject("Floor").Add(new MeshView { Mesh = mesh, CastsShadow = false });
     }
 
