@@ -12,10 +12,18 @@ internal static unsafe class Gl
     public const int Depth24 = 0x81A6;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
-    public const int ColorBufferBit = 0x4000;
 
     private const int Texture2D = 0x0DE1;
     private const int Renderbuffer = 0x8D41;
+    private const int ColorBufferBit = 0x4000;
+    private const int Nearest = 0x2600;
+
+    private static readonly Lazy<nint> BlitFramebuffer = new(() => Find("glBlitFramebuffer"));
+
+    /// <summary>Copies the colours of the framebuffer bound for reading to the one bound for drawing.</summary>
+    public static void CopyColors(int width, int height) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer.Value)(
+            0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
 
     public static uint CreateMultisampleBuffer(int format, int width, int height, int samples)
     {

@@ -27,7 +27,7 @@ internal sealed class MultisampleTarget : IDisposable
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Rlgl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, Gl.ColorBufferBit);
+        Gl.CopyColors(Size.Width, Size.Height);
         Rlgl.DisableFramebuffer();
     }
 
