@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Grimhold.Desktop.Interface;
 using Grimhold.Desktop.World;
+using Grimhold.Hosting;
 using Quorrel.Engine.Input;
 using Raylib_cs;
 using SkiaSharp;
@@ -13,16 +14,16 @@ public sealed class GameWindow : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
 
-    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
+    /// <exception cref="StartupException">There is no screen to open it on.</exception>
     public GameWindow(WindowSize size)
     {
-        NoDisplayException.ThrowIfUnreachable();
+        DisplayProbe.ThrowIfUnreachable();
         PictureCache.WarmUp();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(size.Width, size.Height, "Grimhold");
         if (!Raylib.IsWindowReady())
-            throw new NoDisplayException("The window could not be opened: the game needs OpenGL 3.3.");
+            throw new StartupException("The window could not be opened: the game needs OpenGL 3.3.");
 
         Raylib.SetExitKey(KeyboardKey.Null);
         _world = new WorldRenderer();
@@ -32,6 +33,8 @@ public sealed class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
 
     public bool HasFocus => Raylib.IsWindowFocused();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
 
     /// <summary>In pixels. Give it to the runtime's display before a step, so that the interface is laid out for it.</summary>
     public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

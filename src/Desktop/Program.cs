@@ -1,1 +1,39 @@
-return 0;
+using System.CommandLine;
+using Grimhold.Desktop;
+using Grimhold.Hosting;
+using Grimhold.LocalServices;
+
+var dataDirectory = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save, the log and the settings.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultLocation,
+};
+var size = WindowSize.CreateOption();
+var seed = new Option<int?>("--seed") { Description = "Makes the game's random numbers repeatable.", HelpName = "N" };
+
+var command = new RootCommand("Grimhold: gather, build and hold out against the dead.") { dataDirectory, size, seed };
+command.SetAction(Play);
+var arguments = command.Parse(args);
+if (arguments.Errors is [var error, ..])
+    return Refuse($"{error.Message} Use --help to see the options.", exitCode: 2);
+return arguments.Invoke();
+
+int Play(ParseResult options)
+{
+    try
+    {
+        DesktopHost.Run(options.GetRequiredValue(dataDirectory), options.GetValue(size), options.GetValue(seed) ?? Random.Shared.Next());
+        return 0;
+    }
+    catch (StartupException exception)
+    {
+        return Refuse(exception.Message, exitCode: 1);
+    }
+}
+
+static int Refuse(string message, int exitCode)
+{
+    Console.Error.WriteLine(message);
+    return exitCode;
+}

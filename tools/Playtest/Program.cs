@@ -2,11 +2,13 @@ using System.CommandLine;
 using Grimhold.Hosting;
 using Grimhold.Playtest;
 using Grimhold.Playtest.Checks;
+using Grimhold.Playtest.Gallery;
 
 var root = new RootCommand("Checks Grimhold's content and plays the game without a player.")
 {
     CheckCommand.Create(),
     PlayCommand.Create(),
+    GalleryCommand.Create(),
 };
 
 try

@@ -31,11 +31,6 @@ out vec3 lampLit;
 out vec2 onWater;
 #endif
 
-vec3 graded(vec3 c)
-{
-    return mix(vec3(dot(c, vec3(0.3, 0.59, 0.11))), c, grade.w) * grade.rgb;
-}
-
 void main()
 {
     vec3 p = position;
@@ -48,7 +43,7 @@ void main()
     vec3 n = normalAndGlow.xyz;
     vec4 albedo = color * tint;
     float glow = clamp(max(max(normalAndGlow.w * sky.w, -normalAndGlow.w), surface.x), 0.0, 1.0);
-    vec3 lit = graded(albedo.rgb) * (1.0 - glow);
+    vec3 lit = mix(vec3(dot(albedo.rgb, vec3(0.3, 0.59, 0.11))), albedo.rgb, grade.w) * grade.rgb * (1.0 - glow);
     vec3 direct = lit * sun.rgb * max(dot(n, toSun.xyz), 0.0);
     vec3 ambient = lit * mix(bounce.rgb, sky.rgb, n.y * 0.5 + 0.5);
 

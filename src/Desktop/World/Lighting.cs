@@ -10,7 +10,7 @@ internal readonly record struct Lighting(Vector3 ToSun, Color Sun, float ShadowS
 
     private static readonly Lighting Default = new(
         Vector3.Normalize(new Vector3(0.45f, 0.8f, 0.4f)), Color.Parse("FFEDC4").Shaded(SunShare), 1,
-        Color.Parse("9AA3C8"), Color.Parse("8C8290"), Color.Parse("ink"), 0);
+        Color.Parse("8E98BE"), Color.Parse("8C8290"), Color.Parse("ink"), 0);
 
     public static Lighting Of(Stage stage)
     {

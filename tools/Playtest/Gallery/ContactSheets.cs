@@ -1,3 +1,4 @@
+using Grimhold.Hosting;
 using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Rendering.Models;
 using SkiaSharp;
@@ -19,7 +20,7 @@ public static class ContactSheets
         studio.AddFloor();
         studio.Runtime.Display.Size = Vector2.Min(new Vector2(CellSide), album.Window.Size);
 
-        var paths = Studio.Library.AssetPaths.Where(path => Folders.Any(path.StartsWith) && album.Wants(path));
+        var paths = ShippedContent.Library.AssetPaths.Where(path => Folders.Any(path.StartsWith) && album.Wants(path));
         foreach (var folder in paths.GroupBy(path => path[..path.LastIndexOf('/')]))
         {
             var cells = folder.SelectMany(path => Cells(album, studio, path));

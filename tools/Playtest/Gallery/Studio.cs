@@ -1,3 +1,4 @@
+using Grimhold.Hosting;
 using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Rendering;
 
@@ -14,7 +15,7 @@ public sealed class Studio : IDisposable
 
     public Studio(Album album)
     {
-        Runtime = new Runtime(new RuntimeOptions { Content = Library });
+        Runtime = new Runtime(new RuntimeOptions { Content = ShippedContent.Library });
         Runtime.Display.Size = album.Window.Size;
         Runtime.Display.Quality = album.Quality;
         Runtime.Journal.Written += entry =>
@@ -24,8 +25,6 @@ public sealed class Studio : IDisposable
         };
         _camera = new SceneObject("Camera").Add(new SceneCamera { Far = 1000 });
     }
-
-    public static ContentLibrary Library { get; } = ContentLibrary.FromFolder(FindContent());
 
     public Runtime Runtime { get; }
 
@@ -49,12 +48,4 @@ public sealed class Studio : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
-
-    private static string FindContent()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder!.FullName, "content")))
-            folder = folder.Parent;
-        return Path.Combine(folder.FullName, "content");
-    }
 }
