@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Input;
 using Quorrel.Engine.Navigation;
+using Quorrel.Engine.Physics;
 using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Routines;
 using Quorrel.Engine.Storage;
@@ -71,6 +72,8 @@ public sealed class Runtime : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public NavigationWorld Navigation { get; } = new();
 
     public InputState Input { get; } = new();
@@ -108,8 +111,10 @@ public sealed class Runtime : IDisposable
 
         while (Clock.TryBeginFixedStep())
         {
+            Physics.BeginStep();
             Components.RunFixedStep();
             Containers.FixedTickers.Run();
+            Physics.RaiseContacts();
             Clock.EndFixedStep();
         }
 

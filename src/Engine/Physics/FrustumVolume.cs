@@ -29,7 +29,7 @@ public sealed class FrustumVolume : TriggerVolume
 
     internal override Shape Place(in Matrix4x4 toWorld)
     {
-        var sizeAtOne = new Vector2(_aspect, 1) * (2 * MathF.Tan(float.DegreesToRadians(_fieldOfView) / 2) * _widening);
+        var sizeAtOne = new Vector2(_aspect, 1) * (2 * float.Tan(float.DegreesToRadians(_fieldOfView) / 2) * _widening);
         (_hull ??= new Hull()).Span(toWorld, Center, sizeAtOne * _near, _near, sizeAtOne * _far, _far);
         return Shape.Of(_hull);
     }
