@@ -71,6 +71,7 @@ public sealed class PhysicsTests : IDisposable
         bullet.Add(new SphereVolume { Layer = "Eye", Radius = 0.1f, Swept = true });
         bullet.Add(new Ear(_heard));
         bullet.Add<Flight>();
+        Run(0);
 
         Assert.Equal("+near +far", Run(Step * 3));
         Assert.Equal("-near -far", Run());
@@ -141,6 +142,6 @@ public sealed class PhysicsTests : IDisposable
 
     private sealed class Flight : SceneComponent
     {
-        protected override void OnFixedStep() => Transform.Position -= new Vector3(20, 0, 0);
+        protected internal override void OnFixedStep() => Transform.Position -= new Vector3(20, 0, 0);
     }
 }

@@ -44,6 +44,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.BindValue(this);
         Container.Bind<ICreator, CreatorInDiContainer>().Eager();
         Container.Bind<ContextDictionary>().Eager();
+        Container.Bind<EntranceTriggerDictionary>().Eager();
     }
 
     private void BindEconomy()
@@ -52,6 +53,8 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
 
     private void BindHeroAndBuildings()
     {
+        Container.Install<EcsWorldsContextInstaller>();
+        Container.Bind<StopwatchService>().Eager();
     }
 
     private void BindPresentation()

@@ -1,0 +1,4 @@
+namespace Grimhold.Characters;
+
+/// <summary>Marks the living hero. Nothing consumes it; death takes it away.</summary>
+public record struct CharacterPlayerTransformCommand(Transform PlayerTransform);
