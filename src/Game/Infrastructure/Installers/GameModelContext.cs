@@ -1,4 +1,7 @@
+using Grimhold.FTUE;
 using Infrastructure.Containers.Base;
+using Infrastructure.EcsInfrastructure;
+using Infrastructure.QuestSystem;
 
 namespace Infrastructure.Installers;
 
