@@ -89,7 +89,7 @@ public sealed class FrameTests : IDisposable
         var owner = new SceneObject("Owner").Add<HookLog>();
         var steps = new List<string>();
         owner.StartRoutine(Steps());
-        var delay = GameTime.Delay(0.5, unscaled: true);
+        var delay = GameTime.Delay(0.5, unscaled: true, TestContext.Current.CancellationToken);
         GameTime.Scale = 0;
 
         Run(60);
