@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorrel.Engine.Animation;
+using Quorrel.Engine.Audio;
 using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Input;
 using Quorrel.Engine.Navigation;
@@ -73,6 +75,9 @@ public sealed class Runtime : IDisposable
     public TweenRunner Tweens { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+    public AnimatorRegistry Animators { get; } = new();
+
+    public Soundscape Audio { get; } = new();
 
     public NavigationWorld Navigation { get; } = new();
 
@@ -125,8 +130,11 @@ public sealed class Runtime : IDisposable
         _thread.RunPosted();
         Tweens.Advance(Clock.Delta, Clock.UnscaledDelta);
         Navigation.Step(Clock.Delta);
+        Animators.Step();
+        Audio.Step();
 
         Containers.InitializeNew();
+
         Components.RunLateFrame();
         Containers.LateTickers.Run();
         Cameras.Update(Clock.UnscaledDelta);
