@@ -26,6 +26,9 @@ public sealed class Scatter : SceneComponent
     public float Height;
     public int Seed;
 
+    /// <summary>How many degrees a copy may be turned either way.</summary>
+    public float Turn = 180;
+
     /// <summary>How much copies differ in brightness.</summary>
     public float Tone = 0.08f;
 
@@ -64,7 +67,7 @@ public sealed class Scatter : SceneComponent
             var view = StaticPiece.Add(Owner, model.At().WholeMesh, Material, CastsShadow);
             view.Tint = Color.White.Shaded(1 - Tone * 2 * Noise.Unit(seed, 5));
             view.Transform.Position = point.OnGround(Height);
-            view.Transform.LocalRotation = Maths.Euler(0, Noise.Unit(seed, 6) * 360, 0);
+            view.Transform.LocalRotation = Maths.Euler(0, Noise.Signed(seed, 6) * Turn, 0);
             view.Transform.LocalScale = new Vector3(float.Lerp(Scale.X, Scale.Y, Noise.Unit(seed, 7)));
         }
     }
