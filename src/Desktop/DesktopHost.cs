@@ -15,6 +15,7 @@ public static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
         using var game = RunningGame.Open(dataDirectory, new RuntimeOptions { Seed = seed, DeviceClock = TimeProvider.System });
         using var window = new GameWindow(size);
+        using var speakers = new Speakers();
 
         var runtime = game.Runtime;
         var pacer = new FramePacer(GameTime.FixedStep);
@@ -29,6 +30,7 @@ public static class DesktopHost
             if (runtime.Failure is { } failure)
                 throw new StartupException(failure.Message, failure);
 
+            speakers.Play(runtime);
             window.FrameRateLimit = runtime.Display.TargetFrameRate;
             window.Show(runtime);
         }

@@ -75,6 +75,7 @@ public sealed class Runtime : IDisposable
     public TweenRunner Tweens { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
     public AnimatorRegistry Animators { get; } = new();
 
     public Soundscape Audio { get; } = new();

@@ -41,6 +41,7 @@ internal sealed class WorldRenderer : IDisposable
         _time = (float)(GameTime.Elapsed % 3600);
         FitSurfaces(display);
         _view.Aim(camera, _screen);
+        runtime.Animators.Pose(_isNearPicture);
 
         _groundMap.Begin(_view);
         _collector.Collect(stage, _lighting.ToSun, _shadows is null ? _groundMap : null);

@@ -21,7 +21,7 @@ public sealed class Mixer
     // Not the runtime's numbers: a run must repeat whether or not there are speakers.
     private readonly Random _detune = new(1);
 
-    /// <summary>Starts rendering a clip in the background, unless that has been done.</summary>
+    /// <summary>A clip's samples, rendered in the background the first time that they are wanted.</summary>
     public Task<float[]> Prepare(SoundClip clip) => _rendered.TryGetValue(clip, out var samples) ? samples : _rendered[clip] = Render(clip);
 
     public void Follow(Soundscape soundscape)

@@ -56,9 +56,9 @@ public static class ContactSheets
 
     private static IEnumerable<(string Caption, SceneObject Subject)> Subjects(string path)
     {
-        var asset = Content.Require<Asset>(path);
+        var asset = Content.Load<Asset>(path);
         if (asset is Template template)
-            yield return (asset.AssetName, template.Copy());
+            yield return (template.AssetName, template.Copy());
         if (asset is not ModelAsset model)
             yield break;
 
