@@ -9,6 +9,8 @@ public sealed class Button : UiElement, IClickHandler
     [Authored]
     public bool Interactable { get; set; } = true;
 
+    public Action? Listeners => Clicked;
+
     /// <summary>Runs the listeners, whether or not the button is interactable.</summary>
     public void Invoke() => Clicked?.Invoke();
 
