@@ -1,0 +1,26 @@
+using Grimhold.Sfx;
+using Quorrel.Engine.Rendering;
+
+namespace Grimhold.Attack;
+
+/// <summary>One weapon model, with its muzzles, its shot sound and its camera kick.</summary>
+public sealed class WeaponView : SceneComponent, IWeaponView
+{
+    [Authored] private List<Transform> _attackSpawnPoints = [];
+    [Authored] private ISfxView? _sfxView;
+    [Authored] private ParticleEmitter? _muzzleFlash;
+
+    private int _currentIndex;
+
+    public Transform AttackSpawnPoint => _attackSpawnPoints[_currentIndex];
+    public ISfxView? SfxView => _sfxView;
+
+    public void SetActive(bool active) => Owner.Active = active;
+
+    public void NextSpawnPoint() => _currentIndex = (_currentIndex + 1) % _attackSpawnPoints.Count;
+
+    public void Shoot()
+    {
+        _muzzleFlash?.Play();
+    }
+}
