@@ -15,7 +15,7 @@ in vec3 inShadowMap;
 #ifdef GROUND_MAP
 uniform sampler2D groundMap;
 in vec3 inGroundMap;
-in vec3 lampLit;
+in vec4 lampLit;
 #endif
 #ifdef WATER
 uniform vec4 surface;
@@ -32,9 +32,11 @@ void main()
 #ifdef GROUND_MAP
     vec4 ground = texture(groundMap, inGroundMap.xy);
     sunShare *= 1.0 - ground.a * inGroundMap.z;
-    c += lampLit * ground.rgb;
-#endif
+    // Lamplight partly takes the place of the night's blue; merely added to it, it would turn pink.
+    c = (c + sunlit * sunShare) * (1.0 - ground.r * lampLit.a) + lampLit.rgb * ground.rgb;
+#else
     c += sunlit * sunShare;
+#endif
 #ifdef WATER
     float t = surface.w;
     float swell = sin(onWater.x * 1.1 + sin(onWater.y * 0.7 + t * 0.6) * 1.7);

@@ -62,11 +62,11 @@ internal sealed class GroundMap : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddLamp(Light light, float time)
+    public void AddLamp(Light light, float darkness, float time)
     {
         var position = light.Transform.Position;
         var phase = time * 9 + position.X * 3 + position.Z * 5;
-        var power = light.Color.AsVector().AsVector3() * light.Intensity * (1 + light.Flicker * float.Sin(phase) * float.Sin(phase * 0.37f));
+        var power = light.Color.AsVector().AsVector3() * light.Intensity * darkness * (1 + light.Flicker * float.Sin(phase) * float.Sin(phase * 0.37f));
         var (centre, radius) = (position.XZ(), light.Range);
         if (light.Kind == LightKind.Spot)
         {

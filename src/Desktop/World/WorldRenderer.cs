@@ -48,7 +48,7 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var light in stage.Lights)
         {
             if (light.Kind != LightKind.Directional)
-                _groundMap.AddLamp(light, _time);
+                _groundMap.AddLamp(light, _lighting.Glow, _time);
         }
 
         _groundMap.Upload();

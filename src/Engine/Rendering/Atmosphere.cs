@@ -2,7 +2,8 @@ namespace Quorrel.Engine.Rendering;
 
 /// <summary>
 /// The light that comes from everywhere. It is kept in a material so that it can be faded by name: the colours <c>sky</c> and
-/// <c>bounce</c> light what faces up and down, <c>background</c> fills the void, and the number <c>glow</c> lights the windows.
+/// <c>bounce</c> light what faces up and down, <c>background</c> fills the void, and the number <c>glow</c> is how dark it is:
+/// windows and lamps shine that much.
 /// </summary>
 public sealed class Atmosphere : SceneComponent
 {

@@ -28,9 +28,15 @@ public static class GalleryCommand
             using var window = new GameWindow(arguments.GetValue(size));
             var album = new Album(window, arguments.GetValue(output)!.FullName, arguments.GetValue(only)!, arguments.GetValue(quality));
             if (arguments.GetValue(view) is { } path)
+            {
                 StudioViews.Take(album, path, arguments.GetValue(at)!);
+            }
             else
+            {
                 ContactSheets.Take(album);
+                GameShots.Take(album);
+            }
+
             return album.Faults == 0 ? 0 : 1;
         });
         return command;

@@ -1,3 +1,4 @@
+using Grimhold.DailyCycle;
 using Grimhold.FTUE;
 using Infrastructure.Containers.Base;
 using Infrastructure.EcsInfrastructure;
@@ -44,8 +45,10 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
 
     private void BindWorldServices()
     {
+        Container.Resolve<DailyCycleService>();
         Container.BindValue(this);
         Container.Bind<ICreator, CreatorInDiContainer>().Eager();
+        Container.Install<RaycastServiceInstaller>();
         Container.Bind<ContextDictionary>().Eager();
         Container.Bind<EntranceTriggerDictionary>().Eager();
     }

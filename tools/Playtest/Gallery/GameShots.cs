@@ -1,0 +1,28 @@
+namespace Grimhold.Playtest.Gallery;
+
+/// <summary>Pictures taken in the running game. Every implementation in this program is found by itself and gets a fresh game.</summary>
+public interface IGameShots
+{
+    /// <summary>What the names of its pictures begin with.</summary>
+    string Name { get; }
+
+    void Take(HeadlessHost host, Album album);
+}
+
+/// <summary>Runs every <see cref="IGameShots"/> that the album wants.</summary>
+public static class GameShots
+{
+    public static void Take(Album album)
+    {
+        var types = typeof(IGameShots).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IGameShots)));
+        foreach (var shots in types.Select(type => (IGameShots)Activator.CreateInstance(type)!).Where(shots => album.Wants(shots.Name)))
+        {
+            using var host = new HeadlessHost(HeadlessHost.Shipped());
+            host.Runtime.Display.Size = album.Window.Size;
+            host.RunUntilPlayable();
+            host.Runtime.Display.Quality = album.Quality;
+            host.Run(1);
+            shots.Take(host, album);
+        }
+    }
+}
