@@ -1,3 +1,4 @@
+using Grimhold.LocalServices.Analytics;
 using Grimhold.LocalServices.Web;
 using Quorrel.Engine.Services;
 
@@ -10,6 +11,10 @@ public sealed class LocalServicesInstaller(DataFolder folder, ServiceSettings se
     {
         Container.BindValue(folder);
         Container.BindValue(settings);
+
+        Container.Bind<AnalyticsFile>().AndInterfaces();
+        Container.Bind<IMainAnalytics, LocalMainAnalytics>();
+        Container.Bind<ISecondAnalytics, LocalSecondAnalytics>();
 
         Container.Bind<LocalWebClient>().AndInterfaces();
         Container.Bind<WebAddresses>().MadeBy(container => container.Resolve<LocalWebClient>().Addresses);

@@ -2,7 +2,11 @@ using Grimhold.DailyCycle;
 using Grimhold.FTUE;
 using Infrastructure.Containers.Base;
 using Infrastructure.EcsInfrastructure;
+using Infrastructure.PlayerResources;
 using Infrastructure.QuestSystem;
+using Infrastructure.Transactions;
+using Infrastructure.Transactions.Contexts;
+using Infrastructure.Warehouses.Installers;
 
 namespace Infrastructure.Installers;
 
@@ -55,6 +59,10 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
 
     private void BindEconomy()
     {
+        Container.Bind<ResourceConfigsDictProvider>().With("Configs/ResourcesConfigs").Eager();
+        Container.Bind<PlayerResourcesContext>().AndInterfaces().Eager();
+        Container.Install<WarehouseModelsInstaller>();
+        Container.Bind<TrackerUnlockedResources>().Eager();
     }
 
     private void BindHeroAndBuildings()

@@ -1,13 +1,24 @@
+using Grimhold.Looting;
 using Infrastructure.GlobalParametersModule.Settings;
+using Infrastructure.New;
+using Infrastructure.Warehouses.Installers;
+using Infrastructure.Warehouses.Services;
 using ParametersModule;
 using Quorrel.Engine.Audio;
+using Quorrel.Modules.Description;
 
 namespace Infrastructure.Installers;
 
 /// <summary>The game-model scene's installer: the designers' configuration, the reactions to settings, then the model itself.</summary>
 public sealed class GameModelsContextInstaller : SceneInstaller
 {
+    /// <summary>The backpack comes first: the debug operations work on the first entry.</summary>
+    [Authored] private List<WarehouseConfigSO> _warehouseConfigs = [];
     [Authored] private SoundSource _themeMusicSource = null!;
+
+    /// <summary>How much of each resource <see cref="AddAllResource"/> adds.</summary>
+    [Authored] private double _resourceValue = 100;
+    [Authored] private PlayerBackpackWarehouse _playerBackpack = null!;
 
     public override void InstallBindings()
     {
@@ -16,9 +27,26 @@ public sealed class GameModelsContextInstaller : SceneInstaller
         React<VibrationGlobalParameter>(on => Haptics.Enabled = on);
 
         Container.Bind<UpdateLifecycle>().AndInterfaces().Eager();
+        Container.BindValue(_warehouseConfigs);
+        Container.BindValue(_playerBackpack);
 
         Container.Install<GameModelContext>();
     }
+
+    /// <summary>The resource keys, for a tester to choose from.</summary>
+    public static List<string> StringValues() => ResourceConfig.ResourceIds;
+
+    /// <summary>A tester's aid: adds some of everything to the backpack.</summary>
+    public void AddAllResource()
+    {
+        var warehouse = FirstWarehouse();
+        warehouse.WarehouseGroup.GetAllResourceConfigsInSlots().ForEach(resource => warehouse.AddToWarehouse(resource, _resourceValue));
+    }
+
+    /// <summary>A tester's aid: empties the backpack.</summary>
+    public void ClearAllResource() => FirstWarehouse().WarehouseGroup.Clear();
+
+    private IWarehouseService FirstWarehouse() => Container.Resolve<WarehouseDictionary>().GetItem(_warehouseConfigs[0].Config).WarehouseService;
 
     private void React<TSetting>(Action<bool> reaction) where TSetting : Parameter<bool>
     {

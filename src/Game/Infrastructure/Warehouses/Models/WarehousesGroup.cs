@@ -1,0 +1,48 @@
+using Quorrel.Modules.Description;
+using Quorrel.Modules.Warehouse;
+
+namespace Infrastructure.Warehouses.Models;
+
+/// <summary>A warehouse with its booking and reserve copies; all three share one capacity.</summary>
+public sealed class WarehousesGroup(Warehouse warehouse, BookingWarehouse bookingWarehouse, ReserveWarehouse reserveWarehouse)
+{
+    public CachedWarehouse<Warehouse> Warehouse { get; } = new(warehouse);
+    public CachedWarehouse<BookingWarehouse> BookingWarehouse { get; } = new(bookingWarehouse);
+    public CachedWarehouse<ReserveWarehouse> ReserveWarehouse { get; } = new(reserveWarehouse);
+
+    public List<IResourceConfig> GetAllResourceConfigsInSlots() => Warehouse.ResourceConfigsSlots;
+
+    public bool HasSlot(IResourceConfig resource) => Warehouse.ResourceConfigsSlots.Contains(resource);
+
+    public double GetCapacity(IResourceConfig resource) => Warehouse.GetCapacity(resource);
+
+    /// <summary>The room left once reserved and booked amounts count as taken.</summary>
+    public double GetAllEmptySpace(IResourceConfig resource) =>
+        GetCapacity(resource) - (Warehouse.GetValue(resource) + ReserveWarehouse.GetValue(resource) + BookingWarehouse.GetValue(resource));
+
+    public void SetCapacity(IResourceConfig resource, double capacity)
+    {
+        Warehouse.SetCapacity(resource, capacity);
+        BookingWarehouse.SetCapacity(resource, capacity);
+        ReserveWarehouse.SetCapacity(resource, capacity);
+    }
+
+    public void Clear()
+    {
+        Warehouse.Clear();
+        BookingWarehouse.Clear();
+        ReserveWarehouse.Clear();
+    }
+
+    public void MoveAllFromReservedToMain()
+    {
+        foreach (var resource in GetAllResourceConfigsInSlots())
+        {
+            if (ReserveWarehouse.GetValue(resource) is var reserved and not 0)
+            {
+                ReserveWarehouse.Subtract(resource, reserved);
+                Warehouse.Add(resource, reserved);
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorrel.Modules.Analytics.Initializers;
+
+/// <summary>Starts an analytics service.</summary>
+public interface IInitializer
+{
+    void Start();
+}

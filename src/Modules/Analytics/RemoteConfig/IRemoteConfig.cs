@@ -1,0 +1,11 @@
+namespace RemoteConfig;
+
+/// <summary>Tuning values by key.</summary>
+public interface IRemoteConfig
+{
+    bool GetBoolean(string key);
+
+    string GetString(string key);
+
+    double GetDouble(string key);
+}

@@ -1,0 +1,9 @@
+using QuorrelGames.Environment.Events;
+
+namespace QuorrelGames.Environment.Ads;
+
+/// <summary>How the adverts report revenue without knowing the analytics module.</summary>
+public interface IAdsEventService
+{
+    void AdRevenuePaidEvent(IDataEventAdImpression data, EventsServiceType services);
+}

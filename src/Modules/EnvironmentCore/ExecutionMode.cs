@@ -1,0 +1,8 @@
+namespace QuorrelGames.Environment;
+
+/// <summary>Whether a module runs for players or for testers.</summary>
+public enum ExecutionMode
+{
+    Production = 0,
+    Debug = 1,
+}

@@ -1,0 +1,16 @@
+using QuorrelGames.Environment.Events;
+
+namespace QuorrelGames.Environment.Purchase;
+
+/// <summary>Announces successful purchases.</summary>
+public interface IIAPRevenueEvent
+{
+    event Action<IDataEventEcommerce>? OnPurchasingProductSuccess;
+}
+
+/// <summary>Reports every successful purchase.</summary>
+public sealed class IapRevenueAnalytics
+{
+    public IapRevenueAnalytics(IIAPEventService events, IIAPRevenueEvent purchases) =>
+        purchases.OnPurchasingProductSuccess += events.EcommercePurchase;
+}
