@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quorrel.Engine.Audio;
 using Raylib_cs;
@@ -39,8 +40,19 @@ public sealed class Speakers : IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    // On a Linux machine without a sound card, the system's library would fill the console with complaints.
+    private static unsafe void HushSystemLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
+    }
+
     private unsafe AudioStream? Open()
     {
+        HushSystemLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;
