@@ -11,13 +11,14 @@ namespace Grimhold.Desktop;
 /// <summary>The native window: it reports the player's hands to a runtime and shows that runtime's picture. One at a time.</summary>
 public sealed class GameWindow : IDisposable
 {
+    private readonly XServer? _server = XServer.Connect();
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+    private bool _wasPressed;
 
     /// <exception cref="StartupException">There is no screen to open it on.</exception>
     public GameWindow(WindowSize size)
     {
-        DisplayProbe.ThrowIfUnreachable();
         PictureCache.WarmUp();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -57,7 +58,10 @@ public sealed class GameWindow : IDisposable
     {
         var mouse = Raylib.GetMousePosition() * Size / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
         input.Pointer = new Vector2(mouse.X, Size.Y - mouse.Y);
-        input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+
+        // A press is passed on a frame late, by when Raylib is sure to know where it happened.
+        input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left) || (_wasPressed && Raylib.IsCursorOnScreen());
+        _wasPressed = _server?.TakePress() ?? false;
         input.Wheel += Raylib.GetMouseWheelMove();
         input.Keys = Held(Keys.Up, KeyboardKey.W, KeyboardKey.Up) | Held(Keys.Down, KeyboardKey.S, KeyboardKey.Down)
             | Held(Keys.Left, KeyboardKey.A, KeyboardKey.Left) | Held(Keys.Right, KeyboardKey.D, KeyboardKey.Right);
@@ -95,6 +99,7 @@ public sealed class GameWindow : IDisposable
         _world.Dispose();
         _interface.Dispose();
         Raylib.CloseWindow();
+        _server?.Dispose();
     }
 
     private static Keys Held(Keys direction, KeyboardKey letter, KeyboardKey arrow) =>
