@@ -35,7 +35,7 @@ public sealed class GameCameraTests : IDisposable
         Assert.Equal(step * 6, Target.Position.X, 0.01);
 
         _game.Resolve<CameraService>().MoveToPosition(new Vector3(999, 9, 5));
-        Assert.Equal(new Vector3(44, 0, 5), Target.Position);
+        Assert.Equal(0, Vector3.Distance(new Vector3(44, 0, 5), Target.Position), 0.001);
     }
 
     [Theory]

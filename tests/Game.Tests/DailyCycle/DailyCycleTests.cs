@@ -1,0 +1,62 @@
+using Grimhold.DailyCycle;
+using Quorrel.Engine.Rendering;
+
+namespace Grimhold.Tests.DailyCycle;
+
+public sealed class DailyCycleTests
+{
+    [Fact]
+    public void Night_lights_the_lamps_and_dims_the_world_and_dawn_counts_a_day()
+    {
+        using var game = TestGame.Start(content: new()
+        {
+            ["Templates/Searchlight.yaml"] = "components: { Light: { kind: Spot }, SpotLightNightObject: { _light: . } }",
+        });
+        var cycle = game.Resolve<DailyCycleService>();
+        var sun = game.All<Light>().Single(light => light.Kind == LightKind.Directional);
+        var volume = game.Find("Night").Require<PostVolume>();
+        var spot = game.Runtime.Containers.Of(game.Location).Copy(Content.Require<Template>("Templates/Searchlight")).Require<Light>();
+        Assert.Empty(game.All<NightObject>());
+
+        cycle.NextState();
+        cycle.NextState();
+        game.Wait(21);
+        Assert.NotEmpty(game.All<NightObject>());
+        Assert.Equal((0.7f, 0.55f, 12.8f, 0), (volume.Weight, sun.Intensity, spot.Intensity, cycle.CurrentNumberDay));
+        Assert.Equal(1, Content.Require<Material>("Materials/Sky").Floats["glow"]);
+
+        cycle.NextState();
+        game.Wait(9);
+        Assert.Empty(game.All<NightObject>());
+        Assert.Equal((0f, 1f, false, 1), (volume.Weight, sun.Intensity, spot.IsLive, cycle.CurrentNumberDay));
+    }
+
+    [Fact]
+    public void A_restart_begins_with_the_day_and_each_part_resumes_once_then_runs_in_full()
+    {
+        using var game = TestGame.Start(content: new()
+        {
+            ["Configs/DayCycle/Cycle.yaml"] = """
+                type: DailyCycleConfig
+                enableEvening: false
+                day: { type: DayConfig, key: Day, lifeTime: { isActivateLifeTime: true, duration: 3 } }
+                night: { type: NightConfig, key: Night, lifeTime: { isActivateLifeTime: true, duration: 5 } }
+                """,
+        });
+        game.WaitUntil(() => game.Resolve<DailyCycleService>().IsNight).Wait(1.7).Restart(away: TimeSpan.FromHours(1));
+        var cycle = game.Resolve<DailyCycleService>();
+        Assert.InRange(cycle.LeftTime, 2, 3);
+
+        // The cycle keeps real time.
+        GameTime.Scale = 0;
+        foreach (var expected in new[] { 3.3, 5 })
+        {
+            game.WaitUntil(() => cycle.IsNight);
+            var nightfall = GameTime.UnscaledElapsed;
+            game.WaitUntil(() => !cycle.IsNight);
+            Assert.Equal(expected, GameTime.UnscaledElapsed - nightfall, 0.05);
+        }
+
+        Assert.Equal(2, cycle.CurrentNumberDay);
+    }
+}

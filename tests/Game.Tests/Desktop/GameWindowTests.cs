@@ -1,0 +1,46 @@
+using Grimhold.DailyCycle;
+using Grimhold.Desktop;
+using SkiaSharp;
+
+namespace Grimhold.Tests.Desktop;
+
+public sealed class GameWindowTests
+{
+    // One test, because a process has one window.
+    [Fact]
+    public void The_window_draws_the_base_at_every_quality_green_by_day_and_darker_by_night()
+    {
+        Assert.SkipWhen(OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null, "There is no display.");
+        using var window = new GameWindow(new WindowSize(640, 360));
+        using var game = TestGame.Start(content: new() { ["Scenes/Interface.yaml"] = "children: {}", ["Scenes/Base.yaml"] = "base: Scenes/Base/Terrain\ncomponents: { SceneActivateInstaller: {} }" });
+        game.Runtime.Display.Size = window.Size;
+        game.Resolve<Quorrel.Modules.CameraModule.CameraService>().MoveToPosition(new Vector3(-28, 0, 0));
+        game.Wait(2);
+
+        var days = Enumerable.Range(0, 4).Select(quality =>
+        {
+            game.Runtime.Display.Quality = quality;
+            return Pixels(window, game);
+        }).ToList();
+        game.Resolve<DailyCycleService>().CycleConfig.SetNight();
+        var night = Pixels(window, game);
+
+        foreach (var day in days)
+        {
+            Assert.True(day.Count(pixel => pixel.Green > pixel.Red + 25 && pixel.Green > pixel.Blue + 50) > day.Length / 3, "Grass is missing.");
+
+            // The river lies towards -x, which is the picture's right.
+            var water = day.Index().Where(pixel => pixel.Item.Blue > pixel.Item.Red + 60).ToList();
+            Assert.InRange(water.Average(pixel => pixel.Index % 640), 420, 620);
+        }
+
+        Assert.Distinct(days.Select(day => day.Sum(pixel => (long)pixel.Green)));
+        Assert.InRange(night.Average(pixel => pixel.Green) / days[3].Average(pixel => pixel.Green), 0.35, 0.8);
+    }
+
+    private static SKColor[] Pixels(GameWindow window, TestGame game)
+    {
+        using var picture = window.Capture(game.Runtime);
+        return picture.Pixels;
+    }
+}
