@@ -19,6 +19,7 @@ public sealed class DailyCycleTests
         Assert.Empty(game.All<NightObject>());
 
         cycle.NextState();
+        game.Wait(15);
         cycle.NextState();
         game.Wait(21);
         Assert.NotEmpty(game.All<NightObject>());
