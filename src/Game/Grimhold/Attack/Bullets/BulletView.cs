@@ -1,3 +1,5 @@
+using Grimhold.Camera;
+
 namespace Grimhold.Attack;
 
 /// <summary>A bullet or a swing, with the effects of its hit.</summary>
@@ -9,6 +11,7 @@ public sealed class BulletView : SceneComponent, IAttackEntityView
     [Authored] private AttackedTrigger _attackedTrigger = null!;
     [Authored] private ColliderTrigger _transformTrigger = null!;
     [Authored] private bool _dontDestroyAfterHit;
+    [Authored] private CameraImpulse? _cameraImpulse;
 
     public AttackedTrigger AttackedTrigger => _attackedTrigger;
     public ColliderTrigger TransformTrigger => _transformTrigger;
@@ -26,6 +29,7 @@ public sealed class BulletView : SceneComponent, IAttackEntityView
         }
 
         Reaction?.React();
+        _cameraImpulse?.Impulse();
     }
 
     public void Dispose() => Owner.Destroy();

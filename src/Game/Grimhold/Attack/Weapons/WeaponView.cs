@@ -1,4 +1,5 @@
 using Grimhold.Sfx;
+using InternalAssets;
 using Quorrel.Engine.Rendering;
 
 namespace Grimhold.Attack;
@@ -8,12 +9,17 @@ public sealed class WeaponView : SceneComponent, IWeaponView
 {
     [Authored] private List<Transform> _attackSpawnPoints = [];
     [Authored] private ISfxView? _sfxView;
+    [Authored] private ShakeSettings? _shakeSettings;
     [Authored] private ParticleEmitter? _muzzleFlash;
 
+    private CameraZoomShakeService? _shakeService;
     private int _currentIndex;
 
     public Transform AttackSpawnPoint => _attackSpawnPoints[_currentIndex];
     public ISfxView? SfxView => _sfxView;
+
+    [Inject]
+    public void Construct(CameraZoomShakeService? shakeService = null) => _shakeService = shakeService;
 
     public void SetActive(bool active) => Owner.Active = active;
 
@@ -22,5 +28,9 @@ public sealed class WeaponView : SceneComponent, IWeaponView
     public void Shoot()
     {
         _muzzleFlash?.Play();
+        if (_shakeSettings is not null)
+        {
+            _shakeService?.Shoot(_shakeSettings);
+        }
     }
 }
