@@ -1,0 +1,54 @@
+using Grimhold.Hosting;
+using Grimhold.LocalServices;
+using Grimhold.Playtest;
+
+namespace Grimhold.Tests.LocalServices;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("grimhold-").FullName;
+
+    private string SettingsPath => Path.Combine(_folder, "services.yaml");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_game_obeys_its_settings_and_keeps_a_log_without_the_addresses()
+    {
+        File.WriteAllText(SettingsPath, "offline: true\nfailing: [advertLoad]\nremoteConfig: { cooldown: 200 }\nwebClock: https://secret.example/");
+
+        using (var host = new HeadlessHost(HeadlessHost.Shipped(), _folder))
+        {
+            host.Run(seconds: 11);
+            var services = host.Game.Services;
+            Assert.Equal((true, true, "200"), (services.Offline, services.Fails(ServiceFault.AdvertLoad), services.RemoteConfig["cooldown"]));
+        }
+
+        var log = File.ReadAllText(Path.Combine(_folder, "game.log"));
+        Assert.Contains("Time was synchronised", log);
+        Assert.DoesNotContain("secret", log);
+    }
+
+    [Theory]
+    [InlineData("offline: true\nofline: true", ":2: expected offline,")]
+    [InlineData("offline: perhaps", ":1: expected true or false")]
+    [InlineData("failing: [weather]", ":1: expected one of")]
+    [InlineData("privacyPolicy: file:///etc/passwd", ":1: expected an http or https address")]
+    [InlineData("- offline", ":1: expected a mapping")]
+    [InlineData("offline: true\noffline: false", ":2:")]
+    [InlineData("failing: [store", "")]
+    public void Broken_settings_stop_the_start_with_their_line(string text, string complaint)
+    {
+        File.WriteAllText(SettingsPath, text);
+
+        Assert.StartsWith(SettingsPath + complaint, Assert.Throws<StartupException>(() => RunningGame.Open(_folder, new())).Message);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_stops_the_start()
+    {
+        File.WriteAllText(SettingsPath, "");
+
+        Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => RunningGame.Open(Path.Combine(SettingsPath, "x"), new())).Message);
+    }
+}
