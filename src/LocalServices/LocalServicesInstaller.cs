@@ -1,4 +1,7 @@
 using Grimhold.LocalServices.Analytics;
+
+using Grimhold.LocalServices.Adverts;
+using Grimhold.LocalServices.Screens;
 using Grimhold.LocalServices.Web;
 using Quorrel.Engine.Services;
 
@@ -18,5 +21,10 @@ public sealed class LocalServicesInstaller(DataFolder folder, ServiceSettings se
 
         Container.Bind<LocalWebClient>().AndInterfaces();
         Container.Bind<WebAddresses>().MadeBy(container => container.Resolve<LocalWebClient>().Addresses);
+
+        Container.Bind<ServiceScreens>();
+        Container.Bind<IAdvertService, LocalAdvertService>();
+        Container.Bind<IReviewService, LocalReviewService>();
+        Container.Bind<IRemoteValues, LocalRemoteValues>();
     }
 }

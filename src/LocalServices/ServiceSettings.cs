@@ -6,6 +6,9 @@ public sealed class ServiceSettings
     /// <summary>Everything that would need the internet fails.</summary>
     public bool Offline { get; set; }
 
+    /// <summary>The advert service takes the player to live where consent must be asked.</summary>
+    public bool AskConsent { get; set; }
+
     public HashSet<ServiceFault> Failing { get; } = [];
 
     /// <summary>Values that replace the remote configuration's own.</summary>

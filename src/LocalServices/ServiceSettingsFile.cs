@@ -43,14 +43,21 @@ public sealed class ServiceSettingsFile(string path)
         switch (Text(key))
         {
             case "offline":
-                settings.Offline = bool.TryParse(Text(value), out var offline) ? offline : throw Expected(value, "true or false");
+                settings.Offline = Flag(value);
+                break;
+            case "askConsent":
+                settings.AskConsent = Flag(value);
                 break;
             case "failing":
                 settings.Failing.UnionWith(As<YamlSequenceNode>(value, "a list").Select(Fault));
                 break;
             case "remoteConfig":
                 foreach (var (name, text) in As<YamlMappingNode>(value, "a mapping"))
-                    settings.RemoteConfig[Text(name)] = Text(text);
+                {
+                    settings.RemoteConfig[Text(name)] = LocalRemoteValues.Accepts(Text(name), Text(text))
+                        ? Text(text)
+                        : throw Expected(name, "a remote key with a value of its kind (waits are seconds above 0)");
+                }
 
                 break;
             case "webClock":
@@ -63,9 +70,11 @@ public sealed class ServiceSettingsFile(string path)
                 settings.PrivacyPolicy = Address(value);
                 break;
             default:
-                throw Expected(key, "offline, failing, remoteConfig, webClock, internetProbe or privacyPolicy");
+                throw Expected(key, "offline, askConsent, failing, remoteConfig, webClock, internetProbe or privacyPolicy");
         }
     }
+
+    private bool Flag(YamlNode node) => bool.TryParse(Text(node), out var flag) ? flag : throw Expected(node, "true or false");
 
     private ServiceFault Fault(YamlNode node) => Enum.TryParse<ServiceFault>(Text(node), true, out var fault) && Enum.IsDefined(fault)
         ? fault

@@ -5,12 +5,12 @@ public sealed class HttpWebClient : IWebClient, IDisposable
 {
     private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(5), MaxResponseContentBufferSize = 4 << 20 };
 
-    public void Get(Uri address, Action<WebResponse> onDone)
+    public void Send(HttpMethod method, Uri address, Action<WebResponse> onDone)
     {
         var runtime = Runtime.Current;
         Task.Run(async () =>
         {
-            var response = await Fetch(address);
+            var response = await Fetch(method, address);
             runtime.Post(() => onDone(response));
         }).Forget();
     }
@@ -18,11 +18,12 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     public void Dispose() => _client.Dispose();
 
     // The texts leave the exception's message out, because it would carry the address into the log.
-    private async Task<WebResponse> Fetch(Uri address)
+    private async Task<WebResponse> Fetch(HttpMethod method, Uri address)
     {
         try
         {
-            using var response = await _client.GetAsync(address);
+            using var request = new HttpRequestMessage(method, address);
+            using var response = await _client.SendAsync(request);
             return response.IsSuccessStatusCode
                 ? new(WebResult.Success, await response.Content.ReadAsStringAsync())
                 : new(WebResult.ProtocolError, $"Status {(int)response.StatusCode}");

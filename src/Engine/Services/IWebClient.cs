@@ -3,8 +3,8 @@ namespace Quorrel.Engine.Services;
 /// <summary>Fetches pages from the web.</summary>
 public interface IWebClient
 {
-    /// <summary>Sends a GET. The callback always comes, on the game's thread and in a later frame.</summary>
-    void Get(Uri address, Action<WebResponse> onDone);
+    /// <summary>The callback always comes, on the game's thread and in a later frame.</summary>
+    void Send(HttpMethod method, Uri address, Action<WebResponse> onDone);
 }
 
 /// <summary>How a request ended.</summary>
@@ -19,5 +19,5 @@ public enum WebResult
 /// <summary>The outcome of a request: the body on success, otherwise what went wrong.</summary>
 public sealed record WebResponse(WebResult Result, string Text);
 
-/// <summary>Where the game's web requests go.</summary>
-public sealed record WebAddresses(Uri WebClock, Uri InternetProbe);
+/// <summary>Where the game's web requests and links go. Addresses are settings, and are never logged.</summary>
+public sealed record WebAddresses(Uri WebClock, Uri InternetProbe, Uri? PrivacyPolicy);

@@ -10,14 +10,14 @@ public sealed class LocalWebClient(ServiceSettings settings) : IWebClient, IDisp
 
     private HttpWebClient? _network;
 
-    public WebAddresses Addresses => new(settings.WebClock ?? LocalClock, settings.InternetProbe ?? LocalProbe);
+    public WebAddresses Addresses => new(settings.WebClock ?? LocalClock, settings.InternetProbe ?? LocalProbe, settings.PrivacyPolicy);
 
-    public void Get(Uri address, Action<WebResponse> onDone)
+    public void Send(HttpMethod method, Uri address, Action<WebResponse> onDone)
     {
         if (Answer(address) is { } response)
             Runtime.Current.Post(() => onDone(response));
         else
-            (_network ??= new()).Get(address, onDone);
+            (_network ??= new()).Send(method, address, onDone);
     }
 
     public void Dispose() => _network?.Dispose();

@@ -11,7 +11,7 @@ public sealed class ServerTimeGetter(IWebClient web, WebAddresses addresses) : I
     {
         var sent = GameTime.UtcNow;
         WebResponse? response = null;
-        web.Get(addresses.WebClock, answer => response = answer);
+        web.Send(HttpMethod.Get, addresses.WebClock, answer => response = answer);
         while (response is null)
             yield return null;
 

@@ -1,0 +1,150 @@
+using Grimhold.DebugView;
+using ParametersModule;
+using Quorrel.Modules.Ads.AdUnits;
+using QuorrelGames.Environment.Ads;
+
+namespace Infrastructure.Installers;
+
+/// <summary>Paces interstitials by waits of game time, whose lengths come from the remote configuration.</summary>
+public sealed class InterAdsInteractor(
+    RemoteConfigHandler remote, CommandAdsFactorySkippable adsFactory, ParametersDictionary parameters, DebugModel debugModel) : IInitializer
+{
+    private readonly CanStartInterGlobalParameter _isUnlocked = parameters.GetParameter<CanStartInterGlobalParameter>();
+    private Mode _mode;
+    private Tween? _executingTweener;
+
+    public enum State
+    {
+        WaitInterStart,
+        InterReady,
+        InterCooldown,
+        WaitRewardCD,
+        StartShowInterAfterUnlock,
+    }
+
+    public enum Mode
+    {
+        General,
+
+        /// <summary>A due interstitial is held back.</summary>
+        Dungeon,
+    }
+
+    public State CurrentState { get; private set; }
+
+    public bool IsCompleteShopTutorial => _isUnlocked.GetValue();
+
+    public bool IsOn
+    {
+        get
+        {
+            try
+            {
+                return remote.RemoteConfig.GetBoolean(DebugModel.RemoteConfigData.InterOnKey);
+            }
+            catch (Exception exception)
+            {
+                LogUnreadable(exception);
+                return false;
+            }
+        }
+    }
+
+    public void Initialize()
+    {
+        adsFactory.AdShowed += OnAdShowed;
+        if (!IsCompleteShopTutorial)
+            _isUnlocked.OnDataUpdated += OnUnlockChanged;
+        if (remote.IsInitialized)
+            RunState();
+        else
+            remote.Initialized += RunState;
+    }
+
+    public void Pause() => _mode = Mode.Dungeon;
+
+    public void Resume()
+    {
+        _mode = Mode.General;
+        if (CurrentState == State.InterReady)
+            RunState();
+    }
+
+    /// <summary>Shows an interstitial that is being held back. The task completes only if the advert is watched.</summary>
+    public Task TryShowInterInDungeon()
+    {
+        if (_mode != Mode.Dungeon || CurrentState != State.InterReady)
+            return Task.CompletedTask;
+        var watched = new TaskCompletionSource();
+        ShowAd("inter_ads_interactor_in_dungeon", success => _ = success && watched.TrySetResult());
+        return watched.Task;
+    }
+
+    private void OnAdShowed(AdType type)
+    {
+        if (type == AdType.Rewarded && CurrentState != State.WaitInterStart)
+            Enter(State.WaitRewardCD);
+    }
+
+    private void OnUnlockChanged(bool isUnlocked)
+    {
+        if (isUnlocked)
+            Enter(State.StartShowInterAfterUnlock);
+    }
+
+    private void Enter(State state)
+    {
+        CurrentState = state;
+        Log.Error($"CurrentState: {state} Mode: {_mode}");
+        RunState();
+    }
+
+    private void RunState()
+    {
+        _executingTweener?.Kill();
+        if (CurrentState != State.InterReady)
+            StartWait();
+        else if (_mode == Mode.General)
+            ShowAd("inter_ads_interactor", null);
+    }
+
+    // The cool-down starts at the request, and also when no interstitial is allowed yet.
+    private void ShowAd(string place, Action<bool>? onShowed)
+    {
+        if (IsCompleteShopTutorial && IsOn)
+            adsFactory.ShowInter(new AdUnitPlace(place)).Execute(onShowed);
+        Enter(State.InterCooldown);
+    }
+
+    private void StartWait()
+    {
+        var key = CurrentState switch
+        {
+            State.WaitInterStart => DebugModel.RemoteConfigData.TimeFromStart,
+            State.InterCooldown => DebugModel.RemoteConfigData.Cooldown,
+            State.WaitRewardCD => DebugModel.RemoteConfigData.Refresh,
+            _ => "wait_after_unlock_inter",
+        };
+        var seconds = ReadSeconds(key);
+        var shown = new DebugModel.AdsState(key, State.InterReady);
+        debugModel.AddAdsState(shown);
+        _executingTweener = Tweens.Value(0, seconds, seconds, elapsed => shown.SetTime(elapsed, seconds))
+            .Eased(Ease.Linear).OnComplete(() => Enter(State.InterReady));
+    }
+
+    private float ReadSeconds(string key)
+    {
+        try
+        {
+            return (float)remote.RemoteConfig.GetDouble(key);
+        }
+        catch (Exception exception)
+        {
+            LogUnreadable(exception);
+            throw;
+        }
+    }
+
+    private void LogUnreadable(Exception exception) =>
+        Log.Error($"ERROR ===============Inter Ads wait for state - {CurrentState} =============={exception}");
+}

@@ -1,0 +1,14 @@
+namespace QuorrelGames.Environment.Ads;
+
+/// <summary>Answers true to have an advert left out and reported as shown.</summary>
+public delegate bool SkipAdsCondition();
+
+/// <summary>Starts the mediation layer.</summary>
+public interface IMediationNetworkInitializer
+{
+    event Action? OnMediationInitialized;
+
+    bool IsInitialized { get; }
+
+    void Initialize();
+}
