@@ -1,6 +1,5 @@
-using Grimhold.LocalServices.Analytics;
-
 using Grimhold.LocalServices.Adverts;
+using Grimhold.LocalServices.Analytics;
 using Grimhold.LocalServices.Screens;
 using Grimhold.LocalServices.Web;
 using Quorrel.Engine.Services;

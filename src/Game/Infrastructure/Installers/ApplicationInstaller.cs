@@ -1,3 +1,4 @@
+using Infrastructure.BusinessEnvironment.CheckInternet;
 using ParametersModule;
 
 namespace Infrastructure.Installers;
@@ -20,5 +21,12 @@ public sealed class ApplicationInstaller : SceneInstaller
         Container.Install<TimeServiceInstaller>();
 
         Container.Bind<ParametersDictionary>().AndInterfaces().Eager();
+        Container.Bind<CheckInternetService>().Eager();
     }
+
+    /// <summary>For testers: announces that the internet is back, whatever the probe says.</summary>
+    public void EnableInternet() => Container.Resolve<CheckInternetService>().OnInternetChangeAvailable(true);
+
+    /// <summary>For testers: announces that the internet is gone, whatever the probe says.</summary>
+    public void DisableInternet() => Container.Resolve<CheckInternetService>().OnInternetChangeAvailable(false);
 }

@@ -53,5 +53,6 @@ public sealed class GameModelsContextInstaller : SceneInstaller
         var setting = Container.Resolve<ParametersDictionary>().GetParameter<TSetting>();
         reaction(setting.GetValue());
         setting.OnDataUpdated += reaction;
+        Owner.Destroyed += () => setting.OnDataUpdated -= reaction;
     }
 }
