@@ -1,36 +1,105 @@
 using System.Diagnostics;
+using Quorrel.Engine.Storage;
 
 namespace Grimhold.Tests.Desktop;
 
-/// <summary>Starts the real program.</summary>
+/// <summary>The real program, in a process of its own.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("grimhold-");
+    private readonly string _folder = Directory.CreateTempSubdirectory("grimhold-").FullName;
+    private readonly List<Process> _started = [];
 
-    [Theory]
-    [InlineData("--fullscreen", "", "--fullscreen")]
-    [InlineData("--size 12x", "", "not a window size")]
-    [InlineData("--seed many", "", "--seed")]
-    [InlineData("--data-dir services.yaml/inner", "", "services.yaml/inner")]
-    [InlineData("--data-dir .", "colour: [", "services.yaml")]
-    [InlineData("--data-dir .", "", "No display")]
-    public async Task Bad_input_gets_one_clear_line_and_a_failing_exit_code(string arguments, string services, string expected)
+    public void Dispose()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X lets a test take the display away.");
-        File.WriteAllText(Path.Combine(_folder.FullName, "services.yaml"), services);
-        using var program = Process.Start(new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Grimhold.dll")}\" {arguments}")
+        foreach (var game in _started)
         {
-            WorkingDirectory = _folder.FullName,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = ":nowhere" },
-        })!;
+            Kill(game);
+            game.Dispose();
+        }
 
-        var errors = await program.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
-        await program.WaitForExitAsync(TestContext.Current.CancellationToken);
-
-        Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
-        Assert.InRange(program.ExitCode, 1, 2);
+        Directory.Delete(_folder, recursive: true);
     }
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--size=huge", "huge")]
+    [InlineData("--seed=1", "display")]
+    public void A_start_that_cannot_work_ends_with_one_line(string argument, string complaint) =>
+        AssertRefused(Launch(display: "", argument), complaint);
+
+    [Fact]
+    public void The_window_draws_the_base_and_a_second_copy_is_refused()
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(Path.Combine(_folder, "save.db"), "Not even a damaged save keeps the game from starting.");
+
+        var game = Launch(screen.Display, "--size", VirtualScreen.Size);
+
+        Assert.True(Eventually(() => screen.GreenShare() > 0.1), "No grass appeared in the window.");
+        AssertRefused(Launch(screen.Display), "already running");
+        Kill(game);
+        Assert.Empty(game.StandardError.ReadToEnd());
+    }
+
+    [Fact]
+    public void Killed_at_any_moment_the_game_leaves_a_sound_save()
+    {
+        const string Tickets = """{"inited":true,"value":41}""";
+        using var screen = new VirtualScreen();
+        using (var save = new SqliteSaveFile(_folder))
+            save.Commit(new Dictionary<string, object?> { ["Params/no_ads_tickets"] = Tickets });
+        HashSet<object> savedTimes = [];
+
+        // The first kills fall into start-up; the later ones wait until the game is writing.
+        foreach (var (round, milliseconds) in Enumerable.Range(0, 6).Select(round => (round, Random.Shared.Next(700))))
+        {
+            var game = Launch(screen.Display, "--size", VirtualScreen.Size);
+            if (round >= 3)
+                Assert.True(Eventually(() => new FileInfo(Path.Combine(_folder, "save.db-wal")) is { Exists: true, Length: > 0 }));
+            Thread.Sleep(milliseconds + 100);
+            Kill(game);
+
+            using var save = new SqliteSaveFile(_folder);
+            Assert.Null(save.Notice);
+            Assert.Equal(Tickets, save.Load()["Params/no_ads_tickets"]);
+            Assert.DoesNotContain(save.Load().Keys, key => key.StartsWith("Unreadable/"));
+            savedTimes.Add(save.Load().GetValueOrDefault("TimeData", ""));
+        }
+
+        Assert.True(savedTimes.Count >= 3, "The killed runs saved nothing.");
+    }
+
+    private static bool Eventually(Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(100))
+        {
+            if (condition())
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Kill(Process game)
+    {
+        game.Kill();
+        game.WaitForExit();
+    }
+
+    private static void AssertRefused(Process game, string complaint)
+    {
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.InRange(game.ExitCode, 1, 2);
+        Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    private Process Launch(string display, params string[] arguments)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Grimhold.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", _folder, .. arguments]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        _started.Add(Process.Start(start)!);
+        return _started[^1];
+    }
 }
