@@ -1,5 +1,9 @@
+using Grimhold.Attack;
+using Grimhold.BuildingSystems;
+using Grimhold.Characters;
 using Grimhold.DailyCycle;
 using Grimhold.FTUE;
+using Grimhold.Input;
 using Infrastructure.Containers.Base;
 using Infrastructure.EcsInfrastructure;
 using Infrastructure.PlayerResources;
@@ -13,6 +17,9 @@ namespace Infrastructure.Installers;
 /// <summary>Binds every service that outlives a change of location, and moves the game between the base and the dungeon.</summary>
 public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesConfig scenesConfig) : Installer
 {
+    /// <summary>The name under which the hero's configuration is bound.</summary>
+    public const string PlayerCharacterConfig = "PlayerCharacterConfig";
+
     private const int BaseLocation = 0;
     private const int DungeonLocation = 1;
 
@@ -55,6 +62,8 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Install<RaycastServiceInstaller>();
         Container.Bind<ContextDictionary>().Eager();
         Container.Bind<EntranceTriggerDictionary>().Eager();
+        Container.Bind<ExtractionResourceDictionary>().Eager();
+        Container.Bind<JoystickInputService>().Eager();
     }
 
     private void BindEconomy()
@@ -68,7 +77,9 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     private void BindHeroAndBuildings()
     {
         Container.Install<EcsWorldsContextInstaller>();
+        Container.Bind<UpgradeCharacterParams>().Eager();
         Container.Bind<StopwatchService>().Eager();
+        Container.Bind<PlayerModel>().With(Container.Resolve<CharacterConfig>(PlayerCharacterConfig)).Eager();
     }
 
     private void BindPresentation()
@@ -78,5 +89,6 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     private void BindTrackers()
     {
         Container.Install<StatisticsInstaller>();
+        Container.Install<DeathStatisticsServiceInstaller>();
     }
 }

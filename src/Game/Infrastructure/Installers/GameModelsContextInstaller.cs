@@ -1,3 +1,4 @@
+using Grimhold.Characters;
 using Grimhold.Looting;
 using Infrastructure.GlobalParametersModule.Settings;
 using Infrastructure.New;
@@ -19,6 +20,7 @@ public sealed class GameModelsContextInstaller : SceneInstaller
     /// <summary>How much of each resource <see cref="AddAllResource"/> adds.</summary>
     [Authored] private double _resourceValue = 100;
     [Authored] private PlayerBackpackWarehouse _playerBackpack = null!;
+    [Authored] private CharacterConfig _playerCharacterConfig = null!;
 
     public override void InstallBindings()
     {
@@ -29,6 +31,7 @@ public sealed class GameModelsContextInstaller : SceneInstaller
         Container.Bind<UpdateLifecycle>().AndInterfaces().Eager();
         Container.BindValue(_warehouseConfigs);
         Container.BindValue(_playerBackpack);
+        Container.BindValue(_playerCharacterConfig).Named(GameModelContext.PlayerCharacterConfig);
 
         Container.Install<GameModelContext>();
     }

@@ -1,0 +1,30 @@
+using Grimhold.FTUE;
+using Grimhold.SafeZone;
+using Quorrel.Modules.Analytics.EventSystem.Services;
+
+namespace Grimhold.Attack.Systems;
+
+/// <summary>Reports where the hero died. A death outside every zone is not reported.</summary>
+public sealed class HeroDeathEventSystem(IEventsService events, StopwatchService stopwatch) : IInitSystem, IRunSystem
+{
+    private EntityFilter _dying = null!;
+    private ComponentPool<ZoneDetectComponent> _places = null!;
+
+    public void Init(SystemGroup group)
+    {
+        _dying = group.World.Filter<ZoneDetectComponent>().With<DeathCommand>().Build();
+        _places = group.World.Pool<ZoneDetectComponent>();
+    }
+
+    public void Run()
+    {
+        foreach (var hero in _dying)
+        {
+            if (ZoneReport.Of(_places.Get(hero), stopwatch) is { } report)
+            {
+                Log.Warning($"EVENT! time_from_start {report.Seconds} hero_dead  {report.Zone} location {report.Location}");
+                report.Send(events, "hero_dead");
+            }
+        }
+    }
+}

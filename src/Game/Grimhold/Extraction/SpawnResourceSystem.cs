@@ -1,0 +1,29 @@
+using Grimhold.Looting;
+using Infrastructure.EcsInfrastructure;
+
+namespace Grimhold.Extraction;
+
+/// <summary>Asks the resource world for the pickups that nodes drop in this frame.</summary>
+public sealed class SpawnResourceSystem(EcsWorldContext resources) : IInitSystem, IRunSystem
+{
+    private EntityFilter _dropping = null!;
+    private ComponentPool<ExtractableResourceComponent> _nodes = null!;
+    private ComponentPool<SpawnResourceCommandComponent> _drops = null!;
+
+    public void Init(SystemGroup group)
+    {
+        _dropping = group.World.Filter<ExtractableResourceComponent>().With<SpawnResourceCommandComponent>().Build();
+        _nodes = group.World.Pool<ExtractableResourceComponent>();
+        _drops = group.World.Pool<SpawnResourceCommandComponent>();
+    }
+
+    public void Run()
+    {
+        foreach (int entity in _dropping)
+        {
+            ref var node = ref _nodes.Get(entity);
+            resources.DropUnits(node.ResourceTemplateProvider, _drops.Get(entity).ChangedStateCount, node.ExtractableResourceView.GetViewTransform.Position);
+            _drops.Remove(entity);
+        }
+    }
+}

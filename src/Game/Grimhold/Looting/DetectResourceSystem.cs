@@ -1,0 +1,83 @@
+using Grimhold.Attack;
+using Grimhold.Movement;
+using Grimhold.Sfx;
+using Infrastructure.EcsInfrastructure;
+
+namespace Grimhold.Looting;
+
+/// <summary>Claims the pickups that come within a carrier's reach, books their room and starts their flight.</summary>
+public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContext resources) : EcsContextSystem(context), IInitSystem, IRunSystem
+{
+    private EntityFilter _carriers = null!;
+    private ComponentPool<ResourceCaptureComponent> _reaches = null!;
+    private ComponentPool<MovementComponent> _movements = null!;
+    private ComponentPool<BackpackComponent> _backpacks = null!;
+    private ComponentPool<ResourceComponent> _pickups = null!;
+    private ComponentPool<AutoDestroyComponent> _lifetimes = null!;
+    private EcsPoolCommand<ChangingBackpackCommand> _arrivals = null!;
+    private SfxRequests _sounds = null!;
+
+    public void Init(SystemGroup group)
+    {
+        _carriers = MainWorld.Filter<ResourceCaptureComponent>().With<MovementComponent>().With<BackpackComponent>().Build();
+        _reaches = MainWorld.Pool<ResourceCaptureComponent>();
+        _movements = MainWorld.Pool<MovementComponent>();
+        _backpacks = MainWorld.Pool<BackpackComponent>();
+        _pickups = resources.MainWorld.Pool<ResourceComponent>();
+        _lifetimes = resources.MainWorld.Pool<AutoDestroyComponent>();
+        _arrivals = GetCommandPool<ChangingBackpackCommand>();
+        _sounds = new SfxRequests(group);
+    }
+
+    public void Run()
+    {
+        foreach (int carrier in _carriers)
+        {
+            var listed = _reaches.Get(carrier).ObjectInTargets;
+            foreach (var marker in listed)
+            {
+                if (IsCurrent(marker))
+                {
+                    TryClaim(carrier, marker.Entity);
+                }
+            }
+
+            listed.Clear();
+        }
+    }
+
+    /// <summary>A listed pickup may have expired since it entered, and its id may be another's by now.</summary>
+    private bool IsCurrent(Resourced marker) => _pickups.Has(marker.Entity) && _pickups.Get(marker.Entity).SceneObjectResourceView.Resourced == marker;
+
+    private void TryClaim(int carrier, int entity)
+    {
+        ref var pickup = ref _pickups.Get(entity);
+        var backpack = _backpacks.Get(carrier).WarehouseContext.WarehouseService;
+        if (pickup.IsLooted || !backpack.WarehouseGroup.HasSlot(pickup.ResourceConfig))
+        {
+            return;
+        }
+
+        double room = backpack.WarehouseGroup.GetAllEmptySpace(pickup.ResourceConfig);
+        if (room <= 0)
+        {
+            return;
+        }
+
+        _sounds.Play(SfxType.Collect, carrier);
+        pickup.Value = Math.Min(room, pickup.Value);
+        pickup.IsLooted = true;
+        pickup.BookedIn = backpack;
+        backpack.ReserveSpaceForDelivery(pickup.ResourceConfig, pickup.Value);
+
+        // Expiring in flight would leave the room booked for good.
+        _lifetimes.Remove(entity);
+
+        var view = pickup.SceneObjectResourceView;
+        view.Looting(carrier, _movements.Get(carrier).Transform);
+        view.OnLooting += CreateChangingBackpackCommand;
+        view.TriggreSetActive(false);
+    }
+
+    private void CreateChangingBackpackCommand(int carrier, int pickup) => _arrivals.Add(carrier).ResourceEntity = pickup;
+}

@@ -1,0 +1,26 @@
+using Grimhold.Attack.Systems;
+
+namespace Infrastructure.EcsInfrastructure.Schedule;
+
+/// <summary>Builds the world of bullets and swings.</summary>
+public sealed class AttackEntityContextFactory(EntityWorld mainWorld, EntityWorld sounds) : WorldContextFactory
+{
+    protected override bool IsCreateWorldCommand => true;
+
+    protected override WorldSizes GetCommandWorldConfig() => GetCommandWorldConfig_16();
+
+    protected override void OnCreateWorldContext(EcsWorldContext context)
+    {
+        context.AddToMainWorldFixed().Add(new BulletStraightMovementSystem()).Init();
+        context.AddToMainWorld()
+            .AddWorld(WorldNames.Main, mainWorld)
+            .AddWorld(WorldNames.Sfx, sounds)
+            .Add(new AutoDestroySystemOld())
+            .Add(new HitInTargetHandlerSystem())
+            .Add(new HitInEnvironmentHandlerSystem())
+            .Add(new HitHandlerSystem())
+            .Add(new DisposeSystem())
+            .AddDebugSystem("attack-entity-world")
+            .Init();
+    }
+}

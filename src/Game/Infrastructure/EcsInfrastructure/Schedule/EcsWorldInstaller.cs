@@ -1,0 +1,9 @@
+namespace Infrastructure.EcsInfrastructure.Schedule;
+
+/// <summary>Starts a location's entity worlds.</summary>
+public sealed class EcsWorldInstaller : SceneInstaller
+{
+    [Authored] private StartupEcsWorld _startupEcs = null!;
+
+    public override void InstallBindings() => _startupEcs.Init(Container);
+}
