@@ -20,6 +20,7 @@ public sealed class ApplicationInstaller : SceneInstaller
         Container.Install<DataStorageServiceInstaller>();
         Container.Install<TimeServiceInstaller>();
 
+        Container.Bind<CommonUIContext>().Eager();
         Container.Bind<ParametersDictionary>().AndInterfaces().Eager();
         Container.Bind<CheckInternetService>().Eager();
     }

@@ -10,6 +10,7 @@ using Infrastructure.PlayerResources;
 using Infrastructure.QuestSystem;
 using Infrastructure.Transactions;
 using Infrastructure.Transactions.Contexts;
+using Infrastructure.VFX;
 using Infrastructure.Warehouses.Installers;
 
 namespace Infrastructure.Installers;
@@ -70,6 +71,8 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     {
         Container.Bind<ResourceConfigsDictProvider>().With("Configs/ResourcesConfigs").Eager();
         Container.Bind<PlayerResourcesContext>().AndInterfaces().Eager();
+        Container.Bind<PlayerResourcesCheat>().OnNewObject();
+        Container.Resolve<PlayerResourcesCheat>();
         Container.Install<WarehouseModelsInstaller>();
         Container.Bind<TrackerUnlockedResources>().Eager();
     }
@@ -84,6 +87,9 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
 
     private void BindPresentation()
     {
+        Container.Bind<CommonUIContext>().Eager();
+        Container.BindValue(Content.Require<VFXConfig>(VFXConfig.Path));
+        Container.Bind<IVFXService, VFXService>();
     }
 
     private void BindTrackers()

@@ -1,3 +1,6 @@
+using Infrastructure.Services;
+using Quorrel.Modules.CameraModule;
+
 namespace Infrastructure.UI;
 
 /// <summary>The game's window service: the stacks, plus the click blocker and the events that the rest of the interface follows.</summary>
@@ -6,13 +9,25 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializer
     public const string Layer0 = "layer0";
     public const string Layer1 = "layer1";
 
+    private const float RestingScreenY = 0.5f;
+
     private readonly BlockClickLayout _blockClickLayout;
+    private readonly IRaycastService _raycastService;
+    private readonly CameraService _cameraService;
 
     [Inject, Named(Layer0)] private List<CommonWindow> _windowsFactorys = null!;
     [Inject, Named(Layer1)] private List<CommonWindow> _windowsFactorysLayer1 = null!;
 
-    public CommonUIService(BlockClickLayout blockClickLayout, PopupRootLayout popupRootLayout, VFXRootLayout vfxRootLayout, CommonUIContext context)
+    public CommonUIService(
+        BlockClickLayout blockClickLayout,
+        PopupRootLayout popupRootLayout,
+        VFXRootLayout vfxRootLayout,
+        IRaycastService raycastService,
+        CommonUIContext context,
+        CameraService cameraService)
     {
+        _raycastService = raycastService;
+        _cameraService = cameraService;
         _blockClickLayout = blockClickLayout;
         PopupRootLayout = popupRootLayout;
         VFXRootLayout = vfxRootLayout;
@@ -33,6 +48,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializer
     {
         _windowsFactorys.ForEach(window => InitShop(window, 0, null, null));
         _windowsFactorysLayer1.ForEach(window => InitShop(window, 1, null, null));
+        _raycastService.AddOnRaycastHitListener(OnRaycastHit);
     }
 
     /// <summary>Opens a window and leaves the game touchable under it.</summary>
@@ -58,5 +74,6 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializer
         base.OnCloseWindow(window, layer);
         _blockClickLayout.Disable();
         OnCloseWindowEvent?.Invoke();
+        _cameraService.SetSceenY(RestingScreenY);
     }
 }

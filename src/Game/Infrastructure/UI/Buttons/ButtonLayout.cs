@@ -1,4 +1,5 @@
 using Grimhold.RpgItems;
+using Quorrel.Modules.SequenceLogicModule;
 
 namespace Infrastructure.UI;
 
@@ -33,6 +34,9 @@ public partial class ButtonLayout : Layout, IPressHandler
         scale = 0,
         moveDown = 1,
     }
+
+    /// <summary>Conditions that users of the button attach to it. The button does not evaluate them.</summary>
+    public List<SequenceLogic> InvokableList { get; } = [];
 
     public InteractableElements Interactable => _interactableElements;
 

@@ -1,0 +1,54 @@
+namespace Infrastructure.UI;
+
+public enum Side
+{
+    Left = 0,
+    Right = 1,
+    Top = 2,
+    Bottom = 3,
+}
+
+public readonly record struct Offsets(float Width, float Height)
+{
+    public Vector2 Offset => new(Width, Height);
+}
+
+/// <summary>A part of the heads-up display that slides towards its side of the screen. It rests at anchored (0, 0).</summary>
+public sealed class AppearingAnimLayout : Layout
+{
+    [Authored] private Side _side;
+
+    private ContainerAppearingAnimLayouts? _container;
+
+    [Inject]
+    public void Construct(ContainerAppearingAnimLayouts container)
+    {
+        _container = container;
+        container.AddItem(this);
+    }
+
+    public void Hide(float width, float height, float duration)
+    {
+        Offsets? target = _side switch
+        {
+            Side.Left => new Offsets(-width, 0),
+            Side.Right => new Offsets(width, 0),
+            Side.Top => new Offsets(0, height),
+            Side.Bottom => new Offsets(0, -height),
+            _ => null,
+        };
+        if (target is { } offsets)
+            Move(offsets.Width, offsets.Height, duration);
+    }
+
+    public void Show(float duration) => Move(0, 0, duration);
+
+    public void Move(float width, float height, float duration) =>
+        Tweens.To(() => Rect.AnchoredPosition, value => Rect.AnchoredPosition = value, new Offsets(width, height).Offset, duration).BoundTo(this);
+
+    protected override void OnObjectDestroyed()
+    {
+        base.OnObjectDestroyed();
+        _container?.RemoveItem(this);
+    }
+}

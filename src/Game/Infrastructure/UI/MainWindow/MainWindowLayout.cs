@@ -1,0 +1,20 @@
+using Infrastructure.New;
+
+namespace Infrastructure.UI;
+
+/// <summary>The heads-up display.</summary>
+public sealed class MainWindowLayout : Layout
+{
+    public ButtonLayout ButtonShop = null!;
+    public CanvasFadeComponent CanvasFadeComponent = new();
+
+    /// <summary>A debugging aid, inactive in the shipped scene.</summary>
+    public ButtonLayout ButtonAddResource = null!;
+
+    public Layout BoosterContainer = null!;
+    public WarehouseConfigSO Backpack = null!;
+
+    [Authored] private Slider? _prestigeProgress;
+
+    public void SetPrestigeProgress(float value) => _prestigeProgress?.Value = value;
+}

@@ -1,0 +1,57 @@
+using Grimhold.RpgItems;
+using Grimhold.Settings;
+
+namespace Infrastructure.UI;
+
+/// <summary>The interface scene's installer: the roots, the windows, the window service and the heads-up display.</summary>
+public sealed class UIServicesInstaller : SceneInstaller
+{
+    [Authored] private MainRootLayout _mainRootLayout = null!;
+    [Authored] private CommonRootLayout _commonRootLayout = null!;
+    [Authored] private CommonRootLayoutWithBackground _commonRootLayoutWithBackground = null!;
+    [Authored] private PopupRootLayout _popupRootLayout = null!;
+    [Authored] private AlertRootLayout _alertRootLayout = null!;
+    [Authored] private VFXRootLayout _vfxRootLayout = null!;
+    [Authored] private BlockClickLayout _blockClickLayout = null!;
+    [Authored] private Transform _confettiRoot = null!;
+    [Authored] private BackgroundRareItems _backgroundRareItems = null!;
+
+    public override void InstallBindings()
+    {
+        Container.Bind<ICreator, CreatorInDiContainer>().Eager();
+        Container.Bind<RareSpriteDictProvider>().Eager().Through(sub =>
+        {
+            sub.BindValue(_backgroundRareItems);
+            sub.Bind<RareSpriteDictProvider>();
+        });
+        BindRoots();
+
+        Container.Bind<ILayoutBuilderService, LayoutBuilderService>().Eager();
+        Container.Bind<LayoutFactory>().Eager();
+        Container.BindValue(CreateWindows()).Named(CommonUIService.Layer0);
+        Container.BindValue(new List<CommonWindow>()).Named(CommonUIService.Layer1);
+        Container.BindValue(Container.Resolve<ICreator>().Instantiate<CommonUIService>()).AndInterfaces();
+
+        Container.Bind<ContainerAppearingAnimLayouts>().Eager();
+        Container.Bind<MainWindowService>().AndInterfaces().Eager();
+        Container.Bind<MainWindowLayout>().FoundInScene();
+        Container.BindValue(_confettiRoot);
+    }
+
+    private void BindRoots()
+    {
+        Container.BindValue(_mainRootLayout);
+        Container.BindValue(_commonRootLayout);
+        Container.BindValue(_commonRootLayoutWithBackground);
+        Container.BindValue(_popupRootLayout);
+        Container.BindValue(_alertRootLayout);
+        Container.BindValue(_vfxRootLayout);
+        Container.BindValue(_blockClickLayout);
+    }
+
+    /// <summary>The windows of layer 0. They are built before the window service exists, so they reach it through its context.</summary>
+    private List<CommonWindow> CreateWindows() =>
+    [
+        Container.Create<SettingsWindowFactory>(),
+    ];
+}
