@@ -17,6 +17,12 @@ public sealed class ModelRun : SceneComponent
     /// <summary>The width of the obstacle along each line; 0 for none.</summary>
     public float Thickness;
 
+    /// <summary>How many degrees a section may be turned out of line, either way.</summary>
+    public float Turn;
+
+    /// <summary>The least and the greatest scale of a section's height.</summary>
+    public Vector2 Height = Vector2.One;
+
     protected override void OnCreated()
     {
         Runtime.Current.Stage.BeforeNextDraw(this, Lay);
@@ -42,12 +48,13 @@ public sealed class ModelRun : SceneComponent
             var count = Math.Max(1, (int)float.Round(span.Length() / Length));
             for (var i = 0; i < count; i++)
             {
-                var model = Models[(int)(Noise.Unit(Lines.Count, section++) * Models.Count)];
+                var seed = Noise.Mix(section++, (int)from.X);
+                var model = Models[(int)(Noise.Unit(seed, 0) * Models.Count)];
                 var pose = StaticPiece.Add(Owner, model.At().WholeMesh, material: null, castsShadow: true).Transform;
                 var middle = from + span * ((i + 0.5f) / count);
                 pose.LocalPosition = middle.OnGround();
-                pose.LocalRotation = Maths.Euler(0, float.RadiansToDegrees(float.Atan2(-span.Y, span.X)), 0);
-                pose.LocalScale = new Vector3(span.Length() / count / Length, 1, 1);
+                pose.LocalRotation = Maths.Euler(0, float.RadiansToDegrees(float.Atan2(-span.Y, span.X)) + Turn * Noise.Signed(seed, 1), 0);
+                pose.LocalScale = new Vector3(span.Length() / count / Length, float.Lerp(Height.X, Height.Y, Noise.Unit(seed, 2)), 1);
             }
         }
     }
