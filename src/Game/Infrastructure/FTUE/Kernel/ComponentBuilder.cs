@@ -25,8 +25,7 @@ public class ComponentBuilder(ScenarioCollection queue, ICreator creator, Scenar
         return this;
     }
 
-    // An argument left out is not passed, so that the step's own default applies.
-    public T Create<T>(params object?[] arguments) where T : ScenarioComponent => creator.Instantiate<T>([.. arguments.OfType<object>()]);
+    public T Create<T>(params object?[] arguments) where T : ScenarioComponent => creator.Instantiate<T>(arguments);
 
     public IComponentBuilder Backup() => Append<BackupScenarioComponent>(_caretaker);
 

@@ -1,0 +1,28 @@
+using System.Collections;
+using Quorrel.Modules.Scenarios.Kernel;
+
+namespace Quorrel.Modules.Scenarios.Components;
+
+public sealed class WaitForSecondsComponent(float seconds, bool ignoreTimeScale) : ScenarioComponent
+{
+    private Tween? _delayTween;
+
+    protected override void OnExecute() => _delayTween = Tweens.After(seconds, Complete).Unscaled(ignoreTimeScale);
+
+    protected override void OnDispose() => _delayTween?.Kill();
+}
+
+public sealed class WaitForNextFrameComponent(IRoutineRunner routines) : ScenarioComponent
+{
+    private Routine? _routine;
+
+    protected override void OnExecute() => _routine = routines.StartRoutine(NextFrame());
+
+    protected override void OnDispose() => _routine?.Stop();
+
+    private IEnumerator NextFrame()
+    {
+        yield return null;
+        Complete();
+    }
+}
