@@ -1,4 +1,5 @@
 using Quorrel.Modules.Warehouse;
+using Quorrel.Modules.Warehouse.Configs;
 
 namespace Infrastructure.Achievement;
 

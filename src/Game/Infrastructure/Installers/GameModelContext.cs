@@ -4,6 +4,7 @@ using Grimhold.Characters;
 using Grimhold.DailyCycle;
 using Grimhold.FTUE;
 using Grimhold.Input;
+using Infrastructure.Achievement;
 using Infrastructure.Containers.Base;
 using Infrastructure.EcsInfrastructure;
 using Infrastructure.PlayerResources;
@@ -12,6 +13,8 @@ using Infrastructure.Transactions;
 using Infrastructure.Transactions.Contexts;
 using Infrastructure.VFX;
 using Infrastructure.Warehouses.Installers;
+using Quorrel.Modules.QuestsModule.Configs;
+using Quorrel.Modules.Scenarios.Highlights;
 
 namespace Infrastructure.Installers;
 
@@ -49,6 +52,14 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         await sceneLoadCommand.LoadMainScenes([scenesConfig.LocationScenes[BaseLocation]]);
     }
 
+    /// <summary>Adds the pooled quests and achievements, which the game does not ship with. Bind a reward receiver too.</summary>
+    public static void BindAchivesAndQuests(Container container)
+    {
+        var libraries = Content.LoadAll<QuestLibraryConfig>("Configs/Quests");
+        container.Install<AchievementsContainerInstaller>();
+        new QuestSystemInstaller().InstallBindings(container, libraries.First());
+    }
+
     private Task Leave(int location)
     {
         OnChangeLocation?.Invoke();
@@ -74,6 +85,8 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Bind<PlayerResourcesCheat>().OnNewObject();
         Container.Resolve<PlayerResourcesCheat>();
         Container.Install<WarehouseModelsInstaller>();
+        Container.Bind<ContainerHighlighterObjects>().Eager();
+        Container.Bind<ContainerIdObjects>().Eager();
         Container.Bind<TrackerUnlockedResources>().Eager();
     }
 

@@ -6,7 +6,7 @@ public class FocusUiObject : FocusObject
     public ButtonLayout Button =>
         Owner.Get<ButtonLayout>() ?? throw new InvalidOperationException($"FocusUiObject with key {Key} dont contain ButtonLayout");
 
-    public void Init() => Button.AddClickListener(Click);
+    public void Init() => Button.AddOnClickListener(Click);
 
     protected override void OnCreated() => Init();
 }
