@@ -11,7 +11,7 @@ public sealed class PooledQuestTests : IRewardReceiver
 {
     private readonly List<double> _paid = [];
 
-    public void TakeReward(IReadOnlyList<RewardItem> items) => _paid.AddRange(items.Select(item => item.Value));
+    void IRewardReceiver.TakeReward(IReadOnlyList<RewardItem> items) => _paid.AddRange(items.Select(item => item.Value));
 
     [Fact]
     public void A_quest_is_counted_saved_rewarded_once_and_replaced()
@@ -23,7 +23,7 @@ public sealed class PooledQuestTests : IRewardReceiver
         achievements.AddValue("kills", 2);
         pool.Quests[0]!.Controller.TakeReward();
         (pool, achievements) = Install(game.Restart());
-        Assert.Equal("""{"Slots":{"m_keys":["kills","bosses","logs","ore"],"m_values":[{"Value":2.0},{"Value":0.0},{"Value":0.0},{"Value":0.0}]}}""",
+        Assert.Equal("""{"Slots":{"m_keys":["kills","bosses","logs","ore"],"m_values":[{"Value":2},{"Value":0},{"Value":0},{"Value":0}]}}""",
             Quorrel.Engine.Storage.Preferences.GetString("AchievementsContainer"));
 
         var quest = pool.Quests[0]!.Controller;

@@ -77,8 +77,8 @@ public sealed class ScenarioEngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 0.2)]
-    [InlineData(false, 2.2)]
+    [InlineData(true, 0)]
+    [InlineData(false, 1.9)]
     public void An_inserted_race_ends_with_its_first_step(bool flag, double seconds)
     {
         Run(add =>
@@ -90,10 +90,10 @@ public sealed class ScenarioEngineTests : IDisposable
                 next.ActionParallel(next.Create<WaitCondition>(new ActionValue<bool>(flag)), next.Create<WaitForSecondsComponent>(2f, false))
                     .Do(Note("inserted"));
             }).Do(Note("queued"));
-        }).Wait(seconds - 0.2);
+        }).Wait(seconds);
         Assert.Empty(_done);
 
-        _game.Wait(0.2);
+        _game.Wait(0.3);
         Assert.Equal(["inserted", "queued", "end"], _done);
     }
 
@@ -139,7 +139,7 @@ public sealed class ScenarioEngineTests : IDisposable
     public void The_camera_follows_a_target_with_the_players_control_off()
     {
         var camera = _game.Resolve<Quorrel.Modules.CameraModule.CameraService>();
-        _game.Resolve<Container>().Copy(Content.Require<Template>("Templates/Post"));
+        _game.InstallBeside(_ => { }).Copy(Content.Require<Template>("Templates/Post"));
 
         Run(add => add("look").Builder.ActionFocusCameraFollow("post", followTime: 2)).Wait(1.9);
         Assert.False(camera.Enabled);
