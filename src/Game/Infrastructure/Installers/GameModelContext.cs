@@ -4,6 +4,7 @@ using Grimhold.Characters;
 using Grimhold.DailyCycle;
 using Grimhold.FTUE;
 using Grimhold.Input;
+using Grimhold.UpgradableObjects;
 using Infrastructure.Achievement;
 using Infrastructure.Containers.Base;
 using Infrastructure.EcsInfrastructure;
@@ -15,6 +16,7 @@ using Infrastructure.VFX;
 using Infrastructure.Warehouses.Installers;
 using Quorrel.Modules.QuestsModule.Configs;
 using Quorrel.Modules.Scenarios.Highlights;
+using Source.UnitLogics;
 
 namespace Infrastructure.Installers;
 
@@ -84,6 +86,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Bind<PlayerResourcesContext>().AndInterfaces().Eager();
         Container.Bind<PlayerResourcesCheat>().OnNewObject();
         Container.Resolve<PlayerResourcesCheat>();
+        Container.Bind<UnitLogicFactory>().Eager();
         Container.Install<WarehouseModelsInstaller>();
         Container.Bind<ContainerHighlighterObjects>().Eager();
         Container.Bind<ContainerIdObjects>().Eager();
@@ -94,7 +97,11 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     {
         Container.Install<EcsWorldsContextInstaller>();
         Container.Bind<UpgradeCharacterParams>().Eager();
+        Container.Bind<RoomsContext>().Eager();
+        Container.Resolve<RoomsContext>();
         Container.Bind<StopwatchService>().Eager();
+        Container.Bind<UpgradableObjectsContext>().Eager();
+        Container.Bind<BuildingReporter>();
         Container.Bind<PlayerModel>().With(Container.Resolve<CharacterConfig>(PlayerCharacterConfig)).Eager();
     }
 

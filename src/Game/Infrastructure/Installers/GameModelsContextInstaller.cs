@@ -1,3 +1,4 @@
+using Grimhold.BuildingSystems;
 using Grimhold.Characters;
 using Grimhold.Looting;
 using Infrastructure.GlobalParametersModule.Settings;
@@ -16,6 +17,7 @@ public sealed class GameModelsContextInstaller : SceneInstaller
     /// <summary>The backpack comes first: the debug operations work on the first entry.</summary>
     [Authored] private List<WarehouseConfigSO> _warehouseConfigs = [];
     [Authored] private SoundSource _themeMusicSource = null!;
+    [Authored] private List<RoomConfig> _roomConfigs = [];
 
     /// <summary>How much of each resource <see cref="AddAllResource"/> adds.</summary>
     [Authored] private double _resourceValue = 100;
@@ -30,6 +32,7 @@ public sealed class GameModelsContextInstaller : SceneInstaller
 
         Container.Bind<UpdateLifecycle>().AndInterfaces().Eager();
         Container.BindValue(_warehouseConfigs);
+        Container.BindValue(_roomConfigs);
         Container.BindValue(_playerBackpack);
         Container.BindValue(_playerCharacterConfig).Named(GameModelContext.PlayerCharacterConfig);
 

@@ -1,0 +1,31 @@
+using Infrastructure.Warehouses.Services;
+using Quorrel.Modules.Description;
+
+namespace Grimhold.Buildings;
+
+/// <summary>A delivery point, as its handler drives it.</summary>
+public interface IResourceWastePoint
+{
+    Transform Transform { get; }
+
+    void SetIcon(Sprite? icon);
+    void InitWarehouseService(IWarehouseService warehouseService);
+
+    /// <summary>Shows a row for each of these resources and hides the others.</summary>
+    void SetResources(IReadOnlyList<IResourceConfig> resources);
+
+    /// <summary>Tells a point that shows totals what the whole price amounts to.</summary>
+    void SetTotal(double total)
+    {
+    }
+
+    void SetName(string name);
+    void ShowBuildingName(bool show);
+
+    /// <summary>Writes a row's amount; a row with nothing left is hidden.</summary>
+    void ChangeValue(IResourceConfig resource, double value);
+
+    void DisableBuildingLayoutContainer();
+    void Disable();
+    void SetLocked(bool locked);
+}

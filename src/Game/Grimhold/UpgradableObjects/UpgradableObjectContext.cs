@@ -1,0 +1,45 @@
+using Grimhold.BuildingSystems;
+using Grimhold.Buildings;
+using Infrastructure.Extensions;
+using Infrastructure.Warehouses.Models;
+using Source.UnitLogics;
+
+namespace Grimhold.UpgradableObjects;
+
+/// <summary>Everything about one upgradable object that outlives its scene.</summary>
+public sealed class UpgradableObjectContext
+{
+    public UpgradableObjectContext(UpgradableObjectConfig config, Container container)
+    {
+        Config = config;
+        var adapter = new UpgradableObjectDbAdapter(config.GetKey(), container.Resolve<IDataStorageService>());
+        WarehouseContext = CostWarehouse.Create(container, $"{config.GetKey()}/warehouse", config.Upgrades.SelectMany(step => step.Costs));
+        var model = new UpgradableObjectModel(config, adapter);
+        UpgradableObject = model;
+        UpgradeProperty = config.UpgradePropertyConfig?.Create(container, model);
+        UpgradableObjectService = new UpgradableObjectService(model, config, WarehouseContext, container.Resolve<UnitLogicFactory>(), container);
+    }
+
+    public UpgradableObjectConfig Config { get; }
+    public IUpgradableObject UpgradableObject { get; }
+    public IUpgradeAttribute? UpgradeProperty { get; }
+
+    /// <summary>Collects the price of the current step.</summary>
+    public WarehouseContext WarehouseContext { get; }
+
+    public UpgradableObjectService UpgradableObjectService { get; }
+
+    /// <summary>Where the price is paid; none while the base is not loaded.</summary>
+    public ResourceWastePoint? UpgradeWastePoint { get => field is { IsDestroyed: false } ? field : null; private set; }
+
+    public void LinkUpgradeWastePoint(ResourceWastePoint point)
+    {
+        if (UpgradeWastePoint is { } linked && linked != point)
+        {
+            throw new InvalidOperationException(
+                $"Conflict: Trying to link: {point.GetPath()}. {linked.GetPath()} already linked in context {Config.GetKey()}");
+        }
+
+        UpgradeWastePoint = point;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Source.UnitLogics;
+
+/// <summary>How far a goal has come.</summary>
+public readonly record struct ProgressData(double CurrentValue, double TargetValue);
