@@ -3,7 +3,7 @@ using Infrastructure.Extensions;
 namespace Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
 
 /// <summary>The countdown before one interstitial. It runs once, in real time.</summary>
-public sealed class InterAdsIntent(float waitSeconds) : IDisposable
+public sealed class InterAdsIntent(float waitSeconds) : IIntent, IDisposable
 {
     private Tween? _tween;
 
