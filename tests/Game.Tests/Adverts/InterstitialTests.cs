@@ -34,7 +34,7 @@ public sealed class InterstitialTests
 
         Assert.Equal(5, SecondsUntilAlert(game.Restart()), tolerance: 0.3);
         Assert.Equal(2, game.Resolve<TrackerDisplayedAds>().Value.NumInterAds);
-        Assert.Equal(20, game.Carried(ResourceIDs.Coin));
+        Assert.Equal(20, Carried(game, Content.Require<ResourceConfig>("Configs/ResourcesConfigs/Coin")));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class InterstitialTests
         game.Parameter<NoAdsGlobalParameter>().SetValue(true);
 
         Unlock(game);
-        game.WaitUntilPlayable().SkipTutorial();
+        game.WaitUntilPlayable();
         for (var step = 0; step < 3100; step++)
             game.Host.Step(0.1f);
 
@@ -64,7 +64,7 @@ public sealed class InterstitialTests
     {
         var services = Pacing();
         services.RemoteConfig["inter_on"] = $"{reason != "inter_on"}";
-        using var game = TestGame.Start(services: services).SkipTutorial();
+        using var game = TestGame.Start(services: services);
         game.Parameter<NoAdsGlobalParameter>().SetValue(reason == "no ads");
         if (reason == "held")
             game.Resolve<InterAdsInteractor>().Pause();
@@ -108,7 +108,7 @@ public sealed class InterstitialTests
 
         game.Click(offer).Click("Body/Take").Wait(0.5);
 
-        Assert.Equal((offer.TextResource.Text, 1), ($"+{game.Carried(resource.GetKey())}", GameTime.Scale));
+        Assert.Equal((offer.TextResource.Text, 1), ($"+{Carried(game, resource)}", GameTime.Scale));
     }
 
     private static ServiceSettings Pacing() => new()
@@ -116,7 +116,10 @@ public sealed class InterstitialTests
         RemoteConfig = { ["time_from_start"] = "5", ["cooldown"] = "12", ["rv_refresh"] = "7", ["wait_after_unlock_inter"] = "2" },
     };
 
-    private static TestGame Start() => TestGame.Start(services: Pacing()).SkipTutorial();
+    private static TestGame Start() => TestGame.Start(services: Pacing());
+
+    private static double Carried(TestGame game, ResourceConfig resource) =>
+        game.Resolve<PlayerBackpackWarehouse>().BackpackWarehouse.WarehouseService.WarehouseGroup.Warehouse.GetValue(resource);
 
     private static void Unlock(TestGame game) => game.Parameter<CanStartInterGlobalParameter>().SetValue(true);
 

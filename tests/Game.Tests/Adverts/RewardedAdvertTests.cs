@@ -14,7 +14,7 @@ public sealed class RewardedAdvertTests
     [Fact]
     public void Tickets_go_first_and_then_an_advert_holds_the_game_until_it_has_been_watched()
     {
-        using var game = TestGame.Start().SkipTutorial().Wait(1);
+        using var game = TestGame.Start().Wait(1);
         for (var i = 0; i < 4; i++)
             Request(game);
         Assert.Equal([true, true, true], _outcomes);
@@ -38,7 +38,7 @@ public sealed class RewardedAdvertTests
     [InlineData(ServiceFault.AdvertShow)]
     public void A_failing_advert_grants_nothing_and_blocks_nothing_and_the_next_one_works(ServiceFault fault)
     {
-        using var game = TestGame.Start(services: new ServiceSettings { Failing = { fault } }).SkipTutorial().WithoutTickets().Wait(1);
+        using var game = TestGame.Start(services: new ServiceSettings { Failing = { fault } }).WithoutTickets().Wait(1);
 
         Request(game);
         game.Wait(1);

@@ -1,10 +1,12 @@
+using Infrastructure.BusinessEnvironment.RateUs;
 using Infrastructure.GlobalParametersModule.Settings;
 using ParametersModule;
 
 namespace Grimhold.Settings;
 
 /// <summary>Works the settings window's switches and buttons.</summary>
-public sealed class SettingsWindowPresenter(SettingsWindow window, ParametersDictionary parameters) : IInitializer, IDisposable
+public sealed class SettingsWindowPresenter(SettingsWindow window, ParametersDictionary parameters, RateUsModel rateUs)
+    : IInitializer, IDisposable
 {
     private readonly List<IDisposable> _handlers = [];
 
@@ -13,6 +15,7 @@ public sealed class SettingsWindowPresenter(SettingsWindow window, ParametersDic
         AddSwitch(window.MusicBlock, parameters.GetParameter<MusicGlobalParameter>());
         AddSwitch(window.SoundBlock, parameters.GetParameter<SoundGlobalParameter>());
         AddSwitch(window.VibrationBlock, parameters.GetParameter<VibrationGlobalParameter>());
+        _handlers.Add(new SettingRateUs(window.ButtonRateUs, rateUs));
     }
 
     public void Dispose() => _handlers.ForEach(handler => handler.Dispose());

@@ -6,6 +6,7 @@ using Grimhold.FTUE;
 using Grimhold.Input;
 using Grimhold.UpgradableObjects;
 using Infrastructure.Achievement;
+using Infrastructure.BusinessEnvironment.RateUs;
 using Infrastructure.Containers.Base;
 using Infrastructure.EcsInfrastructure;
 using Infrastructure.PlayerResources;
@@ -116,5 +117,6 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     {
         Container.Install<StatisticsInstaller>();
         Container.Install<DeathStatisticsServiceInstaller>();
+        Container.Install<RateUsInstaller>();
     }
 }

@@ -1,5 +1,8 @@
 using Grimhold.RpgItems;
 using Grimhold.Settings;
+using Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
+using Infrastructure.BusinessEnvironment.AdsEnvironment.InterReward;
+using Infrastructure.BusinessEnvironment.RateUs;
 
 namespace Infrastructure.UI;
 
@@ -52,6 +55,9 @@ public sealed class UIServicesInstaller : SceneInstaller
     /// <summary>The windows of layer 0. They are built before the window service exists, so they reach it through its context.</summary>
     private List<CommonWindow> CreateWindows() =>
     [
+        Container.Create<InterRewardWindowFactory>(),
         Container.Create<SettingsWindowFactory>(),
+        Container.Create<RateUsWindowFactory>(),
+        Container.Create<InterAlertWindowFactory>(),
     ];
 }

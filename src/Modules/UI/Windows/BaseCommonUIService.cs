@@ -46,7 +46,9 @@ public abstract class BaseCommonUIService : IService
     {
         var stack = _stackCommonWindowInLayer[layer];
         stack.Remove(stack.Last(command => command.CommonWindow == window));
-        if (stack.TryPeek(out var top))
+
+        // When a hidden window closes, the one on top is showing already.
+        if (stack.TryPeek(out var top) && !top.CommonWindow.IsOpen)
             top.Open();
     }
 

@@ -1,6 +1,9 @@
+using Grimhold.Looting;
 using Infrastructure.Components;
 using Infrastructure.Extensions;
+using Infrastructure.PlayerResources;
 using Infrastructure.Transactions;
+using Infrastructure.VFX;
 using Quorrel.Modules.Description;
 
 namespace Infrastructure.BusinessEnvironment.AdsEnvironment.InterReward;

@@ -1,3 +1,5 @@
+using Grimhold.Looting;
+using Infrastructure.VFX;
 using Quorrel.Modules.Description;
 
 namespace Infrastructure.BusinessEnvironment.AdsEnvironment;
