@@ -22,15 +22,15 @@ public sealed class NavigationAgent : SceneComponent
     private float _sinceReview;
     private Vector2 _steering;
 
-    public float Speed { get; set; } = 3.5f;
+    [Authored] public float Speed { get; set; } = 3.5f;
 
     /// <summary>High enough to feel immediate, low enough to round off turns.</summary>
-    public float Acceleration { get; set; } = 40f;
+    [Authored] public float Acceleration { get; set; } = 40f;
 
     /// <summary>The room kept from other agents, at most 1.</summary>
-    public float Radius { get; set; } = 0.5f;
+    [Authored] public float Radius { get; set; } = 0.5f;
 
-    public float StoppingDistance { get; set; }
+    [Authored] public float StoppingDistance { get; set; }
 
     /// <summary>A stopped agent keeps its destination.</summary>
     public bool IsStopped { get; set; }

@@ -1,0 +1,69 @@
+using Grimhold.Attack;
+using Grimhold.Characters;
+using Grimhold.EnemyZone;
+using Grimhold.Input;
+using Infrastructure.EcsInfrastructure;
+using Quorrel.Engine.Entities;
+
+namespace Grimhold.Playtest.Fights;
+
+/// <summary>Stages fights in the running game, for pictures, measurements and tests. The robot never uses it.</summary>
+public sealed class Skirmish(HeadlessHost host)
+{
+    /// <summary>Open ground outside every safe zone.</summary>
+    public static readonly Vector3 Clearing = new(-27, 0, 0);
+
+    public EntityWorld World => host.Game.Resolve<EcsWorldsContextContainer>().MainWorld!;
+
+    public WeaponStorage Weapons => host.Game.Resolve<PlayerModel>().WeaponStorage;
+
+    /// <summary>None between the hero's death and the next hero's first step.</summary>
+    public CharacterView? LivingHero => Characters<JoystickControlComponent>().FirstOrDefault();
+
+    public CharacterView Hero => LivingHero ?? throw new PlaytestException("The hero is dead.");
+
+    public List<CharacterView> Zombies => Characters<BelongingToZoneComponent>();
+
+    /// <summary>Content that replaces the shipped spawn zones with the given ones, all awake from the start.</summary>
+    public static Dictionary<string, string> WithZones(params IEnumerable<(string Config, Vector3 Position)> zones)
+    {
+        var lines = zones.Select((zone, i) => FormattableString.Invariant(
+            $"Zone{i}: {{ base: Templates/Zombies/SpawnZone, with: {{ config: {zone.Config} }}, position: [{zone.Position.X}, 0, {zone.Position.Z}] }}"));
+        var pinewood = $"Pinewood: {{ children: {{ {string.Join(", ", lines)} }} }}";
+        return new() { ["Scenes/Base/Zombies.yaml"] = $"children: {{ {pinewood}, OldFarm: {{}}, Scrapyard: {{}}, DeadTown: {{}} }}" };
+    }
+
+    /// <summary>A character's component.</summary>
+    public ref T Of<T>(CharacterView character) where T : struct => ref World.Pool<T>().Get(character.Entity);
+
+    public bool IsAlive(CharacterView character) =>
+        World.Pool<CharacterViewComponent>().Has(character.Entity) && Of<CharacterViewComponent>(character).CharacterView == character;
+
+    public Skirmish PlaceHero(Vector3 position)
+    {
+        Hero.Transform.Position = position;
+        return this;
+    }
+
+    /// <summary>A zombie of no zone, which skips its rising and is a character from the next frame on.</summary>
+    public CharacterView Spawn(string kind, Vector3 position)
+    {
+        var container = host.Runtime.Containers.Of(host.Game.Location!);
+        var view = container.Copy(Content.Load<Template>($"Templates/Zombies/{kind}")!.Root, position, Quaternion.Identity).Require<CharacterView>();
+        World.Pool<CharacterCreateInZoneCommand>().AddToNewEntity(new() { View = view, EntityZone = -1, ListPoints = [] });
+        return view;
+    }
+
+    public void Hurt(CharacterView character, float damage) => Of<DamageReceiverComponent>(character).DamageTaken += damage;
+
+    private List<CharacterView> Characters<T>() where T : struct
+    {
+        List<CharacterView> found = [];
+        foreach (var entity in World.Filter<T>().With<CharacterViewComponent>().Build())
+        {
+            found.Add(World.Pool<CharacterViewComponent>().Get(entity).CharacterView);
+        }
+
+        return found;
+    }
+}
