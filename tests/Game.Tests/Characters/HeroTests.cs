@@ -1,0 +1,149 @@
+using Grimhold.Attack;
+using Grimhold.BuildingSystems;
+using Grimhold.Characters;
+using Grimhold.FTUE;
+using Grimhold.Input;
+using Grimhold.Looting;
+using Grimhold.Playtest;
+using Grimhold.SafeZone;
+using Infrastructure.GlobalParametersModule.Settings;
+using ParametersModule;
+using Quorrel.Engine.Audio;
+using Quorrel.Engine.Input;
+
+namespace Grimhold.Tests.Characters;
+
+public sealed class HeroTests
+{
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void The_hero_is_steered_round_obstacles_and_stops_when_let_go(SteeringDevice device)
+    {
+        using var game = TestGame.Start();
+        var behindTheRocks = new Vector3(32, 0, 10.5f);
+
+        game.WalkTo(behindTheRocks, device: device).Wait(1);
+
+        Assert.InRange(Vector3.Distance(game.Hero.Transform.Position, behindTheRocks), 0, 0.6f);
+        Assert.Equal(0, game.Hero.Animator.GetFloat("Speed"), 0.01);
+    }
+
+    [Theory]
+    [InlineData(Keys.Up, 1f, 0, -7)]
+    [InlineData(Keys.Right, 1f, -7, 0)]
+    [InlineData(Keys.Right, 1.5f, -10.5f, 0)]
+    public void Keys_move_the_hero_across_the_screen_at_his_boosted_speed(Keys key, float booster, float x, float z)
+    {
+        using var game = TestGame.Start();
+        game.Parameter<MoveSpeedBoosterGlobalParameter>().SetValue(booster);
+        game.Runtime.Input.Keys = key;
+        var start = game.Step(5).Hero.Transform.Position;
+
+        var velocity = (game.Step(20).Hero.Transform.Position - start) * 3;
+
+        Assert.InRange(Vector3.Distance(velocity, new Vector3(x, 0, z)), 0, 0.1f);
+        Assert.InRange(Vector3.Dot(game.Hero.Transform.Forward, velocity.Normalized()), 0.99f, 1.01f);
+        Assert.Equal(7 * booster, game.Hero.Animator.GetFloat("Speed"), 0.1);
+
+        game.Resolve<JoystickInputService>().SetJoystickActive(false);
+        var blockedAt = game.Step(2).Hero.Transform.Position;
+        Assert.Equal(blockedAt, game.Wait(0.5).Hero.Transform.Position);
+    }
+
+    [Fact]
+    public void The_hero_slides_along_a_river_and_cannot_cross_it()
+    {
+        using var game = TestGame.Start().PlaceHero(new Vector3(-33, 0, -4));
+
+        var end = game.Push(new Vector3(-1, 0, 0.6f), seconds: 2.5).Hero.Transform.Position;
+
+        Assert.InRange(end.X, -36.5f, -34);
+        Assert.True(end.Z > 2, $"He stuck at {end}.");
+    }
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_positions()
+    {
+        static List<Vector3> Play()
+        {
+            using var game = TestGame.Start(seed: 7).Owning(Weapon.Axe);
+            game.Parameter<UnlockDogeParameter>().SetValue(true);
+            game.WalkTo("Nodes/SouthWood/Place1", within: 2).Wait(2).Push(new Vector3(-1, 0, -0.2f), seconds: 2);
+            return [.. game.All<CharacterView>().Concat<SceneComponent>(game.All<SceneObjectResourceView>()).Select(view => view.Transform.Position)];
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
+    public void The_wild_look_fades_in_outside_a_safe_zone_and_out_inside_one()
+    {
+        using var game = TestGame.Start();
+        var look = game.Resolve<SafeZoneVolumeService>().Volume;
+        Assert.Equal(0, game.Wait(1).Resolve<SafeZoneVolumeService>().Volume.Weight);
+
+        game.PlaceHero(new Vector3(15, 0, -19)).Wait(1.5);
+        Assert.Equal(0.5, look.Weight, 0.03);
+        game.PlaceHero(new Vector3(7, 0, 0)).Wait(0.75);
+        Assert.Equal(0.25, look.Weight, 0.03);
+    }
+
+    [Fact]
+    public void The_dog_appears_when_unlocked_without_a_dash_and_follows_the_hero()
+    {
+        using var game = TestGame.Start();
+        var dog = game.Find("Dog");
+        Assert.False(dog.Active);
+
+        game.Parameter<UnlockDogeParameter>().SetValue(true);
+        game.Step(2);
+        Assert.InRange(dog.Require<CharacterView>().Animator.GetFloat("Speed"), 0, 8);
+
+        game.WalkTo(new Vector3(27, 0, 0)).Wait(2);
+        Assert.InRange(Vector3.Distance(dog.Transform.Position, game.Hero.Transform.Position), 1, 7);
+    }
+
+    [Fact]
+    public void Footsteps_end_even_if_sound_was_switched_off_meanwhile()
+    {
+        using var game = TestGame.Start();
+        game.Runtime.Input.Keys = Keys.Left;
+        var steps = Assert.Single(game.Step(5).Hero.Owner.GetAllInChildren<SoundSource>(), source => source is { Loop: true, IsPlaying: true });
+
+        game.Parameter<SoundGlobalParameter>().SetValue(false);
+        game.Runtime.Input.Keys = Keys.None;
+        game.Step(5);
+
+        Assert.False(steps.IsPlaying);
+    }
+
+    [Fact]
+    public void A_new_hero_gets_what_was_bought_while_there_was_none()
+    {
+        using var game = TestGame.Start();
+        var bought = game.Resolve<UpgradeCharacterParams>();
+        game.World.Pool<DamageReceiverComponent>().Get(game.Hero.Entity).DamageTaken = 1000;
+        game.Wait(1);
+
+        bought.SetHp(250);
+        bought.Setinventory(70);
+        game.Parameter<CapacityBackpackBoosterGlobalParameter>().SetValue(5);
+        game.Wait(3.2);
+
+        Assert.Equal(250, game.World.Pool<HpComponent>().Get(game.Hero.Entity).Hp);
+        Assert.Equal(75, game.Backpack.WarehouseGroup.GetCapacity(TestGame.ResourceNamed("Wood")));
+        Assert.Equal(double.MaxValue, game.Backpack.WarehouseGroup.GetCapacity(TestGame.ResourceNamed("Coin")));
+    }
+
+    [Fact]
+    public void Play_time_stands_still_in_a_pause_and_resumes_after_a_restart()
+    {
+        using var game = TestGame.Start().Wait(7);
+        float played = game.Resolve<StopwatchService>().TimeFromStart;
+
+        GameTime.Scale = 0;
+        Assert.Equal(played, game.Wait(5).Resolve<StopwatchService>().TimeFromStart);
+        Assert.InRange(game.Restart().Resolve<StopwatchService>().TimeFromStart, 5.9f, 6.9f);
+    }
+}

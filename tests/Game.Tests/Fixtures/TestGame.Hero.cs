@@ -1,0 +1,65 @@
+using Grimhold.Attack;
+using Grimhold.Characters;
+using Grimhold.Looting;
+using Grimhold.Playtest;
+using Infrastructure.EcsInfrastructure;
+using Infrastructure.Warehouses.Services;
+using Quorrel.Engine.Entities;
+using Quorrel.Modules.Description;
+
+namespace Grimhold.Tests;
+
+// Steering the hero, and preparing what he carries.
+public sealed partial class TestGame
+{
+    public CharacterView Hero => new Steering(Host).Hero ?? throw new InvalidOperationException("There is no living hero.");
+
+    public EntityWorld World => Resolve<EcsWorldsContextContainer>().MainWorld!;
+
+    public IWarehouseService Backpack => Resolve<PlayerBackpackWarehouse>().BackpackWarehouse.WarehouseService;
+
+    /// <summary>A resource by its asset's name, such as "Wood".</summary>
+    public static IResourceConfig ResourceNamed(string name) => Content.Load<ResourceConfig>($"Configs/ResourcesConfigs/{name}")!;
+
+    public TestGame WalkTo(string path, float within = 0.4f) => WalkTo(Find(path).Transform.Position, within);
+
+    public TestGame WalkTo(Vector3 place, float within = 0.4f, SteeringDevice device = SteeringDevice.Pointer)
+    {
+        Assert.True(new Steering(Host, device).WalkTo(place, within), $"The hero did not get to {place}; he stands at {new Steering(Host).Hero?.Transform.Position}.");
+        return this;
+    }
+
+    /// <summary>Holds the stick towards a direction on the ground, then lets go.</summary>
+    public TestGame Push(Vector3 direction, double seconds)
+    {
+        var steering = new Steering(Host);
+        for (int frame = 0; frame < seconds / HeadlessHost.FrameSeconds; frame++)
+            steering.Push(direction);
+        steering.Release();
+        return this;
+    }
+
+    /// <summary>Sets the hero down at a place, for tests that are not about getting there.</summary>
+    public TestGame PlaceHero(Vector3 place)
+    {
+        var hero = Hero;
+        hero.NavMeshAgent.Enabled = false;
+        hero.Transform.Position = place;
+        hero.NavMeshAgent.Enabled = true;
+        return Step(2);
+    }
+
+    public TestGame Carrying(string resource, double amount)
+    {
+        Backpack.AddToWarehouse(ResourceNamed(resource), amount);
+        return this;
+    }
+
+    public double Carried(string resource) => Backpack.WarehouseGroup.Warehouse.GetValue(ResourceNamed(resource));
+
+    public TestGame Owning(Weapon weapon)
+    {
+        Resolve<PlayerModel>().WeaponStorage.Unlock(weapon);
+        return this;
+    }
+}
