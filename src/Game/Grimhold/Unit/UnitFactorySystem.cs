@@ -1,4 +1,5 @@
 using Grimhold.AI;
+using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.Extraction;
 using Grimhold.SafeZone;
@@ -43,6 +44,11 @@ public sealed class UnitFactorySystem(Container container) : IInitSystem, IRunSy
         if (view.BackpackView?.WarehouseConfigSo is { } backpack)
         {
             world.AddBackpack(worker, backpack, view.ResourcedTrigger, container);
+        }
+
+        if (view is { BackpackView: not null, ResourceWastePointTrigger: { } storages })
+        {
+            world.Pool<ResourceWastePointCaptureComponent>().Add(worker, new() { ObjectsInTarget = storages.OnStayInTrigger, Transform = view.Transform });
         }
 
         if (view.WastePoint is { } wastePoint)

@@ -1,4 +1,5 @@
 using Grimhold.Attack;
+using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.Looting;
 using Quorrel.Engine.Animation;
@@ -19,6 +20,7 @@ public sealed class UnitView : SceneComponent
     [Authored] private ResourceConfig _extractedResource = null!;
     [Authored] private AttackedTrigger _attackedTrigger = null!;
     [Authored] private Transform? _wastePoint;
+    [Authored] private ResourceWastePointTrigger? _resourceWastePointTrigger;
     [Authored] private CharacterAnimatorSelectorView _characterAnimatorSelectorView = null!;
     [Authored] private CharacterAnimationWeaponView _characterAnimationWeaponView = null!;
     [Authored] private WorkerStateLayout _workerStateLayout = null!;
@@ -41,6 +43,8 @@ public sealed class UnitView : SceneComponent
 
     /// <summary>Where the worker unloads.</summary>
     public Transform? WastePoint => GetWastePoint();
+
+    public ResourceWastePointTrigger? ResourceWastePointTrigger => _resourceWastePointTrigger;
 
     public CharacterAnimatorSelectorView CharacterAnimatorSelectorView => _characterAnimatorSelectorView;
 
