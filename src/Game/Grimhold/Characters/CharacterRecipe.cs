@@ -1,6 +1,7 @@
 using Grimhold.AI;
 using Grimhold.AI.HighAi;
 using Grimhold.Attack;
+using Grimhold.Buildings;
 using Grimhold.EnemyZone;
 using Grimhold.Extraction;
 using Grimhold.Input;
@@ -128,6 +129,15 @@ public sealed class CharacterRecipe(SystemGroup group, Container container, Tran
         if (view.BackpackView.WarehouseConfigSo is { } backpack)
         {
             _world.AddBackpack(entity, backpack, Required(view.ResourcedTrigger, view), container).WarehouseService.WarehouseGroup.BookingWarehouse.Clear();
+            if (view.ResourceWastePointTrigger is { } paying)
+            {
+                Add(entity, new ResourceWastePointCaptureComponent(paying.OnStayInTrigger, view.Transform));
+            }
+        }
+
+        if (view.ResourceWastePointLoadingTrigger is { } taking)
+        {
+            Add(entity, new ResourceWastePointLoadingCaptureComponent(taking.OnStayInTrigger, view.Transform));
         }
     }
 

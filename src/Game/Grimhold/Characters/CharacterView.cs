@@ -1,6 +1,7 @@
 using Grimhold.AI;
 using Grimhold.AI.HighAi;
 using Grimhold.Attack;
+using Grimhold.Buildings;
 using Grimhold.EnemyZone;
 using Grimhold.Looting;
 using Grimhold.Pet;
@@ -31,6 +32,8 @@ public sealed class CharacterView : SceneComponent
     [Authored] private AttackedTrigger? _detectEnemyTrigger;
     [Authored] private AttackedTrigger? _extractionTrigger;
     [Authored] private ResourcedTrigger? _resourcedTrigger;
+    [Authored] private ResourceWastePointTrigger? _resourceWastePointTrigger;
+    [Authored] private ResourceWastePointTrigger? _resourceWastePointLoadingTrigger;
     [Authored] private SafeZonePlayerTrigger? _safeZonePlayerTrigger;
     [Authored] private SafeZoneEnemyTrigger? _safeZoneEnemyTrigger;
     [Authored] private ZonePlayerTrigger? _zonePlayerTrigger;
@@ -74,6 +77,10 @@ public sealed class CharacterView : SceneComponent
     public AttackedTrigger? ExtractionTrigger => _extractionTrigger;
 
     public ResourcedTrigger? ResourcedTrigger => _resourcedTrigger;
+
+    public ResourceWastePointTrigger? ResourceWastePointTrigger => _resourceWastePointTrigger;
+
+    public ResourceWastePointTrigger? ResourceWastePointLoadingTrigger => _resourceWastePointLoadingTrigger;
 
     public SafeZonePlayerTrigger? SafeZonePlayerTrigger => _safeZonePlayerTrigger;
 

@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.BuildingSystems;
+using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.DailyCycle;
 using Grimhold.FTUE;
@@ -98,6 +99,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     {
         Container.Install<EcsWorldsContextInstaller>();
         Container.Bind<UpgradeCharacterParams>().Eager();
+        Container.Bind<TurretFactorySystem>().Eager();
         Container.Bind<RoomsContext>().Eager();
         Container.Resolve<RoomsContext>();
         Container.Bind<StopwatchService>().Eager();

@@ -1,6 +1,7 @@
 using Grimhold.AI;
 using Grimhold.AI.HighAi;
 using Grimhold.Attack.Systems;
+using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.Extraction;
 using Grimhold.Looting;
@@ -46,6 +47,8 @@ public sealed class CharacterEntityWorldContext(
             .Add(new DetectPickupZoneCaptureSystem(container))
             .Add(new SafeZoneIndicatorSystem())
             .Add(new HpRegenSystem())
+            .Add(new ResourceWastePointCaptureSystem())
+            .Add(container.Create<ResourceWastePointLoadingCaptureSystem>())
             .Add(new NavmeshMovementSystem())
             .Add(new HighAiTriggerSystem())
             .Add(new AiBrainFactorySystem())

@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Attack.Systems;
+using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.EnemyZone;
 using Grimhold.Extraction;
@@ -37,6 +38,7 @@ public sealed class StartupEcsWorld : SceneComponent
     private EcsWorldContext _resourceWorldContext = null!;
     private EcsWorldContext _sfxWorldContext = null!;
     private EcsWorldContext _attackEntityWorldContext = null!;
+    private EcsWorldContext _fencesEntityWorldContext = null!;
     private EcsWorldContext _characterWorldContext = null!;
     private EcsWorldContext _workerUnitWorldContext = null!;
     private SystemGroup _attackedEntitySystems = null!;
@@ -56,6 +58,7 @@ public sealed class StartupEcsWorld : SceneComponent
         _resourceWorldContext = new ResourceWorldContextFactory().Create(new EntityWorld(new WorldSizes(32, 32, 8, 8, 8, 8, 4)));
         _sfxWorldContext = new SfxWorldContextFactory(parameters.GetParameter<SoundGlobalParameter>()).Create(new EntityWorld());
         _attackEntityWorldContext = new AttackEntityContextFactory(_mainWorld, _sfxWorldContext).Create(new EntityWorld());
+        _fencesEntityWorldContext = new FencesEntityWorldContext(container, _mainWorld).Create(new EntityWorld(new WorldSizes(16, 16, 2, 2, 2, 2, 2)));
         _attackedEntitySystems = DamageGroup().Init();
         _inputSystems = new SystemGroup(_mainWorld, _injector).Add(new InputSystem()).Init();
         _characterWorldContext = new CharacterEntityWorldContext(
@@ -73,6 +76,7 @@ public sealed class StartupEcsWorld : SceneComponent
         worlds.AddMainWorld(_mainWorld);
         worlds.AddWorkerUnitWorld(_workerUnitWorldContext);
         worlds.AddResourceWorld(_resourceWorldContext);
+        container.Resolve<TurretFactorySystem>().Init(_mainWorld);
         _isInited = true;
     }
 
@@ -92,6 +96,7 @@ public sealed class StartupEcsWorld : SceneComponent
         _extractionAreaSystem.Run();
         _attackedEntitySystems.Run();
         _enemyDestroyerSystem.Run();
+        _fencesEntityWorldContext.Tick();
         _workerUnitWorldContext.Tick();
         _sfxWorldContext.Tick();
     }
@@ -115,6 +120,7 @@ public sealed class StartupEcsWorld : SceneComponent
         _resourceWorldContext?.Destroy();
         _sfxWorldContext?.Destroy();
         _attackEntityWorldContext?.Destroy();
+        _fencesEntityWorldContext?.Destroy();
         _weaponSystems?.Destroy();
         _attackedEntitySystems?.Destroy();
         _enemyZoneSystems?.Destroy();

@@ -1,5 +1,6 @@
 using Grimhold.AI;
 using Grimhold.Attack.Systems;
+using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.Looting;
 using Grimhold.Movement;
@@ -33,6 +34,7 @@ public sealed class UnitEntityContextFactory(
             .Add(new CharacterAnimationSystem())
             .Add(new DetectResourceSystem(context, resources))
             .Add(new ChangeBackpackSystem(context, resources))
+            .Add(new ResourceWastePointCaptureSystem())
             .Add(new NavmeshMovementSystem())
             .Add(new WorkerStateSystem())
             .AddDebugSystem("UnitWorld")
