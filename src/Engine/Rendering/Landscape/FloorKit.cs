@@ -10,7 +10,7 @@ public sealed class FloorKit : ConfigAsset
     /// <summary>How much darker than its model a tile may be.</summary>
     public float Tone = 0.12f;
 
-    /// <summary>The models of the walkable tiles that have none of their own.</summary>
+    /// <summary>The models of the walkable tiles that have none of their own. They are laid any way round.</summary>
     public List<ModelAsset> Floor = [];
 
     public Dictionary<string, FloorTile> Tiles = [];

@@ -49,6 +49,8 @@ public sealed class FloorPlan : SceneComponent
             var view = StaticPiece.Add(holder, models[(int)(Noise.Unit(seed, 0) * models.Count)].At().WholeMesh, material: null, castsShadow: !tile.IsWalkable);
             view.Tint = Color.White.Shaded(1 - Kit.Tone * Noise.Unit(seed, 1));
             view.Transform.LocalPosition = centre;
+            if (models == Kit.Floor)
+                view.Transform.LocalRotation = Maths.Euler(0, 90 * (seed & 3), 0);
         }
 
         var place = centre + tile.Offset;
