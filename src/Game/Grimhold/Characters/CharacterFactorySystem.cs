@@ -1,4 +1,6 @@
+using Dungeon;
 using Grimhold.AI;
+using Grimhold.BuildingSystems;
 using Grimhold.EnemyZone;
 using Grimhold.Pet;
 using ParametersModule;
@@ -21,6 +23,7 @@ public sealed class CharacterFactorySystem(
 
     private CharacterRecipe _recipe = null!;
     private HeroUpgrades _upgrades = null!;
+    private DungeonEnemyBuilder _dungeonEnemies = null!;
     private bool _isDogSpawned;
 
     /// <summary>After a death it names the dead entity until the new hero is built.</summary>
@@ -34,6 +37,7 @@ public sealed class CharacterFactorySystem(
     {
         _recipe = new CharacterRecipe(group, container, basePoint);
         _upgrades = new HeroUpgrades(group, container);
+        _dungeonEnemies = new DungeonEnemyBuilder(world, _recipe, PlayerConfig, container.Resolve<UpgradeCharacterParams>());
 
         // It stays subscribed to the end, because the entities are deleted after the groups are destroyed.
         world.Pool<CharacterFactoriesComponent>().Removed += CharacterFactoriesComponent.Release;
@@ -45,6 +49,7 @@ public sealed class CharacterFactorySystem(
 
     public void Run()
     {
+        _dungeonEnemies.BuildRequestedGroups();
         foreach (int entity in _zoneSpawnEntities)
         {
             AdvanceZoneSpawn(entity);

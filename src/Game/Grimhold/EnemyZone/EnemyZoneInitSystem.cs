@@ -1,3 +1,4 @@
+using Dungeon;
 using Grimhold.Characters;
 using Grimhold.SafeZone;
 using Infrastructure.GlobalParametersModule;
@@ -44,6 +45,13 @@ public sealed class EnemyZoneInitSystem : IInitSystem, IRunSystem, IDestroySyste
         foreach (var view in _enemyZone4)
         {
             InitEnemyZone(view);
+        }
+
+        foreach (var zombies in _container.TryResolve<DungeonLevel>()?.Rooms.SelectMany(room => room.ZombieGroups) ?? [])
+        {
+            var entity = _world.NewEntity();
+            _world.Pool<DungeonZombieGroupComponent>().Add(entity).Init(zombies);
+            _world.Pool<DungeonZombieGroupInitCommand>().Add(entity);
         }
     }
 

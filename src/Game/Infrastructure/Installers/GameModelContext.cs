@@ -1,3 +1,4 @@
+using Dungeon;
 using Grimhold.Attack;
 using Grimhold.BuildingSystems;
 using Grimhold.Buildings;
@@ -74,6 +75,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     {
         Container.Resolve<DailyCycleService>();
         Container.BindValue(this);
+        Container.Bind<DungeonModelContext>().AndInterfaces().Eager();
         Container.Bind<ICreator, CreatorInDiContainer>().Eager();
         Container.Install<RaycastServiceInstaller>();
         Container.Bind<ContextDictionary>().Eager();

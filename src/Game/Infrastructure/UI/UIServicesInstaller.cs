@@ -1,3 +1,5 @@
+using Dungeon.UI;
+using Grimhold.DailyCycle.UI;
 using Grimhold.RpgItems;
 using Grimhold.Settings;
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
@@ -59,5 +61,8 @@ public sealed class UIServicesInstaller : SceneInstaller
         Container.Create<SettingsWindowFactory>(),
         Container.Create<RateUsWindowFactory>(),
         Container.Create<InterAlertWindowFactory>(),
+        Container.Create<DungeonWindowFactory<DungeonWinWindow>>(),
+        Container.Create<DungeonWindowFactory<DungeonDefeatWindow>>(),
+        Container.Create<DayNightWindowFactory>(),
     ];
 }

@@ -1,7 +1,9 @@
+using Dungeon;
+
 namespace Grimhold.Attack.Systems;
 
 /// <summary>Marks the entities that this frame's damage has killed.</summary>
-public sealed class DeathCommandFactorySystem : IInitSystem, IRunSystem
+public sealed class DeathCommandFactorySystem(DungeonLevel? dungeon) : IInitSystem, IRunSystem
 {
     private EntityFilter _damaged = null!;
     private ComponentPool<HpComponent> _healths = null!;
@@ -20,7 +22,7 @@ public sealed class DeathCommandFactorySystem : IInitSystem, IRunSystem
         {
             if (_healths.Get(entity).Hp <= 0)
             {
-                _deaths.Add(entity).DropResourcesFromBackpack = true;
+                _deaths.Add(entity).DropResourcesFromBackpack = dungeon?.DropResourcesFromBackpack ?? true;
             }
         }
     }

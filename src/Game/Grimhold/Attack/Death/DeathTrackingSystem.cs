@@ -1,3 +1,4 @@
+using Dungeon;
 using Grimhold.AI;
 using Grimhold.Characters;
 using Grimhold.Input;
@@ -8,7 +9,7 @@ using Quorrel.Engine.Animation;
 namespace Grimhold.Attack.Systems;
 
 /// <summary>Takes the dying out of the fight, plays their death, credits the kill, and has the hero come back.</summary>
-public sealed class DeathTrackingSystem : IInitSystem, IRunSystem
+public sealed class DeathTrackingSystem(DungeonLevel? dungeon) : IInitSystem, IRunSystem
 {
     private const float RespawnSeconds = 2;
 
@@ -67,7 +68,12 @@ public sealed class DeathTrackingSystem : IInitSystem, IRunSystem
         if (_world.Pool<JoystickControlComponent>().Has(entity))
         {
             _world.Pool<JoystickControlComponent>().Remove(entity);
-            _world.Pool<CharacterPlayerSpawnCommand>().AddToNewEntity().SpawnTime = RespawnSeconds;
+            if (dungeon is null)
+            {
+                _world.Pool<CharacterPlayerSpawnCommand>().AddToNewEntity().SpawnTime = RespawnSeconds;
+            }
+
+            dungeon?.PlayerDied();
         }
     }
 

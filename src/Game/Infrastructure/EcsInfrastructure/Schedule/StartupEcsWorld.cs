@@ -1,3 +1,4 @@
+using Dungeon;
 using Grimhold.Attack;
 using Grimhold.Attack.Systems;
 using Grimhold.Buildings;
@@ -137,11 +138,11 @@ public sealed class StartupEcsWorld : SceneComponent
             .Add(new DamageReceiveCommandFactory())
             .Add(new DamageReceiveToHealthSystem())
             .Add(new KnockbackReceiveSystem())
-            .Add(new DeathCommandFactorySystem())
+            .Add(new DeathCommandFactorySystem(_container.TryResolve<DungeonLevel>()))
             .Add(new HeroDeathEventSystem(_injector.EventsService, _injector.StopwatchService))
             .Add(new BackpackDropSystem(_injector, _resourceWorldContext))
             .Add(new DeleteFromZoneAfterDeadSystem())
-            .Add(new DeathTrackingSystem())
+            .Add(new DeathTrackingSystem(_container.TryResolve<DungeonLevel>()))
             .Add(new DropResourceAfterDeathSystem(_resourceWorldContext))
             .Add(new CommandGarbageCollector<DeathCommand>())
             .Add(new CommandGarbageCollector<DamageReceiveCommand>())

@@ -1,0 +1,43 @@
+using Infrastructure.DataBaseAdapters;
+
+namespace Dungeon;
+
+/// <summary>The player's progress in the dungeon, and the rooms that each level is made of.</summary>
+public sealed class DungeonModelContext(IDataStorageService storage)
+{
+    public const int Rooms = 20;
+    public const int NumRoomsInDungeon = 3;
+
+    private readonly DBAdapterCachedWithKey<DungeonData> _record = new("DungeonData", storage);
+
+    /// <summary>The level to play next, from 0.</summary>
+    public int CurrentLevel => _record.Get().CurrentLevel;
+
+    /// <summary>Different room numbers in playing order, always the same for a level.</summary>
+    public static List<int> GetRandomRooms(int level)
+    {
+        // A seeded Random is Knuth's subtractive generator. Every level depends on its exact output, so a test pins it.
+        var random = new Random(level);
+        var candidates = Enumerable.Range(1, Rooms).ToList();
+        var rooms = new List<int>();
+        while (rooms.Count < NumRoomsInDungeon)
+        {
+            rooms.Add(candidates[random.Next(0, candidates.Count)]);
+            candidates.Remove(rooms[^1]);
+        }
+
+        return rooms;
+    }
+
+    public static string RoomPath(int number) => $"Rooms/Dungeon_{number:00}";
+
+    public List<int> GetRandomRooms() => GetRandomRooms(CurrentLevel);
+
+    public void FinishLevel() => _record.ChangeValue(data => data.CurrentLevel++);
+}
+
+/// <summary>The saved dungeon level.</summary>
+public sealed class DungeonData : Data
+{
+    public int CurrentLevel;
+}
