@@ -116,7 +116,7 @@ public sealed class DungeonLevel
     {
         foreach (var reward in rewards)
         {
-            _backpack.BackpackWarehouse.WarehouseService.AddToWarehouse(reward.ResourceConfig, reward.Value);
+            _backpack.BackpackWarehouse.WarehouseService.AddToWarehouse(reward.ResourceConfig.GetKey(), reward.Value);
             _vfxService.BoomCoin(reward.ResourceConfig.GetKey(), (int)reward.Value);
             await GameTime.Delay(SecondsBetweenRewards, unscaled: true);
         }

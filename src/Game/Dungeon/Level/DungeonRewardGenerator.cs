@@ -1,6 +1,6 @@
 using Infrastructure.Components;
-using Infrastructure.PlayerResources;
 using Infrastructure.Transactions;
+using ResourceGenerator;
 
 namespace Dungeon;
 

@@ -12,7 +12,7 @@ public sealed class OfferRewardGroupLayout : Layout
     {
         foreach (var (slot, resource) in Rewards.Zip(resources))
         {
-            slot.SetIcon(resource.ResourceConfig.Icon);
+            slot.SetIcon(resource.ResourceConfig.GetSprite());
             slot.SetText(resource.Value.ToString(CultureInfo.InvariantCulture));
         }
     }
