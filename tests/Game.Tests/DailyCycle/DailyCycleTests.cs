@@ -1,10 +1,27 @@
 using Grimhold.DailyCycle;
+using Grimhold.DailyCycle.UI;
+using Infrastructure.GlobalParametersModule;
 using Quorrel.Engine.Rendering;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.DailyCycle;
 
 public sealed class DailyCycleTests
 {
+    [Fact]
+    public void The_bar_counts_down_and_opens_a_window_that_is_filled_at_once()
+    {
+        using var game = TestGame.Start();
+        game.Parameter<DaysGlobalParametr>().SetValue(7);
+        game.WaitUntil(() => game.Resolve<DailyCycleService>().LeftTime < 205.5);
+        Assert.True(game.Shows("03:25"));
+
+        game.Click("Top/Day");
+
+        Assert.True(game.Wait(0.5).Shows("Day 7"));
+        Assert.Equal(5 / 210.0, game.All<DayNightWindow>()[0].Owner.GetInChildren<Slider>()!.Value, 0.002);
+    }
+
     [Fact]
     public void Night_lights_the_lamps_and_dims_the_world_and_dawn_counts_a_day()
     {

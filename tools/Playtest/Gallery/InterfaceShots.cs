@@ -1,3 +1,4 @@
+using Grimhold.DailyCycle.UI;
 using Grimhold.Looting;
 using Grimhold.Settings;
 using Infrastructure.LoadingScreen;
@@ -26,6 +27,9 @@ public sealed class InterfaceShots : IGameShots
 
         host.Game.Resolve<CommonUIService>().OpenWindow<SettingsWindowFactory>(new WindowContext(), 0);
         Shoot("Settings");
+
+        host.Game.Resolve<CommonUIService>().OpenWindow<DayNightWindowFactory>(new WindowContext(), 0);
+        Shoot("Day");
 
         host.Runtime.Scenes.FindAll<LoadingScreenLayout>(includeInactive: true)[0].SetObjectActive(true);
         Shoot("Loading");

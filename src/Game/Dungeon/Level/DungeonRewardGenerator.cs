@@ -1,6 +1,6 @@
 using Infrastructure.Components;
 using Infrastructure.Transactions;
-using ResourceGenerator;
+using Quorrel.Modules.Description;
 
 namespace Dungeon;
 
@@ -11,7 +11,7 @@ public sealed class DungeonRewardGenerator(ResourceConfigsDictProvider provider)
     [
         Roll(ResourceIDs.Coin, isWin ? (5, 10) : (1, 4)),
         Roll(ResourceIDs.DungeonKey, isWin ? (2, 4) : (1, 1)),
-        Roll(ResourceIDs.Skull, (2, 4)),
+        Roll("resources/skull", (2, 4)),
     ];
 
     private ResourceValue Roll(string key, (int Least, int Most) amount) => new(provider.Resources[key], GameRandom.Range(amount.Least, amount.Most + 1));

@@ -1,0 +1,104 @@
+using Dungeon;
+using Grimhold.Attack;
+using Grimhold.BuildingSystems;
+using Grimhold.Playtest.Fights;
+using Infrastructure.Installers;
+
+namespace Grimhold.Tests.Dungeons;
+
+public sealed class DungeonRunTests
+{
+    [Fact]
+    public void Two_seconds_at_the_gate_three_cleared_rooms_and_continue_pay_a_win_and_raise_the_level()
+    {
+        using var game = TestGame.Start();
+        var fight = new Skirmish(game.Host);
+        var gate = game.All<IntoDungeonView>()[0].Transform.Position;
+        game.PlaceHero(gate).Wait(1.8).PlaceHero(gate + new Vector3(0, 0, 4)).PlaceHero(gate).Wait(1.8);
+        Assert.Equal("Base", game.Location.Name);
+        var level = Arrive(game.Wait(0.2));
+
+        foreach (var room in level.Rooms)
+        {
+            Assert.Equal(0, Vector3.Distance(room.View.SpawnPoint.Position, game.Hero.Transform.Position), 1.0);
+            var zombies = room.ZombieGroups.SelectMany(group => group.Zombies).ToList();
+            Assert.Equal(room == level.Rooms[^1], zombies.Exists(zombie => zombie.CharacterConfigImproved == game.Resolve<DungeonEnemiesConfig>().Boss));
+            foreach (var zombie in zombies.Where(fight.IsAlive))
+            {
+                Assert.False(room.IsDoorOpened);
+                fight.Hurt(zombie, 1e6f);
+                game.Step();
+            }
+
+            game.WalkTo(room.View.DoorView.Transform.ToWorld(new Vector3(0, 0, 1))).Push(new Vector3(0, 0, -1), 0.4).Wait(1.3);
+        }
+
+        Assert.True(game.Shows("Victory"));
+        Assert.Equal((1, 0.0), (game.Resolve<DungeonModelContext>().CurrentLevel, game.Carried("DungeonKey")));
+
+        game.Carrying("Skull", 500).Click("Body/Continue").WaitUntil(() => game.Host.Game.Location?.Name == "Base", seconds: 2.3).Restart();
+        Assert.InRange(game.Carried("DungeonKey"), 2, 4);
+        Assert.InRange(game.Carried("Skull"), 502, 504);
+        Assert.Equal("Level 2", game.All<IntoDungeonView>()[0].TextLevel.Text);
+    }
+
+    [Fact]
+    public void A_hero_who_stands_among_the_dead_is_beaten_keeps_his_load_and_plays_the_level_again()
+    {
+        using var game = TestGame.Start().Carrying("Wood", 5);
+        var level = Enter(game);
+
+        game.PlaceHero(level.Rooms[2].ZombieGroups[^1].Points[0].ZonePoint.Position).WaitUntil(() => game.Shows("Defeat"), seconds: 40).Wait(3);
+        game.Click("Body/Continue").WaitUntil(() => game.Host.Game.Location?.Name == "Base", seconds: 2.3).Step(2);
+
+        Assert.Equal((5.0, 1.0, 0), (game.Carried("Wood"), game.Carried("DungeonKey"), game.Resolve<DungeonModelContext>().CurrentLevel));
+        var start = game.Hero.Transform.Position;
+        Assert.NotEqual(start, game.Push(new Vector3(1, 0, 0), 0.3).Hero.Transform.Position);
+    }
+
+    [Fact]
+    public void Enemies_grow_with_the_heros_upgrades_and_a_room_that_is_dealt_nobody_stands_open()
+    {
+        using var game = TestGame.Start();
+        game.Resolve<UpgradeCharacterParams>().SetDamageMultiplier(1.5);
+        game.Resolve<UpgradeCharacterParams>().SetHp(200);
+        var config = Content.Require<DungeonEnemiesConfig>("Configs/Dungeon/Population");
+        (config.SumTTKInRoom, config.Boss.TimeToKill, config.Boss.PercentageDamage) = (0, 3, 10);
+        var fight = new Skirmish(game.Host);
+
+        var level = Enter(game);
+
+        Assert.Equal([true, true, false], level.Rooms.Select(room => room.IsDoorOpened));
+        var boss = Assert.Single(fight.Zombies);
+        var pistol = Content.Require<WeaponConfig>("Configs/Weapons/Piston");
+        Assert.Equal(3 * pistol.DPS * 1.5, fight.Of<HpComponent>(boss).Hp, 0.01);
+        Assert.Equal(20, fight.Of<AttackComponent>(boss).WeaponMultiplierDamageValue * config.Boss.WeaponsContainerConfig[Weapon.Hand]!.DPS, 0.01);
+    }
+
+    [Fact]
+    public void Round_trips_leave_nothing_behind()
+    {
+        using var game = TestGame.Start();
+
+        var (first, last) = (AfterTrips(1), AfterTrips(19));
+
+        Assert.InRange(last.Objects, 0, first.Objects * 1.1);
+        Assert.InRange(last.Subscribers, 0, first.Subscribers * 1.1);
+
+        Census AfterTrips(int trips)
+        {
+            for (; trips > 0; trips--)
+            {
+                Enter(game);
+                game.WaitFor(game.Resolve<GameModelContext>().MoveFromDungeonToMainScene()).Step(5);
+            }
+
+            return Census.Of(game.Runtime);
+        }
+    }
+
+    private static DungeonLevel Enter(TestGame game) => Arrive(game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene()));
+
+    private static DungeonLevel Arrive(TestGame game) =>
+        game.WaitUntil(() => game.Host.Game.Location?.Name == "Dungeon", seconds: 1).Step(2).Resolve<DungeonLevel>();
+}

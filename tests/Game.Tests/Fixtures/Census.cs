@@ -1,0 +1,39 @@
+using System.Reflection;
+
+namespace Grimhold.Tests;
+
+/// <summary>How much one game holds on to. Unlike the heap's size, it is not disturbed by the tests that run beside it.</summary>
+public readonly record struct Census(int Objects, int Subscribers)
+{
+    public static Census Of(Runtime runtime)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var waiting = new Stack<object>([runtime]);
+        var subscribers = 0;
+        while (waiting.TryPop(out var item))
+        {
+            // The library is shared between games, and the rest leads out into the process.
+            if (item is ContentLibrary or MemberInfo or Assembly or Pointer or string or Thread or ExecutionContext || item.GetType().IsPrimitive
+                || item == runtime.GetType().GetField("_hostContext", Members)!.GetValue(runtime) || (!item.GetType().IsValueType && !seen.Add(item)))
+                continue;
+
+            subscribers += item is Delegate handlers ? handlers.GetInvocationList().Length : 0;
+            foreach (var held in HeldBy(item).OfType<object>())
+                waiting.Push(held);
+        }
+
+        return new Census(seen.Count, subscribers);
+    }
+
+    private static BindingFlags Members => BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static IEnumerable<object?> HeldBy(object item) => item switch
+    {
+        Delegate handlers => handlers.GetInvocationList().Select(handler => handler.Target),
+        Array array => array.GetType().GetElementType()!.IsPrimitive ? [] : array.Cast<object?>(),
+        _ => FieldsOf(item.GetType()).Select(field => field.GetValue(item)),
+    };
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(Members).Where(field => !field.FieldType.IsPrimitive).Concat(FieldsOf(type.BaseType));
+}
