@@ -19,6 +19,14 @@ internal static unsafe class Gl
     private const int Nearest = 0x2600;
 
     private static readonly Lazy<nint> BlitFramebuffer = new(() => Find("glBlitFramebuffer"));
+    private static readonly Lazy<nint> DepthFunc = new(() => Find("glDepthFunc"));
+
+    /// <summary>Lets through only what lies behind what is drawn already, or goes back to the usual test.</summary>
+    public static void DrawOnlyHidden(bool hidden)
+    {
+        const int lessOrEqual = 0x203, greater = 0x204;
+        ((delegate* unmanaged<int, void>)DepthFunc.Value)(hidden ? greater : lessOrEqual);
+    }
 
     /// <summary>Copies the colours of the framebuffer bound for reading to the one bound for drawing.</summary>
     public static void CopyColors(int width, int height) =>

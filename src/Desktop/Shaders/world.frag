@@ -1,5 +1,11 @@
-#ifdef DEPTH_ONLY
-void main() {}
+#ifdef UNLIT
+uniform vec4 tint;
+out vec4 result;
+
+void main()
+{
+    result = tint;
+}
 #else
 in vec4 shaded;
 in vec3 sunlit;

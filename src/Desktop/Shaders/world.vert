@@ -6,7 +6,7 @@ layout(location = 2) in vec4 color;
 uniform mat4 viewProjection;
 uniform vec4 surface; // emission, sway, shimmer, time
 
-#ifndef DEPTH_ONLY
+#ifndef UNLIT
 uniform vec4 tint;
 uniform vec4 toSun;   // w: the shadows' strength
 uniform vec4 sun;
@@ -39,7 +39,7 @@ void main()
     p.xz += vec2(1.0, 0.4) * (wave * wave * (3.0 - 2.0 * wave) - 0.5) * 2.0 * surface.y * max(p.y - 0.1, 0.0);
     gl_Position = viewProjection * vec4(p, 1.0);
 
-#ifndef DEPTH_ONLY
+#ifndef UNLIT
     vec3 n = normalAndGlow.xyz;
     vec4 albedo = color * tint;
     float glow = clamp(max(max(normalAndGlow.w * sky.w, -normalAndGlow.w), surface.x), 0.0, 1.0);

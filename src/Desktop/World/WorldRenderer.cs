@@ -7,11 +7,13 @@ namespace Grimhold.Desktop.World;
 /// <summary>Draws the 3D world at the display's quality level.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    private const float SilhouetteNearness = 0.95f;
+
     private static readonly int[] ShadowResolutions = [0, 768, 1280, 1536];
 
     private readonly ViewVolume _view = new();
     private readonly GroundMap _groundMap = new();
-    private readonly ShaderProgram _depthOnly = new("world", "DEPTH_ONLY");
+    private readonly ShaderProgram _unlit = new("world", "UNLIT");
     private readonly Dictionary<(bool Shadows, bool GroundMap, bool Water), ShaderProgram> _programs = [];
     private readonly BatchCollector _collector;
     private readonly Func<Vector3, float, bool> _isNearPicture;
@@ -68,8 +70,9 @@ internal sealed class WorldRenderer : IDisposable
         // The ground casts no shadow and goes last, so that what stands on it spares it the shading.
         DrawBatches(static batch => !batch.SeeThrough && batch.CastsShadow);
         DrawBatches(static batch => !batch.SeeThrough && !batch.CastsShadow);
-        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
+        DrawSilhouettes();
+        Rlgl.EnableColorBlend();
     }
 
     public void Finish()
@@ -86,7 +89,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var program in _programs.Values)
             program.Dispose();
-        _depthOnly.Dispose();
+        _unlit.Dispose();
         _collector.Dispose();
         _groundMap.Dispose();
         _shadows?.Dispose();
@@ -124,15 +127,34 @@ internal sealed class WorldRenderer : IDisposable
             return;
 
         _shadows.Begin(_view, _lighting.ToSun);
-        _depthOnly.Use();
-        _depthOnly.Set("viewProjection", _shadows.ViewProjection);
+        _unlit.Use();
+        _unlit.Set("viewProjection", _shadows.ViewProjection);
         foreach (var batch in _collector.Batches)
         {
             if (!batch.CastsShadow)
                 continue;
 
-            _depthOnly.Set("surface", SurfaceOf(batch.Material));
+            _unlit.Set("surface", SurfaceOf(batch.Material));
             batch.Buffer.Draw();
+        }
+    }
+
+    private void DrawSilhouettes()
+    {
+        // Shrunk towards the eye, a figure keeps its place in the picture but is no longer hidden by its own limbs.
+        var nearer = Matrix4x4.CreateScale(SilhouetteNearness, _view.Eye) * _view.ViewProjection;
+        foreach (var batch in _collector.Batches)
+        {
+            if (batch.Material?.ColorOr("silhouette", Color.Clear) is not { A: > 0 } color)
+                continue;
+
+            _unlit.Use();
+            _unlit.Set("viewProjection", nearer);
+            _unlit.Set("surface", SurfaceOf(batch.Material));
+            _unlit.Set("tint", color, 1);
+            Gl.DrawOnlyHidden(true);
+            batch.Buffer.Draw();
+            Gl.DrawOnlyHidden(false);
         }
     }
 

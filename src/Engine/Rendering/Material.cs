@@ -1,8 +1,9 @@
 namespace Quorrel.Engine.Rendering;
 
 /// <summary>
-/// Named colours and numbers, shared by all that use the asset. A <see cref="MeshView"/> reads the colour <c>tint</c> and the
-/// numbers <c>emission</c>, <c>opacity</c>, <c>shimmer</c> and <c>sway</c>; an <see cref="Atmosphere"/> reads its own.
+/// Named colours and numbers, shared by all that use the asset. A <see cref="MeshView"/> reads the colours <c>tint</c> and
+/// <c>silhouette</c> (shown where the mesh is hidden) and the numbers <c>emission</c>, <c>opacity</c>, <c>shimmer</c> and <c>sway</c>;
+/// an <see cref="Atmosphere"/> reads its own.
 /// </summary>
 public sealed class Material : ConfigAsset
 {

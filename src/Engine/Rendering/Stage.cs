@@ -6,7 +6,7 @@ public sealed class Stage
     private readonly HashSet<MeshView> _unsorted = [];
     private readonly Dictionary<MeshView, StaticChunk> _chunkOf = [];
     private readonly Dictionary<StaticChunk.Key, StaticChunk> _chunks = [];
-    private readonly Queue<(SceneComponent Owner, Action Work)> _beforeDraw = [];
+    private readonly List<(SceneComponent Owner, Action Work)> _beforeDraw = [];
 
     public HashSet<MeshView> MovingViews { get; } = [];
 
@@ -20,13 +20,19 @@ public sealed class Stage
     public List<ParticleEmitter> Emitters { get; } = [];
 
     /// <summary>Puts off work that only makes things to look at, so that a game that is never drawn never does it.</summary>
-    public void BeforeNextDraw(SceneComponent owner, Action work) => _beforeDraw.Enqueue((owner, work));
+    public void BeforeNextDraw(SceneComponent owner, Action work)
+    {
+        // With nobody drawing, the work of locations that are gone would pile up and keep them in memory.
+        _beforeDraw.RemoveAll(waiting => waiting.Owner.IsDestroyed);
+        _beforeDraw.Add((owner, work));
+    }
 
     /// <summary>Sorts new static views into their chunks. That waits until now because a view is often placed after it is switched on.</summary>
     public Dictionary<StaticChunk.Key, StaticChunk>.ValueCollection GatherChunks()
     {
-        while (_beforeDraw.TryDequeue(out var waiting))
+        while (_beforeDraw is [var waiting, ..])
         {
+            _beforeDraw.RemoveAt(0);
             if (!waiting.Owner.IsDestroyed)
                 Guard.Run(waiting.Work);
         }

@@ -13,7 +13,7 @@ public sealed class DailyCycleTests
     {
         using var game = TestGame.Start();
         game.Parameter<DaysGlobalParametr>().SetValue(7);
-        game.WaitUntil(() => game.Resolve<DailyCycleService>().LeftTime < 205.5);
+        game.Restart().WaitUntil(() => game.Resolve<DailyCycleService>().LeftTime < 205.5);
         Assert.True(game.Shows("03:25"));
 
         game.Click("Top/Day");
