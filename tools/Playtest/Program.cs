@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Grimhold.Hosting;
 using Grimhold.Playtest;
+using Grimhold.Playtest.Bench;
 using Grimhold.Playtest.Checks;
 using Grimhold.Playtest.Gallery;
 
@@ -9,6 +10,7 @@ var root = new RootCommand("Checks Grimhold's content and plays the game without
     CheckCommand.Create(),
     PlayCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

@@ -25,6 +25,9 @@ public sealed class SceneDirector
     /// <summary>Where new objects go that are given neither a parent nor a scene.</summary>
     public Scene Active { get; set; }
 
+    /// <summary>How many objects this game has made so far.</summary>
+    public long ObjectsMade { get; internal set; }
+
     /// <summary>Every object of every scene, active or not.</summary>
     public IEnumerable<SceneObject> AllObjects =>
         _loaded.Prepend(Lasting).SelectMany(scene => scene.TopObjects).SelectMany(topObject => topObject.Subtree());

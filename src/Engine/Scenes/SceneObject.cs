@@ -23,6 +23,7 @@ public sealed partial class SceneObject
     {
         Name = name;
         Transform = new Transform(this);
+        Runtime.Current.Scenes.ObjectsMade++;
         _active = active;
         _held = held;
     }

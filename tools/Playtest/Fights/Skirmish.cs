@@ -27,10 +27,10 @@ public sealed class Skirmish(HeadlessHost host)
     /// <summary>Content that replaces the shipped spawn zones with the given ones, all awake from the start.</summary>
     public static Dictionary<string, string> WithZones(params IEnumerable<(string Config, Vector3 Position)> zones)
     {
-        var lines = zones.Select((zone, i) => FormattableString.Invariant(
-            $"Zone{i}: {{ base: Templates/Zombies/SpawnZone, with: {{ config: {zone.Config} }}, position: [{zone.Position.X}, 0, {zone.Position.Z}] }}"));
-        var pinewood = $"Pinewood: {{ children: {{ {string.Join(", ", lines)} }} }}";
-        return new() { ["Scenes/Base/Zombies.yaml"] = $"children: {{ {pinewood}, OldFarm: {{}}, Scrapyard: {{}}, DeadTown: {{}} }}" };
+        // The scene names the zones of every region, so each keeps one that breeds nothing.
+        (string, Vector3) barren = ("{ _enemyTemplate: Templates/Zombies/Walker }", Clearing);
+        var (given, none) = (Region([barren, .. zones]), Region([barren]));
+        return new() { ["Scenes/Base/Zombies.yaml"] = $"children: {{ Pinewood: {given}, OldFarm: {none}, Scrapyard: {none}, DeadTown: {none} }}" };
     }
 
     /// <summary>A character's component.</summary>
@@ -45,16 +45,23 @@ public sealed class Skirmish(HeadlessHost host)
         return this;
     }
 
-    /// <summary>A zombie of no zone, which skips its rising and is a character from the next frame on.</summary>
+    /// <summary>A zombie of no zone, a character from the next frame on. Its one patrol point is itself, so it stands and waits.</summary>
     public CharacterView Spawn(string kind, Vector3 position)
     {
         var container = host.Runtime.Containers.Of(host.Game.Location!);
         var view = container.Copy(Content.Load<Template>($"Templates/Zombies/{kind}")!.Root, position, Quaternion.Identity).Require<CharacterView>();
-        World.Pool<CharacterCreateInZoneCommand>().AddToNewEntity(new() { View = view, EntityZone = -1, ListPoints = [] });
+        World.Pool<CharacterCreateInZoneCommand>().AddToNewEntity(new() { View = view, EntityZone = -1, ListPoints = [new(view.Transform)] });
         return view;
     }
 
     public void Hurt(CharacterView character, float damage) => Of<DamageReceiverComponent>(character).DamageTaken += damage;
+
+    private static string Region(List<(string Config, Vector3 At)> zones)
+    {
+        var children = zones.Select((zone, i) => FormattableString.Invariant(
+            $"Zone{i}: {{ base: Templates/Zombies/SpawnZone, with: {{ config: {zone.Config} }}, position: [{zone.At.X}, 0, {zone.At.Z}] }}"));
+        return $"{{ children: {{ {string.Join(", ", children)} }} }}";
+    }
 
     private List<CharacterView> Characters<T>() where T : struct
     {

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Grimhold.Desktop;
+
+namespace Grimhold.Playtest.Bench;
+
+/// <summary>What <c>bench</c> found.</summary>
+/// <param name="BytesPerFrame">The mean over the frames in which nothing spawned.</param>
+/// <param name="Zombies">How many were walking, on average.</param>
+public sealed record BenchResult(double MeanMs, double P99Ms, long BytesPerFrame, long PeakMb, long BytesPerFrameWithSpawns, int Zombies);
+
+/// <summary>Times the frames of a siege and counts what they allocate.</summary>
+public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
+{
+    private const int FramesPerSecond = 60;
+
+    /// <summary>Long enough for the zombies to rise and the nodes to grow.</summary>
+    private const int SettlingSeconds = 20;
+
+    /// <summary>Real time for the just-in-time compiler to optimise what is hot.</summary>
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
+
+    public BenchResult Measure(int seconds)
+    {
+        for (var i = 0; i < SettlingSeconds * FramesPerSecond; i++)
+        {
+            siege.Direct();
+            siege.Host.Step();
+        }
+
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
+        {
+            RunFrame();
+        }
+
+        List<Frame> frames = [.. Enumerable.Range(0, Math.Max(1, seconds) * FramesPerSecond).Select(_ => RunFrame())];
+        using var process = Process.GetCurrentProcess();
+        return new BenchResult(
+            Math.Round(frames.Average(frame => frame.Milliseconds), 3),
+            Math.Round(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100), 3),
+            (long)frames.Where(frame => !frame.Spawned).DefaultIfEmpty().Average(frame => frame.Bytes),
+            process.PeakWorkingSet64 >> 20,
+            (long)frames.Average(frame => frame.Bytes),
+            (int)Math.Round(frames.Average(frame => frame.Zombies)));
+    }
+
+    private Frame RunFrame()
+    {
+        var runtime = siege.Host.Runtime;
+        siege.Direct();
+        runtime.Display.Quality = quality;
+        runtime.Display.Size = window?.Size ?? runtime.Display.Size;
+
+        var (objects, bytes, start) = (runtime.Scenes.ObjectsMade, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        siege.Host.Step();
+        window?.Show(runtime);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        return new Frame(elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, runtime.Scenes.ObjectsMade > objects, siege.Walking);
+    }
+
+    private readonly record struct Frame(double Milliseconds, long Bytes, bool Spawned, int Zombies);
+}

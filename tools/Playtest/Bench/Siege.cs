@@ -1,0 +1,94 @@
+using Grimhold.Attack;
+using Grimhold.BuildingSystems;
+using Grimhold.Characters;
+using Grimhold.EnemyZone;
+using Grimhold.Hosting;
+using Grimhold.Playtest.Fights;
+using Grimhold.UpgradableObjects;
+using ParametersModule;
+using Quorrel.Engine.Entities;
+using Quorrel.Engine.Input;
+
+namespace Grimhold.Playtest.Bench;
+
+/// <summary>Everything built, every worker at work, and a hero with the dog and the rotary gun running up and down through a horde.</summary>
+public sealed class Siege : IDisposable
+{
+    private const int ZombiesPerZone = 6;
+    private const float LapLength = 18;
+
+    private static readonly string[] Kinds = ["Walker", "Runner", "Walker", "Brute", "Armoured"];
+
+    private readonly Skirmish _fight;
+    private readonly CharacterView _hero;
+    private readonly EntityFilter _zombies;
+    private Keys _heading = Keys.Up;
+
+    public Siege(int zombies)
+    {
+        var zones = Enumerable.Range(0, zombies).Chunk(ZombiesPerZone).Zip(Places())
+            .Select((zone, i) => (ZoneConfig(Kinds[i % Kinds.Length], zone.First.Length), zone.Second));
+        Host = new HeadlessHost(HeadlessHost.Shipped() with { Content = ShippedContent.Library.With(Skirmish.WithZones(zones)) });
+        Host.RunUntilPlayable();
+        BuildEverything();
+        Host.Restart();
+        Host.RunUntilPlayable();
+
+        _fight = new Skirmish(Host).PlaceHero(Skirmish.Clearing);
+        _fight.Weapons.UnlockAndSelect(Weapon.MiniGun);
+        _hero = _fight.Hero;
+        _fight.Of<HpComponent>(_hero).UpdateMaxHp(1e9f);
+        _zombies = _fight.World.Filter<BelongingToZoneComponent>().Build();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public int Walking => _zombies.Count;
+
+    /// <summary>Sets the next frame up: steers the hero, and heals the horde so that its size holds.</summary>
+    public void Direct()
+    {
+        var z = _hero.Transform.Position.Z;
+        _heading = z < -LapLength ? Keys.Down : z > LapLength ? Keys.Up : _heading;
+        Host.Runtime.Input.Keys = _heading;
+
+        var healths = _fight.World.Pool<HpComponent>();
+        foreach (var zombie in _zombies)
+        {
+            healths.Get(zombie).Hp = 1000;
+        }
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private static string ZoneConfig(string kind, int count) =>
+        $"{{ _enemyTemplate: Templates/Zombies/{kind}, _initNum: {count}, _maxNum: {count}, _timeRespawn: 2, _pauseInSafeZone: false }}";
+
+    /// <summary>Columns of ten zones down the map, from the hero's track outwards, and round again if there are more.</summary>
+    private static IEnumerable<Vector3> Places()
+    {
+        float[] columns = [-27, -22, -31, -50, -60, -70, -80, -90, -115, -130];
+        for (var i = 0; ; i++)
+        {
+            yield return new Vector3(columns[i / 10 % columns.Length], 0, i % 10 * 4.5f - 20);
+        }
+    }
+
+    private void BuildEverything()
+    {
+        Host.Game.Resolve<ParametersDictionary>().GetParameter<UnlockDogeParameter>().SetValue(true);
+        var buildings = Host.Game.Resolve<UpgradableObjectsContext>();
+        foreach (var config in Content.LoadAll<UpgradableObjectConfig>("Configs"))
+        {
+            for (var building = buildings.GetContext(config).UpgradableObject; !building.IsLastLevel;)
+            {
+                building.Upgrade();
+            }
+        }
+
+        foreach (var config in Content.LoadAll<RoomConfig>("Configs"))
+        {
+            Host.Game.Resolve<RoomsContext>().GetRoom(config).Model.Unlock();
+        }
+    }
+}
