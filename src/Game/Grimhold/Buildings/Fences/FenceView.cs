@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Quorrel.Engine.Animation;
+using Quorrel.Engine.Audio;
 
 namespace Grimhold.Buildings;
 
@@ -14,6 +15,8 @@ public sealed class FenceView : SceneComponent
     [Authored] private AnimationClip _idle = null!;
     [Authored] private AnimationClip _attack = null!;
     [Authored] private ClipPlayer _animation = null!;
+    [Authored] private SoundSource? _gateSound;
+    [Authored] private SoundSource? _shockSound;
 
     private Tween? _attackAnimationTween;
 
@@ -22,7 +25,11 @@ public sealed class FenceView : SceneComponent
 
     public void Activate() => _barrier.Active = true;
 
-    public void Deactivate() => _barrier.Active = false;
+    public void Deactivate()
+    {
+        _barrier.Active = false;
+        _gateSound?.Play();
+    }
 
     public void ShowLock() => _lock.Active = true;
 
@@ -31,6 +38,7 @@ public sealed class FenceView : SceneComponent
     public void Attack()
     {
         _animation.Play(_attack);
+        _shockSound?.Play();
         _attackAnimationTween?.Kill();
         _attackAnimationTween = Tweens.After(_attack.Length, () => _animation.Play(_idle)).Unscaled().BoundTo(this);
     }

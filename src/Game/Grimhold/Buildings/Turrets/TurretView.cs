@@ -38,15 +38,6 @@ public sealed class TurretView : UpgradableObjectView
 
     private TurretSelectorsContainer Tier => _tiers[_currentLevel];
 
-    public override void SetView(int level)
-    {
-        _currentLevel = level;
-        for (var i = 0; i < _tiers.Count; i++)
-        {
-            _tiers[i].Owner.Active = i == level;
-        }
-    }
-
     public override void UpgradeView(int level)
     {
         SetView(level);
@@ -54,5 +45,14 @@ public sealed class TurretView : UpgradableObjectView
         camera.Active = true;
         Tweens.After(CloseUpSeconds, () => camera.Active = false).BoundTo(this);
         RaiseUpgrade();
+    }
+
+    protected override void ShowLevel(int level)
+    {
+        _currentLevel = level;
+        for (var i = 0; i < _tiers.Count; i++)
+        {
+            _tiers[i].Owner.Active = i == level;
+        }
     }
 }

@@ -26,7 +26,7 @@ public sealed class RoomView : UpgradableObjectView
         }
     }
 
-    public override void SetView(int level)
+    protected override void ShowLevel(int level)
     {
         for (var i = 0; i < _tiers.Count; i++)
         {

@@ -5,7 +5,7 @@ public abstract class TableUpgradableView : UpgradableObjectView
 {
     public override void UpgradeView(int level) => RaiseUpgrade();
 
-    public override void SetView(int level)
+    protected override void ShowLevel(int level)
     {
     }
 }

@@ -27,7 +27,7 @@ public sealed class WarehouseUpgradableView : UpgradableObjectView
         RaiseUpgrade();
     }
 
-    public override void SetView(int level)
+    protected override void ShowLevel(int level)
     {
         for (var i = 0; i < _tiers.Count; i++)
         {
