@@ -6,8 +6,8 @@ namespace Grimhold.Tests.Combat;
 public sealed class ZombieTests : FightTest
 {
     [Theory]
-    [InlineData("Walker", 8)]
-    [InlineData("Runner", 9)]
+    [InlineData("Walker", 6)]
+    [InlineData("Runner", 8)]
     [InlineData("Brute", 34)]
     [InlineData("Armoured", 24)]
     public void A_zombie_closes_in_strikes_and_walks_back_after_being_knocked_away(string kind, float damage)
