@@ -198,7 +198,7 @@ internal sealed class ClearanceGrid
         }
     }
 
-    /// <summary>An outline that borders another area is no wall, so near outlines the depth is taken from the nodes truly outside.</summary>
+    /// <summary>An outline that borders another area is no wall, so the depth is taken from the nodes that are truly outside.</summary>
     private float DepthInUnion(int x, int y)
     {
         const int Span = (int)(Reach / Spacing) + 1;

@@ -119,7 +119,7 @@ public sealed class NavigationTests : IDisposable
         Assert.All(crowd, agent =>
         {
             Assert.InRange(agent.Transform.Position.Length(), 0.9f, 2.6f);
-            Assert.DoesNotContain(crowd, other => other != agent && Vector3.Distance(other.Transform.Position, agent.Transform.Position) < 0.7f);
+            Assert.Single(crowd, other => Vector3.Distance(other.Transform.Position, agent.Transform.Position) < 0.7f);
         });
     }
 

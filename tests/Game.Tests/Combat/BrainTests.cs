@@ -13,7 +13,8 @@ public sealed class BrainTests
 
     public BrainTests()
     {
-        _group = new SystemGroup(_world).Add(new AiBrainFactorySystem()).Add(new AiBrainThinkSystem(false)).Add(new AiBrainExecuteSystem()).Init();
+        _group = new SystemGroup(_world)
+            .Add(new AiBrainFactorySystem()).Add(new AiBrainThinkSystem(false)).Add(new AiBrainExecuteSystem()).Init();
         _entity = _world.NewEntity();
         _world.Pool<HighAiComponent>().Add(_entity);
     }

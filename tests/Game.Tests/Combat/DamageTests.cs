@@ -88,7 +88,8 @@ public sealed class DamageTests : FightTest
 
         for (var wave = 0; wave < 20; wave++)
         {
-            var zombies = Enumerable.Range(0, 50).Select(i => Fight.Spawn("Walker", Skirmish.Clearing + new Vector3(i % 5 + 5, 0, i / 5 - 5))).ToList();
+            var zombies = Enumerable.Range(0, 50)
+                .Select(i => Fight.Spawn("Walker", Skirmish.Clearing + new Vector3(i % 5 + 5, 0, i / 5 - 5))).ToList();
             Game.Wait(0.5);
             zombies.FindAll(Fight.IsAlive).ForEach(zombie => Fight.Hurt(zombie, 10_000));
         }

@@ -1,3 +1,6 @@
+using Grimhold.Attack;
+using Grimhold.Characters;
+using Grimhold.Playtest.Building;
 using Grimhold.Playtest.Fights;
 using Infrastructure.GlobalParametersModule;
 
@@ -38,6 +41,23 @@ public sealed class SpawnZoneTests
         game.Wait(30);
 
         Assert.Equal(3, new Skirmish(game.Host).Zombies.Count);
+    }
+
+    [Fact]
+    public void Building_the_turret_brings_raiders_who_walk_into_its_fire()
+    {
+        using var game = TestGame.Start();
+        var fight = new Skirmish(game.Host).PlaceHero(new Vector3(0, 0, 2));
+        List<CharacterView> Raiders() => fight.Zombies.FindAll(zombie => zombie.CharacterConfig!.AssetName == "Raider");
+        game.Wait(30);
+        Assert.Empty(Raiders());
+
+        new Builder(game.Host).Raise("Turret1", 1);
+        game.WaitUntil(() => Raiders().Count > 0);
+        var raider = Raiders()[0];
+
+        game.WaitUntil(() => !fight.IsAlive(raider), seconds: 20);
+        Assert.Equal(100, fight.Of<HpComponent>(fight.Hero).Hp);
     }
 
     [Theory]

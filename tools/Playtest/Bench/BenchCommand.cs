@@ -12,7 +12,8 @@ public static class BenchCommand
         var zombies = new Option<int>("--zombies") { Description = "How many to keep on the map.", DefaultValueFactory = _ => 60 };
         var seconds = new Option<int>("--seconds") { Description = "How much game time to measure.", DefaultValueFactory = _ => 30 };
         var windowed = new Option<bool>("--window") { Description = "Draw every frame too." };
-        var quality = new Option<int>("--quality") { Description = "0 to 3.", DefaultValueFactory = _ => 3 }.AcceptOnlyFromAmong("0", "1", "2", "3");
+        var quality = new Option<int>("--quality") { Description = "0 to 3.", DefaultValueFactory = _ => 3 }
+            .AcceptOnlyFromAmong("0", "1", "2", "3");
         var command = new Command("bench", "Measures frames; the last line is JSON.") { zombies, seconds, windowed, quality };
         command.SetAction(given =>
         {

@@ -54,7 +54,8 @@ public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
         siege.Host.Step();
         window?.Show(runtime);
         var elapsed = Stopwatch.GetElapsedTime(start);
-        return new Frame(elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, runtime.Scenes.ObjectsMade > objects, siege.Walking);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return new Frame(elapsed.TotalMilliseconds, allocated, runtime.Scenes.ObjectsMade > objects, siege.Walking);
     }
 
     private readonly record struct Frame(double Milliseconds, long Bytes, bool Spawned, int Zombies);

@@ -1,17 +1,16 @@
 using Grimhold.Attack;
-using Grimhold.BuildingSystems;
 using Grimhold.Characters;
 using Grimhold.EnemyZone;
 using Grimhold.Hosting;
+using Grimhold.Playtest.Building;
 using Grimhold.Playtest.Fights;
-using Grimhold.UpgradableObjects;
 using ParametersModule;
 using Quorrel.Engine.Entities;
 using Quorrel.Engine.Input;
 
 namespace Grimhold.Playtest.Bench;
 
-/// <summary>Everything built, every worker at work, and a hero with the dog and the rotary gun running up and down through a horde.</summary>
+/// <summary>Everything built, every worker at work, and the hero and the dog running up and down through a horde.</summary>
 public sealed class Siege : IDisposable
 {
     private const int ZombiesPerZone = 6;
@@ -30,7 +29,8 @@ public sealed class Siege : IDisposable
             .Select((zone, i) => (ZoneConfig(Kinds[i % Kinds.Length], zone.First.Length), zone.Second));
         Host = new HeadlessHost(HeadlessHost.Shipped() with { Content = ShippedContent.Library.With(Skirmish.WithZones(zones)) });
         Host.RunUntilPlayable();
-        BuildEverything();
+        Host.Game.Resolve<ParametersDictionary>().GetParameter<UnlockDogeParameter>().SetValue(true);
+        new Builder(Host).RaiseAll();
         Host.Restart();
         Host.RunUntilPlayable();
 
@@ -48,6 +48,11 @@ public sealed class Siege : IDisposable
     /// <summary>Sets the next frame up: steers the hero, and heals the horde so that its size holds.</summary>
     public void Direct()
     {
+        if (GameTime.Delta == 0)
+        {
+            throw new PlaytestException("Something has paused the game, so its frames would measure nothing.");
+        }
+
         var z = _hero.Transform.Position.Z;
         _heading = z < -LapLength ? Keys.Down : z > LapLength ? Keys.Up : _heading;
         Host.Runtime.Input.Keys = _heading;
@@ -71,24 +76,6 @@ public sealed class Siege : IDisposable
         for (var i = 0; ; i++)
         {
             yield return new Vector3(columns[i / 10 % columns.Length], 0, i % 10 * 4.5f - 20);
-        }
-    }
-
-    private void BuildEverything()
-    {
-        Host.Game.Resolve<ParametersDictionary>().GetParameter<UnlockDogeParameter>().SetValue(true);
-        var buildings = Host.Game.Resolve<UpgradableObjectsContext>();
-        foreach (var config in Content.LoadAll<UpgradableObjectConfig>("Configs"))
-        {
-            for (var building = buildings.GetContext(config).UpgradableObject; !building.IsLastLevel;)
-            {
-                building.Upgrade();
-            }
-        }
-
-        foreach (var config in Content.LoadAll<RoomConfig>("Configs"))
-        {
-            Host.Game.Resolve<RoomsContext>().GetRoom(config).Model.Unlock();
         }
     }
 }

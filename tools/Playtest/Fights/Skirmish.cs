@@ -30,7 +30,8 @@ public sealed class Skirmish(HeadlessHost host)
         // The scene names the zones of every region, so each keeps one that breeds nothing.
         (string, Vector3) barren = ("{ _enemyTemplate: Templates/Zombies/Walker }", Clearing);
         var (given, none) = (Region([barren, .. zones]), Region([barren]));
-        return new() { ["Scenes/Base/Zombies.yaml"] = $"children: {{ Pinewood: {given}, OldFarm: {none}, Scrapyard: {none}, DeadTown: {none} }}" };
+        var regions = $"children: {{ Pinewood: {given}, OldFarm: {none}, Scrapyard: {none}, DeadTown: {none} }}";
+        return new() { ["Scenes/Base/Zombies.yaml"] = regions };
     }
 
     /// <summary>A character's component.</summary>
@@ -49,8 +50,10 @@ public sealed class Skirmish(HeadlessHost host)
     public CharacterView Spawn(string kind, Vector3 position)
     {
         var container = host.Runtime.Containers.Of(host.Game.Location!);
-        var view = container.Copy(Content.Load<Template>($"Templates/Zombies/{kind}")!.Root, position, Quaternion.Identity).Require<CharacterView>();
-        World.Pool<CharacterCreateInZoneCommand>().AddToNewEntity(new() { View = view, EntityZone = -1, ListPoints = [new(view.Transform)] });
+        var template = Content.Require<Template>($"Templates/Zombies/{kind}");
+        var view = container.Copy(template.Root, position, Quaternion.Identity).Require<CharacterView>();
+        World.Pool<CharacterCreateInZoneCommand>()
+            .AddToNewEntity(new() { View = view, EntityZone = -1, ListPoints = [new(view.Transform)] });
         return view;
     }
 
@@ -58,8 +61,8 @@ public sealed class Skirmish(HeadlessHost host)
 
     private static string Region(List<(string Config, Vector3 At)> zones)
     {
-        var children = zones.Select((zone, i) => FormattableString.Invariant(
-            $"Zone{i}: {{ base: Templates/Zombies/SpawnZone, with: {{ config: {zone.Config} }}, position: [{zone.At.X}, 0, {zone.At.Z}] }}"));
+        var children = zones.Select(zone => (zone.Config, zone.At.X, zone.At.Z)).Select((zone, i) => FormattableString.Invariant(
+            $"Zone{i}: {{ base: Templates/Zombies/SpawnZone, with: {{ config: {zone.Config} }}, position: [{zone.X}, 0, {zone.Z}] }}"));
         return $"{{ children: {{ {string.Join(", ", children)} }} }}";
     }
 

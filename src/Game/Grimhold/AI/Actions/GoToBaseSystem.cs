@@ -3,7 +3,7 @@ using Grimhold.SafeZone;
 
 namespace Grimhold.AI;
 
-/// <summary>Walks entities towards the base until they are in a safe zone. It acts while a think is pending, so also far from the hero.</summary>
+/// <summary>Walks entities towards the base as far as a safe zone. It acts on a pending think, so also far from the hero.</summary>
 public sealed class GoToBaseSystem : IInitSystem, IRunSystem
 {
     private EntityFilter _walkers = null!;

@@ -9,7 +9,7 @@ public struct ActionComponent
     public Action<EcsEntityArgs> Dispose;
     public float Score;
 
-    /// <summary>The product of the considerations, raised to make up for their number. With none it is not a number, and never wins.</summary>
+    /// <summary>The product of the considerations, raised to make up for their number. With none it is NaN, and never wins.</summary>
     public float UpdateScore()
     {
         var product = 1f;

@@ -3,7 +3,7 @@ using Grimhold.Pet;
 
 namespace Grimhold.AI;
 
-/// <summary>Chooses the best action of each brain that was asked to think. Unless all always think, only the dog and those near the hero do.</summary>
+/// <summary>Chooses the best action of brains asked to think: of all of them, or only of the dog and those near the hero.</summary>
 public sealed class AiBrainThinkSystem(bool isAlwaysbrainWork) : IInitSystem, IRunSystem
 {
     private EntityFilter _thinkers = null!;

@@ -33,6 +33,6 @@ public abstract class BackpackSpaceHandler(EcsEntityArgs args, float score) : Sw
     private readonly ComponentPool<UnitExtractableCaptureComponent> _captures = args.Pool<UnitExtractableCaptureComponent>();
     private readonly ComponentPool<BackpackComponent> _backpacks = args.Pool<BackpackComponent>();
 
-    protected double EmptySpace =>
-        _backpacks.Get(args.Entity).WarehouseContext.WarehouseService.WarehouseGroup.GetAllEmptySpace(_captures.Get(args.Entity).ResourceConfig);
+    protected double EmptySpace => _backpacks.Get(args.Entity).WarehouseContext.WarehouseService.WarehouseGroup
+        .GetAllEmptySpace(_captures.Get(args.Entity).ResourceConfig);
 }

@@ -11,8 +11,9 @@ public sealed class AttackEntityFactory(EntityWorld world, SfxRequests sounds)
         var config = weapon.WeaponConfig;
         var attack = config.AttackEntityConfig;
         var flies = attack.AttackType == AttackType.Range;
-        var view = attack.EntityTemplate.SceneObject.Copy(flies ? null : muzzle.Owner, scene: muzzle.Owner.Scene).Require<IAttackEntityView>();
-        var transform = view.SceneObject.Transform;
+        var copy = attack.EntityTemplate.SceneObject.Copy(flies ? null : muzzle.Owner, scene: muzzle.Owner.Scene);
+        var view = copy.Require<IAttackEntityView>();
+        var transform = copy.Transform;
         transform.Position = muzzle.Position;
         view.Reaction = attack.Reaction;
         weapon.Shoot();

@@ -26,7 +26,8 @@ public sealed class DamageReceiveCommandFactory : IInitSystem, IRunSystem
                 _damages.Add(entity, new() { Damage = receiver.DamageTaken, IsElectric = receiver.IsElectric });
                 if (receiver.KnockbackTaken > 0)
                 {
-                    _knockbacks.Add(entity, new() { Knockback = receiver.KnockbackTaken, KnockbackDirection = receiver.KnockbackDirectionTaken });
+                    ref var push = ref _knockbacks.Add(entity);
+                    (push.Knockback, push.KnockbackDirection) = (receiver.KnockbackTaken, receiver.KnockbackDirectionTaken);
                 }
 
                 receiver = new() { IsDropedBooster = receiver.IsDropedBooster };
