@@ -7,8 +7,8 @@ void main()
     result = tint;
 }
 #else
-in vec4 shaded;
-in vec3 sunlit;
+flat in vec4 shaded;
+flat in vec3 sunlit;
 out vec4 result;
 
 uniform vec4 vignette; // w: strength
@@ -21,7 +21,7 @@ in vec3 inShadowMap;
 #ifdef GROUND_MAP
 uniform sampler2D groundMap;
 in vec3 inGroundMap;
-in vec4 lampLit;
+flat in vec4 lampLit;
 #endif
 #ifdef WATER
 uniform vec4 surface;
@@ -33,10 +33,10 @@ void main()
     float sunShare = 1.0;
     vec3 c = shaded.rgb;
 #ifdef SHADOWS
-    sunShare = texture(shadowMap, inShadowMap);
+    sunShare = textureLod(shadowMap, inShadowMap, 0.0);
 #endif
 #ifdef GROUND_MAP
-    vec4 ground = texture(groundMap, inGroundMap.xy);
+    vec4 ground = textureLod(groundMap, inGroundMap.xy, 0.0);
     sunShare *= 1.0 - ground.a * inGroundMap.z;
     // Lamplight partly takes the place of the night's blue; merely added to it, it would turn pink.
     c = (c + sunlit * sunShare) * (1.0 - ground.r * lampLit.a) + lampLit.rgb * ground.rgb;

@@ -14,8 +14,8 @@ uniform vec4 sky;     // w: how far windows are lit
 uniform vec4 bounce;
 uniform vec4 grade;   // w: saturation
 
-out vec4 shaded;
-out vec3 sunlit;
+flat out vec4 shaded;
+flat out vec3 sunlit;
 #endif
 #ifdef SHADOWS
 uniform mat4 toShadowMap;
@@ -25,7 +25,7 @@ out vec3 inShadowMap;
 #ifdef GROUND_MAP
 uniform vec4 toGroundMap;
 out vec3 inGroundMap; // z: how much a blob shadow shows
-out vec4 lampLit;     // a: how far lamps displace other light
+flat out vec4 lampLit; // a: how far lamps displace other light
 #endif
 #ifdef WATER
 out vec2 onWater;

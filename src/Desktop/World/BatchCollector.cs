@@ -41,8 +41,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         }
 
         CollectStatic(stage, toSun, blobs);
-        Forget(_chunks);
-        Forget(_streams);
+        Forget(_chunks, static chunk => chunk.Views.Count == 0);
+        Forget(_streams, static _ => false);
     }
 
     public void Dispose()
@@ -130,12 +130,12 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         return kept.Soup;
     }
 
-    private void Forget<TKey>(Dictionary<TKey, Kept> buffers)
+    private void Forget<TKey>(Dictionary<TKey, Kept> buffers, Func<TKey, bool> isGone)
         where TKey : notnull
     {
         foreach (var (key, kept) in buffers)
         {
-            if (_frame - kept.LastUsed > Patience && buffers.Remove(key))
+            if ((isGone(key) || _frame - kept.LastUsed > Patience) && buffers.Remove(key))
                 kept.Buffer.Dispose();
         }
     }

@@ -58,13 +58,12 @@ internal sealed class TriangleSoup
             if (watchers is null ? normal.Y < Underside : Vector3.Dot(normal, eye - first) <= 0 && Vector3.Dot(normal, toSun) <= 0)
                 continue;
 
-            ref readonly var b = ref source[i + second];
-            ref readonly var c = ref source[i + third];
+            var color = Packing.Unsigned(a.Color.AsVector() * tint + wash);
             var packed = Packing.Signed(new Vector4(normal, shine > 0 ? -shine : a.Glow));
             var target = _vertices.AsSpan(_count, 3);
-            target[0] = new WorldVertex(first, packed, Packing.Unsigned(a.Color.AsVector() * tint + wash));
-            target[1] = new WorldVertex(Vector3.Transform(b.Position, pose), packed, Packing.Unsigned(b.Color.AsVector() * tint + wash));
-            target[2] = new WorldVertex(Vector3.Transform(c.Position, pose), packed, Packing.Unsigned(c.Color.AsVector() * tint + wash));
+            target[0] = new WorldVertex(first, packed, color);
+            target[1] = new WorldVertex(Vector3.Transform(source[i + second].Position, pose), packed, color);
+            target[2] = new WorldVertex(Vector3.Transform(source[i + third].Position, pose), packed, color);
             _count += 3;
         }
     }

@@ -4,7 +4,8 @@ namespace Quorrel.Engine.Rendering;
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
 
 /// <summary>
-/// Flat-shaded triangles, three vertices each, that never change. A face's normal is Cross(b - a, c - a).
+/// Flat-shaded triangles, three vertices each, that never change. A face's normal is Cross(b - a, c - a),
+/// and all of it takes the colour and glow of its first vertex.
 /// They are built on first use, so a game that is never drawn builds none.
 /// </summary>
 public sealed class Mesh(Func<Vertex[]> build) : Asset
