@@ -20,12 +20,9 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize size)
     {
         PictureCache.WarmUp();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Attach();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(size.Width, size.Height, "Grimhold");
-        if (!Raylib.IsWindowReady())
-            throw new StartupException("The window could not be opened: the game needs OpenGL 3.3.");
-
         Raylib.SetExitKey(KeyboardKey.Null);
         _world = new WorldRenderer();
         _interface = new InterfaceRenderer();

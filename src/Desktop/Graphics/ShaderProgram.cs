@@ -1,3 +1,4 @@
+using Grimhold.Hosting;
 using Raylib_cs;
 
 namespace Grimhold.Desktop.Graphics;
@@ -5,7 +6,7 @@ namespace Grimhold.Desktop.Graphics;
 /// <summary>A pair of embedded shaders, compiled with some symbols defined.</summary>
 internal sealed unsafe class ShaderProgram(string name, params string[] symbols) : IDisposable
 {
-    private readonly Shader _shader = Raylib.LoadShaderFromMemory(Source($"{name}.vert", symbols), Source($"{name}.frag", symbols));
+    private readonly Shader _shader = Compile(name, symbols);
     private readonly Dictionary<string, int> _locations = [];
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
@@ -32,6 +33,13 @@ internal sealed unsafe class ShaderProgram(string name, params string[] symbols)
             _locations[uniform] = location = Raylib.GetShaderLocation(_shader, uniform);
         return location;
     }
+
+    // Raylib answers a failure with its own default shader, or with none.
+    private static Shader Compile(string name, string[] symbols) =>
+        Raylib.LoadShaderFromMemory(Source($"{name}.vert", symbols), Source($"{name}.frag", symbols)) is { Id: not 0 } shader
+        && shader.Id != Rlgl.GetShaderIdDefault()
+            ? shader
+            : throw new StartupException($"The graphics driver could not compile the {name} shader ({string.Join(", ", symbols)}).");
 
     private static string Source(string file, string[] symbols)
     {

@@ -25,14 +25,14 @@ public sealed class Ground : SceneComponent
     private void Lay()
     {
         var tiles = (Max - Min) / (Cell * GroundTile.Cells);
-        for (var row = 0; row < tiles.Y; row++)
+        var (columns, rows) = ((int)float.Ceiling(tiles.X), (int)float.Ceiling(tiles.Y));
+
+        // Cutting the tiles is most of the wait for a location's first picture, and touches nothing but this component's data.
+        var cut = Enumerable.Range(0, columns * rows).AsParallel().AsOrdered().Select(index => new GroundTile(this, index % columns, index / columns));
+        foreach (var tile in cut)
         {
-            for (var column = 0; column < tiles.X; column++)
-            {
-                var tile = new GroundTile(this, column, row);
-                StaticPiece.Add(Owner, new Mesh(tile.Land.ToVertices()), material: null, castsShadow: false);
-                StaticPiece.Add(Owner, new Mesh(tile.Water.ToVertices()), WaterMaterial, castsShadow: false);
-            }
+            StaticPiece.Add(Owner, new Mesh(tile.Land.ToVertices()), material: null, castsShadow: false);
+            StaticPiece.Add(Owner, new Mesh(tile.Water.ToVertices()), WaterMaterial, castsShadow: false);
         }
     }
 }
