@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Grimhold.Desktop;
 
-/// <summary>Keeps Raylib's chatter off the console, and listens for the one warning after which it would crash.</summary>
+/// <summary>Keeps Raylib's chatter off the console, and listens for the warnings after which it would crash.</summary>
 internal static unsafe class RaylibLog
 {
     public static void Attach()
@@ -16,7 +16,8 @@ internal static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        // The codes say that OpenGL, its version or a pixel format for it is not to be had.
+        if (Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') is not ["GLFW:", "Error:", "65542" or "65543" or "65545", ..])
             return;
 
         // An exception cannot pass through native code, and Raylib goes on to use the window that it failed to make.
