@@ -33,14 +33,14 @@ public sealed class Builder(HeadlessHost host)
                 room.Model.Upgrade();
         }
 
-        foreach (var config in Content.LoadAll<UpgradableObjectConfig>("Configs/Buildings"))
+        var models = Content.LoadAll<UpgradableObjectConfig>("Configs/Buildings").Select(config => Object(config.AssetName).UpgradableObject).ToList();
+        foreach (var model in models)
         {
-            var model = Object(config.AssetName).UpgradableObject;
-            model.SetLocked(false);
             while (model.Level < level && !model.IsLastLevel)
                 model.Upgrade();
         }
 
+        models.ForEach(model => model.SetLocked(false));
         return this;
     }
 }

@@ -22,8 +22,10 @@ public sealed class RoomPresenter(RoomContext room, UpgradableObjectView view, S
         room.UpgradableSystem?.OnUpgradeRoom -= ShowLevel;
     }
 
-    private void ShowState(RoomModel.RoomState state)
+    private void ShowState(RoomModel.RoomState announced)
     {
+        // A room that is already paid for is built by an earlier listener, and then the announced state is stale.
+        var state = room.Model.State;
         unlockPad.Active = state == RoomModel.RoomState.Lock;
         ShowLevel();
         if (state == RoomModel.RoomState.Unlock && milestone is { Level: 0 })

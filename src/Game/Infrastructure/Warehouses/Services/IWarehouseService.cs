@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Infrastructure.Warehouses.Models;
 using Infrastructure.Warehouses.Views;
 using Quorrel.Modules.Description;
@@ -22,16 +23,18 @@ public interface IWarehouseService
     void WipeWarehouse();
     void MoveToReserve(IResourceConfig resourceConfig, double value);
     void SubstractFromReserve(IResourceConfig resourceConfig, double value);
-    void AddToWarehouse(IResourceConfig resourceConfig, double value);
+
+    // A ResourceConfig also converts to its key, which would make these pairs ambiguous.
+    [OverloadResolutionPriority(1)] void AddToWarehouse(IResourceConfig resourceConfig, double value);
     void AddToWarehouse(string resourceKey, double value);
-    void SubtractFromWarehouse(IResourceConfig resourceConfig, double value);
+    [OverloadResolutionPriority(1)] void SubtractFromWarehouse(IResourceConfig resourceConfig, double value);
     void SubtractFromWarehouse(string resourceKey, double value);
     void AddValueListenerWarehouse(IResourceConfig resourceConfig, Action<double> onUpdate);
     void RemoveValueListenerWarehouse(IResourceConfig resourceConfig, Action<double> onUpdate);
     void AddValueListenerWarehouseAndReserved(IResourceConfig resourceConfig, Action<double> onUpdate);
     void ReserveSpaceForDelivery(IResourceConfig resourceConfig, double value);
     void UnreserveSpaceForDelivery(string resourceKey, double value);
-    void UnreserveSpaceForDelivery(IResourceConfig resourceConfig, double value);
+    [OverloadResolutionPriority(1)] void UnreserveSpaceForDelivery(IResourceConfig resourceConfig, double value);
 
     /// <summary>Whether the amount fits, with booked and reserved amounts counted as taken. The slot must exist.</summary>
     bool CanAddResources(IResourceConfig resourceConfig, double value);

@@ -1,0 +1,149 @@
+using Grimhold.Attack;
+using Grimhold.Extraction;
+using Grimhold.Playtest.Fights;
+using Infrastructure.Installers;
+using Infrastructure.Warehouses.Services;
+
+namespace Grimhold.Tests.Buildings;
+
+public sealed class PayingTests
+{
+    private const string CabinPad = "Cabin/DeliveryPoint";
+
+    private static TestGame Start() => TestGame.Start(content: Skirmish.WithZones());
+
+    private static double Held(IWarehouseService warehouse, string resource = "Wood") =>
+        warehouse.WarehouseGroup.Warehouse.GetValue(TestGame.ResourceNamed(resource));
+
+    private static double Booked(IWarehouseService warehouse) =>
+        warehouse.WarehouseGroup.GetAllResourceConfigsInSlots().Sum(warehouse.WarehouseGroup.BookingWarehouse.GetValue);
+
+    private static double PriceOf(TestGame game, string building, int level = 0) => game.Builder.Object(building).Config.Upgrades[level].Costs[0].Value;
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(7, 1)]
+    public void A_building_rises_only_when_its_whole_price_is_paid_and_takes_no_more(int spare, int level)
+    {
+        using var game = Start();
+        game.Carrying("Wood", PriceOf(game, "Cabin") + spare).StandOn(CabinPad).Wait(3).Restart();
+
+        Assert.Equal((level, Math.Max(spare, 0)), (game.LevelOf("Cabin"), game.Carried("Wood")));
+        Assert.True(game.Find($"Buildings/Cabin/Tiers/Level{level}").Active);
+        Assert.Equal(level == 0, game.Runtime.Navigation.IsWalkable(game.Find("Buildings/Cabin").Transform.Position));
+        Assert.Equal(level == 0, game.PadTexts(CabinPad) is ["Cabin", "1"]);
+    }
+
+    [Fact]
+    public void Every_unit_of_a_tree_ends_up_in_the_building_with_no_booking_left_over()
+    {
+        using var game = Start().Owning(Weapon.Axe);
+
+        game.PlaceHero(game.Find("Nodes/Grove/Place6").Transform.Position + new Vector3(0, 0, 1.6f)).Wait(6).StandOn(CabinPad).Wait(2);
+
+        Assert.Equal((4, 0), (Held(game.PaidInto("Cabin")), game.Carried("Wood")));
+        Assert.Equal((0, 0), (Booked(game.PaidInto("Cabin")), Booked(game.Backpack)));
+    }
+
+    [Fact]
+    public void Paying_needs_standing_still_and_speeds_up()
+    {
+        using var game = Start().Built("Storehouse").Carrying("Skull", 200);
+        game.PlaceHero(game.Pad("Stall/DeliveryPoint").Transform.Position + new Vector3(3, 0, 0)).Push(new Vector3(-1, 0, 0), 0.8);
+        Assert.Equal(200, game.Carried("Skull"));
+
+        var afterFirstSecond = game.StandOn("Stall/DeliveryPoint").Wait(1).Carried("Skull");
+        var beforeFourthSecond = game.Wait(2).Carried("Skull");
+
+        Assert.InRange(200 - afterFirstSecond, 8, 10);
+        Assert.Equal(20, beforeFourthSecond - game.Wait(1).Carried("Skull"));
+    }
+
+    [Theory]
+    [InlineData("crash")]
+    [InlineData("quit")]
+    [InlineData("dungeon")]
+    public void An_interruption_in_mid_payment_keeps_what_had_landed_and_the_rest_can_be_paid(string interruption)
+    {
+        using var game = Start().Carrying("Wood", 30).StandOn(CabinPad);
+        game.WaitUntil(() => Held(game.PaidInto("Cabin")) == 5);
+        var inFlight = Booked(game.PaidInto("Cabin"));
+        Quorrel.Engine.Storage.Preferences.Flush();
+
+        _ = interruption switch
+        {
+            "crash" => game.Crash(),
+            "quit" => game.Restart(),
+            _ => game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene())
+                .WaitFor(game.Resolve<GameModelContext>().MoveFromDungeonToMainScene()).WaitUntilPlayable(),
+        };
+
+        Assert.True(inFlight > 0);
+        Assert.Equal(0, Booked(game.PaidInto("Cabin")));
+        Assert.Equal(interruption == "crash" ? 30 - inFlight : 30, Held(game.PaidInto("Cabin")) + game.Carried("Wood"));
+        Assert.Same(game.Pad(CabinPad), game.Builder.Object("Cabin").UpgradeWastePoint);
+        game.StandOn(CabinPad).WaitUntil(() => game.LevelOf("Cabin") == 1, seconds: 4);
+    }
+
+    [Fact]
+    public void A_locked_pad_stays_hidden_and_unpaid_until_its_requirement_is_met()
+    {
+        using var game = Start().Carrying("Wood", 30).StandOn("Turret1/DeliveryPoint").Wait(1);
+        Assert.Equal((30, false), (game.Carried("Wood"), game.Pad("Turret1/DeliveryPoint").Owner.Active));
+
+        game.Built("Cabin").WaitUntil(() => game.LevelOf("Turret1") == 1, seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_newest_price_opens_after_the_pause_between_levels(bool restart)
+    {
+        using var game = Start().Built("Cabin").Wait(2).Built("Cabin", 2).Wait(3);
+        Assert.All(Capacities(), capacity => Assert.Equal(0, capacity));
+
+        _ = restart ? game.Restart() : game.Wait(1.1);
+
+        Assert.Equal(game.Builder.Object("Cabin").Config.Upgrades[2].Costs.Select(cost => cost.Value), Capacities().Where(capacity => capacity > 0));
+
+        IEnumerable<double> Capacities() =>
+            game.PaidInto("Cabin").WarehouseGroup.GetAllResourceConfigsInSlots().Select(game.PaidInto("Cabin").WarehouseGroup.GetCapacity);
+    }
+
+    [Fact]
+    public void A_free_upgrade_under_units_in_flight_leaves_no_negative_booking()
+    {
+        using var game = Start().Carrying("Wood", 30).StandOn(CabinPad);
+
+        game.WaitUntil(() => Booked(game.PaidInto("Cabin")) >= 2).Built("Cabin").Wait(1);
+
+        Assert.Equal(0, Booked(game.PaidInto("Cabin")));
+    }
+
+    [Fact]
+    public void The_stall_pays_for_each_skull_and_reports_once()
+    {
+        using var game = Start().Carrying("Skull", 5).StandOn("Stall/DeliveryPoint").Wait(4);
+
+        Assert.Equal((0, 10), (game.Carried("Skull"), game.Carried("Coin")));
+        Assert.Equal(["Shop"], game.PadTexts("Stall/DeliveryPoint"));
+        Assert.Single(game.AnalyticsLines(), line => line.Contains("shop_exchange"));
+        Assert.Equal(10, game.Restart().StandOn("Stall/DeliveryPoint").Wait(2).Carried("Coin"));
+    }
+
+    [Fact]
+    public void The_hero_takes_from_a_storage_what_the_backpack_has_room_for()
+    {
+        const string pad = "WoodStorage/StoragePoint";
+        using var game = Start().Carrying("Wood", 18);
+        Assert.False(game.Pad(pad).Owner.Active);
+        game.Built("WoodStorage").Pad(pad).WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 20);
+
+        game.StandOn(pad).Wait(3);
+
+        Assert.Equal(30, game.Carried("Wood"));
+        Assert.Equal(["8/40"], game.PadTexts(pad));
+        Assert.Single(game.AnalyticsLines(), line => line.Contains("storage_take") && line.Contains("storages/wood"));
+    }
+}
