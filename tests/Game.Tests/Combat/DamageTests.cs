@@ -5,6 +5,7 @@ using Grimhold.Playtest.Fights;
 using Grimhold.SafeZone;
 using Infrastructure.EcsInfrastructure;
 using ParametersModule;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Combat;
 
@@ -58,6 +59,7 @@ public sealed class DamageTests : FightTest
         Assert.Equal(100, HeroHealth);
         Assert.Equal(Weapon.Uzi, Fight.Of<WeaponContainerComponent>(Fight.Hero).SelectedWeapon);
         Assert.Contains(Game.Logged, line => line.Message.EndsWith(" hero_dead  zone_west_wood location pinewood"));
+        Assert.Equal(0, body.RadiusAttackView!.Owner.GetInChildren<Graphic>()!.Alpha);
         Assert.False(brute.Animator.GetBool("InAttack"));
 
         Game.WaitUntil(() => Vector3.Distance(dog.Position, Fight.Hero.Transform.Position) < 5, seconds: 10);

@@ -37,7 +37,7 @@ public sealed class Siege : IDisposable
         _fight = new Skirmish(Host).PlaceHero(Skirmish.Clearing);
         _fight.Weapons.UnlockAndSelect(Weapon.MiniGun);
         _hero = _fight.Hero;
-        _fight.Of<HpComponent>(_hero).UpdateMaxHp(1e9f);
+        _fight.Of<HpComponent>(_hero).UpdateMaxHp(5000);
         _zombies = _fight.World.Filter<BelongingToZoneComponent>().Build();
     }
 
@@ -45,7 +45,7 @@ public sealed class Siege : IDisposable
 
     public int Walking => _zombies.Count;
 
-    /// <summary>Sets the next frame up: steers the hero, and heals the horde so that its size holds.</summary>
+    /// <summary>Sets the next frame up: steers the hero, and heals everyone so that the fight goes on.</summary>
     public void Direct()
     {
         if (GameTime.Delta == 0)
@@ -57,10 +57,10 @@ public sealed class Siege : IDisposable
         _heading = z < -LapLength ? Keys.Down : z > LapLength ? Keys.Up : _heading;
         Host.Runtime.Input.Keys = _heading;
 
-        var healths = _fight.World.Pool<HpComponent>();
+        Heal(_hero.Entity);
         foreach (var zombie in _zombies)
         {
-            healths.Get(zombie).Hp = 1000;
+            Heal(zombie);
         }
     }
 
@@ -77,5 +77,11 @@ public sealed class Siege : IDisposable
         {
             yield return new Vector3(columns[i / 10 % columns.Length], 0, i % 10 * 4.5f - 20);
         }
+    }
+
+    private void Heal(int entity)
+    {
+        ref var health = ref _fight.World.Pool<HpComponent>().Get(entity);
+        health.Hp = health.MaxHp;
     }
 }

@@ -1,9 +1,10 @@
 using Grimhold.Attack;
 using Grimhold.Playtest.Fights;
+using ParametersModule;
 
 namespace Grimhold.Playtest.Gallery;
 
-/// <summary>A fight with each weapon against every kind of zombie, and the open holster.</summary>
+/// <summary>A fight with each weapon against every kind of zombie, the open holster, and the hero's fall and return.</summary>
 public sealed class FightShots : IGameShots
 {
     private static readonly Weapon[] Weapons = [Weapon.Piston, Weapon.Uzi, Weapon.Ak47, Weapon.MiniGun, Weapon.Bat];
@@ -18,7 +19,7 @@ public sealed class FightShots : IGameShots
         {
             fight.Weapons.UnlockAndSelect(weapon);
             fight.PlaceHero(Skirmish.Clearing).Of<HpComponent>(fight.Hero).UpdateMaxHp(400);
-            fight.Zombies.ForEach(zombie => fight.Hurt(zombie, float.MaxValue));
+            ClearField(fight);
             host.Run(3);
             foreach (var (i, kind) in Kinds.Index())
             {
@@ -34,10 +35,41 @@ public sealed class FightShots : IGameShots
             }
         }
 
-        fight.Zombies.ForEach(zombie => fight.Hurt(zombie, float.MaxValue));
+        ClearField(fight);
         fight.Weapons.Select(Weapon.Piston);
         host.Runtime.Scenes.FindAll<DropboxWeapon>().ForEach(holster => holster.SetState(show: true));
         host.Run(1);
         album.Add($"{Name}/Holster", host.Runtime);
+        TakeDeath(host, fight, album);
+    }
+
+    /// <summary>Without drops, which would pile up from one picture to the next.</summary>
+    private static void ClearField(Skirmish fight)
+    {
+        foreach (var zombie in fight.Zombies)
+        {
+            fight.World.Pool<DropAfterDeathConfigComponent>().Remove(zombie.Entity);
+            fight.Hurt(zombie, float.MaxValue);
+        }
+    }
+
+    private void TakeDeath(HeadlessHost host, Skirmish fight, Album album)
+    {
+        host.Runtime.Scenes.FindAll<DropboxWeapon>().ForEach(holster => holster.SetState(show: false));
+        host.Game.Resolve<ParametersDictionary>().GetParameter<UnlockDogeParameter>().SetValue(true);
+        host.Run(6);
+        fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(100);
+        fight.Of<ArmorComponent>(fight.Hero).UpdateMaxHp(50);
+        fight.Of<ArmorComponent>(fight.Hero).SetActive(true);
+        fight.Spawn("Brute", Skirmish.Clearing + new Vector3(5, 0, 0));
+        host.RunUntil(() => fight.Of<ArmorComponent>(fight.Hero).Armor < 50, seconds: 10);
+        host.Run(0.05);
+        album.Add($"{Name}/Armour", host.Runtime);
+
+        host.RunUntil(() => fight.LivingHero is null, seconds: 20);
+        host.Run(1);
+        album.Add($"{Name}/Fallen", host.Runtime);
+        host.Run(2.2);
+        album.Add($"{Name}/Returning", host.Runtime);
     }
 }

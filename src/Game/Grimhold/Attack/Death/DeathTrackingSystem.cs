@@ -46,6 +46,11 @@ public sealed class DeathTrackingSystem(DungeonLevel? dungeon) : IInitSystem, IR
             body.Animator.SetTrigger(Dead);
         }
 
+        if (TryGet(entity, out RadiusAttackViewComponent ring))
+        {
+            ring.View.HideRadius();
+        }
+
         _sounds.Play(SfxType.Death, entity);
 
         // The entity is gone before the footstep system could see that it has stopped.
