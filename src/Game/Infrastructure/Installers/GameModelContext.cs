@@ -1,7 +1,7 @@
 using Dungeon;
 using Grimhold.Attack;
-using Grimhold.BuildingSystems;
 using Grimhold.Buildings;
+using Grimhold.BuildingSystems;
 using Grimhold.Characters;
 using Grimhold.DailyCycle;
 using Grimhold.FTUE;
@@ -20,6 +20,7 @@ using Infrastructure.Warehouses.Installers;
 using Quorrel.Modules.QuestsModule.Configs;
 using Quorrel.Modules.Scenarios.Highlights;
 using Source.UnitLogics;
+using UI.ReferenceNavigation;
 
 namespace Infrastructure.Installers;
 
@@ -105,6 +106,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Bind<RoomsContext>().Eager();
         Container.Resolve<RoomsContext>();
         Container.Bind<StopwatchService>().Eager();
+        Container.Bind<QuestContextFactory>().Eager();
         Container.Bind<UpgradableObjectsContext>().Eager();
         Container.Bind<BuildingReporter>();
         Container.Bind<PlayerModel>().With(Container.Resolve<CharacterConfig>(PlayerCharacterConfig)).Eager();
@@ -112,6 +114,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
 
     private void BindPresentation()
     {
+        Container.Bind<ReferenceNavigationModel>().Eager();
         Container.Bind<CommonUIContext>().Eager();
         Container.BindValue(Content.Require<VFXConfig>(VFXConfig.Path));
         Container.Bind<IVFXService, VFXService>();

@@ -1,5 +1,6 @@
 using Dungeon.UI;
 using Grimhold.DailyCycle.UI;
+using Grimhold.FTUE;
 using Grimhold.RpgItems;
 using Grimhold.Settings;
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
@@ -41,6 +42,7 @@ public sealed class UIServicesInstaller : SceneInstaller
         Container.Bind<MainWindowService>().AndInterfaces().Eager();
         Container.Bind<MainWindowLayout>().FoundInScene();
         Container.BindValue(_confettiRoot);
+        Container.Bind<QuestPresenter>().Eager();
     }
 
     private void BindRoots()

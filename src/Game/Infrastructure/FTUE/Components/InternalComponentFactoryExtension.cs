@@ -1,3 +1,5 @@
+using Grimhold.FTUE;
+using Infrastructure.QuestSystem;
 using Infrastructure.Triggers;
 using Quorrel.Modules.Scenarios.Dialogs;
 using Quorrel.Modules.Scenarios.Highlights;
@@ -39,6 +41,15 @@ public static class InternalComponentFactoryExtension
         public IComponentBuilder WaitCondition(ActionValue<bool> condition) => builder.Append<WaitCondition>(condition);
 
         public IComponentBuilder WaitConditionUnitLogic(UnitLogic logic) => builder.Append<WaitUnitLogic>(logic);
+
+        public IComponentBuilder WaitCompleteQuest(QuestConfig quest)
+        {
+            var share = new QuestContextShare();
+            return builder.Append<WaitCompleteQuest>(quest, share).Append<WaitTakeRewardQuest>(share);
+        }
+
+        public IComponentBuilder WaitCompleteQuestGroup(QuestGroup group) =>
+            group.Quests.Aggregate(builder, (steps, quest) => steps.WaitCompleteQuest(quest));
 
         public IComponentBuilder FindObject<T>(string key, Func<T, Task>? work) where T : SceneComponent =>
             builder.Append<FindObjectScenarioComponent<T>>(key, work);

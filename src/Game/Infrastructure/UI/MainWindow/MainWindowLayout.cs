@@ -1,3 +1,4 @@
+using Grimhold.FTUE;
 using Infrastructure.New;
 
 namespace Infrastructure.UI;
@@ -13,6 +14,7 @@ public sealed class MainWindowLayout : Layout
 
     public Layout BoosterContainer = null!;
     public WarehouseConfigSO Backpack = null!;
+    public QuestLayout QuestLayout = null!;
 
     [Authored] private Slider? _prestigeProgress;
 

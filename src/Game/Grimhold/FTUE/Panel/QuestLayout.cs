@@ -1,0 +1,58 @@
+using Infrastructure.Components;
+using Infrastructure.Extensions;
+
+namespace Grimhold.FTUE;
+
+/// <summary>The quest panel: one view for the running quest, and one for its reward.</summary>
+public sealed class QuestLayout : Layout
+{
+    public ProgressBarView ProgressBar = null!;
+
+    [Authored] private Image _icon = null!;
+    [Authored] private Label _text = null!;
+    [Authored] private Image _iconReward = null!;
+    [Authored] private Image _prizeIcon = null!;
+    [Authored] private Label _prizeAmount = null!;
+    [Authored] private ButtonLayout _takeReward = null!;
+    [Authored] private ButtonLayout _takeQuest = null!;
+    [Authored] private Layout _containerReward = null!;
+    [Authored] private Layout _containerQuest = null!;
+
+    /// <summary>The margins of the text while the bar is under it, and while it has the panel to itself.</summary>
+    [Authored] private Edges _textAboveBar;
+
+    [Authored] private Edges _textAlone;
+
+    public ButtonLayout RewardButton => _takeReward;
+    public ButtonLayout QuestButton => _takeQuest;
+
+    public void ShowQuest() => ShowView(isReward: false);
+
+    public void ShowReward() => ShowView(isReward: true);
+
+    public void SetIcon(Sprite? icon)
+    {
+        _icon.Sprite = _iconReward.Sprite = icon;
+        _icon.Enabled = _iconReward.Enabled = icon is not null;
+    }
+
+    public void SetText(string text) => _text.Text = text;
+
+    public void SetPrize(ResourceValue prize)
+    {
+        _prizeIcon.Sprite = prize.ResourceConfig.GetSprite();
+        _prizeAmount.Text = $"+{prize.Value.FormatBigNum(1)}";
+    }
+
+    public void SetActiveProgressBar(bool active)
+    {
+        ProgressBar.SetActive(active);
+        _text.Rect.Inset = active ? _textAboveBar : _textAlone;
+    }
+
+    private void ShowView(bool isReward)
+    {
+        _containerQuest.SetObjectActive(!isReward);
+        _containerReward.SetObjectActive(isReward);
+    }
+}

@@ -1,0 +1,93 @@
+using Infrastructure.QuestSystem;
+
+namespace Grimhold.FTUE;
+
+/// <summary>Drives the quest panel for the tutorial and the chain, one quest at a time.</summary>
+public sealed class QuestPresenter : IDisposable
+{
+    private readonly QuestLayout _layout;
+
+    public QuestPresenter(MainWindowLayout mainWindow)
+    {
+        _layout = mainWindow.QuestLayout;
+        _layout.RewardButton.AddOnClickListener(OnTakeReward);
+        _layout.QuestButton.AddOnClickListener(TakeQuest);
+    }
+
+    /// <summary>The quest that was shown last. It stays after the panel is hidden.</summary>
+    public QuestContext? QuestContext { get; private set; }
+
+    public void Show(QuestContext context)
+    {
+        QuestContext = context;
+        _layout.ShowQuest();
+        _layout.SetObjectActive(true);
+        context.Quest.QuestTask.OnUpdate += UpdateProgressBar;
+        context.Quest.OnChangeCurrentQuestState += BuildQuest;
+        BuildQuest();
+    }
+
+    /// <summary>Shows a line that belongs to no quest.</summary>
+    public void Show(Sprite? icon, string text)
+    {
+        _layout.ShowQuest();
+        _layout.SetObjectActive(true);
+        Describe(new QuestDescription(icon, text, IsChangeProgress: false));
+    }
+
+    /// <summary>Offers the reward. Where there is none, it counts as taken at once.</summary>
+    public void ShowReward(QuestContext context)
+    {
+        QuestContext = context;
+        if (!context.Reward.IsHasReward)
+        {
+            TakeReward();
+            return;
+        }
+
+        _layout.SetIcon(context.Description.Icon);
+        _layout.SetPrize(context.Config.QuestRewardConfig.Rewards[0]);
+        _layout.ShowReward();
+        _layout.SetObjectActive(true);
+    }
+
+    public void TakeReward() => QuestContext?.Model.TakeReward();
+
+    public void TakeQuest() => QuestContext?.Quest.QuestTask.ControlledRun();
+
+    /// <summary>Hides the panel, until it is shown again.</summary>
+    public void Dispose()
+    {
+        QuestContext?.Quest.QuestTask.OnUpdate -= UpdateProgressBar;
+        QuestContext?.Quest.OnChangeCurrentQuestState -= BuildQuest;
+        _layout.SetObjectActive(false);
+    }
+
+    private void OnTakeReward()
+    {
+        _layout.SetObjectActive(false);
+        _layout.ShowQuest();
+        TakeReward();
+    }
+
+    private void BuildQuest()
+    {
+        Describe(QuestContext!.Description);
+        UpdateProgressBar();
+    }
+
+    private void Describe(IQuestDescription description)
+    {
+        _layout.SetText(description.Description);
+        _layout.SetIcon(description.Icon);
+        _layout.SetActiveProgressBar(description.IsChangeProgress);
+    }
+
+    private void UpdateProgressBar()
+    {
+        if (QuestContext!.Quest.QuestTask.Progress is { } progress)
+            _layout.ProgressBar.SetProgressValue(Math.Min(progress.CurrentValue, progress.TargetValue), progress.TargetValue, TextType.Slash);
+        else
+            _layout.SetActiveProgressBar(false);
+    }
+}

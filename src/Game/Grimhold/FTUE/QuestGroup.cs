@@ -1,0 +1,11 @@
+using Infrastructure.QuestSystem;
+
+namespace Grimhold.FTUE;
+
+/// <summary>Quests in the order that they are given.</summary>
+public sealed class QuestGroup
+{
+    [Authored] private List<QuestConfig> _quests = [];
+
+    public IReadOnlyList<QuestConfig> Quests => _quests;
+}

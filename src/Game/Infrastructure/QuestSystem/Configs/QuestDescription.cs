@@ -1,0 +1,45 @@
+using Quorrel.Modules.QuestsModule.Extensions;
+
+namespace Infrastructure.QuestSystem;
+
+/// <summary>What the quest panel shows of a task.</summary>
+public interface IQuestDescription
+{
+    Sprite? Icon { get; }
+
+    string Description { get; }
+
+    /// <summary>Whether there is a progress bar.</summary>
+    bool IsChangeProgress { get; }
+}
+
+/// <summary>The description of a task that has no configuration of its own.</summary>
+public sealed record QuestDescription(Sprite? Icon, string Description, bool IsChangeProgress) : IQuestDescription;
+
+/// <summary>The values of a text's placeholders, "{item}" and "{value}".</summary>
+public sealed record DescriptionArgs(string Item, object? Value = null);
+
+/// <summary>A quest's text: the authored template, and the result of filling it in.</summary>
+public sealed class EditorDescriptionComponent
+{
+    [Authored] private string _description = "";
+
+    public string Description { get; private set; } = "";
+
+    public string GetDescriptionByExpression(DescriptionArgs? args) =>
+        args is null ? _description : _description.KeyFormat(item => args.Item, value => args.Value);
+
+    public void OnValidate(DescriptionArgs? args) => Description = GetDescriptionByExpression(args);
+}
+
+/// <summary>A quest's icon: that of its target, unless the designer has chosen another.</summary>
+public sealed class EditorIconOverride
+{
+    [Authored] private bool _override;
+    [Authored] private Sprite? _overrideIcon;
+    private Sprite? _defaultIcon;
+
+    public Sprite? Icon => _override ? _overrideIcon : _defaultIcon;
+
+    public void OnValidate(Sprite? defaultIcon) => _defaultIcon = defaultIcon;
+}

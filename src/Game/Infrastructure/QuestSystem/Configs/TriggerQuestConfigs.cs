@@ -1,0 +1,34 @@
+using Grimhold.PickupZones;
+using Infrastructure.QuestSystem.ReferenceNavigation;
+
+namespace Infrastructure.QuestSystem;
+
+/// <summary>A quest without a progress bar, whose arrow points at a quest spot.</summary>
+public abstract class TriggerQuestConfig : SingleTaskQuestConfig, ITriggerKeyOwner
+{
+    [Authored] private TriggerKeyEditor _triggerKey = null!;
+
+    public TriggerKeyEditor Trigger => _triggerKey;
+    public override bool IsChangeProgress => false;
+
+    protected override string GetPostfixKey() => $"entrance_trigger/{_triggerKey.TriggerKey}";
+
+    protected override IQuestReferenceNavigationHandler CreateNavigationHandler(Container container) =>
+        SingleReferenceNavigationHandler.At(_triggerKey, container);
+}
+
+/// <summary>Walk into a quest spot.</summary>
+public sealed class QuestConfigEntranceTrigger : TriggerQuestConfig
+{
+    protected override IQuestHandler Create() => new EntranceTriggerHandler(Trigger);
+}
+
+/// <summary>Collect the item of a pickup zone.</summary>
+public sealed class QuestConfigPickupWeapon : TriggerQuestConfig
+{
+    [Authored] private PickupCheckerSO _pickupCheckerSO = null!;
+
+    public PickupCheckerSO PickupChecker => _pickupCheckerSO;
+
+    protected override IQuestHandler Create() => new PickupWeaponHandler(_pickupCheckerSO);
+}

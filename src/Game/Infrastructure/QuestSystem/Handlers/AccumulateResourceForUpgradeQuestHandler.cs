@@ -1,0 +1,36 @@
+using Grimhold.Buildings;
+using Grimhold.UpgradableObjects;
+using Infrastructure.Components;
+using Infrastructure.Warehouses.Installers;
+using Quorrel.Modules.Description;
+using Quorrel.Modules.Warehouse.Configs;
+using Source.UnitLogics;
+
+namespace Infrastructure.QuestSystem;
+
+/// <summary>Reached while one resource of an object's next price is covered by what is carried and what is paid.</summary>
+public sealed class AccumulateResourceForUpgradeQuestHandler(WarehouseConfig backpack, UpgradableObjectConfig config, ResourceConfig resource)
+    : BaseQuestHandlerHandler
+{
+    private UpgradableObjectContext _upgradable = null!;
+    private CheckerResourceHasResourceInWastePoint? _checker;
+
+    public override ProgressData? Progress => _checker?.Progress;
+
+    /// <summary>The object's pad, while the backpack has no room for the rest of the price.</summary>
+    public ResourceWastePoint? PointToUnloadAt => _checker is { IsSourceFull: true } ? _upgradable.UpgradeWastePoint : null;
+
+    public override void Init(Container container)
+    {
+        _upgradable = container.Resolve<UpgradableObjectsContext>().GetContext(config);
+        if (_upgradable.UpgradableObject.IsLastLevel
+            || config.Upgrades[_upgradable.UpgradableObject.Level].Costs.Find(entry => entry.ResourceConfig == resource) is not ResourceValue cost)
+        {
+            IsGoal = true;
+            return;
+        }
+
+        var from = container.Resolve<WarehouseDictionary>().GetItem(backpack).WarehouseService;
+        _checker = Watch(new CheckerResourceHasResourceInWastePoint(from, _upgradable.WarehouseContext.WarehouseService, cost));
+    }
+}

@@ -1,0 +1,18 @@
+using Infrastructure.Warehouses.Installers;
+using Source.UnitLogics;
+
+namespace Infrastructure.QuestSystem;
+
+/// <summary>Reached while a warehouse holds an amount.</summary>
+public sealed class AccumulateResourceQuestHandler(IAccumulateResourceConfig target) : BaseQuestHandlerHandler
+{
+    private CheckerResourceFromMainWarehouse? _checker;
+
+    public override ProgressData? Progress => _checker?.Progress;
+
+    public override void Init(Container container)
+    {
+        var warehouse = container.Resolve<WarehouseDictionary>().GetItem(target.WarehouseConfig).WarehouseService;
+        _checker = Watch(new CheckerResourceFromMainWarehouse(warehouse, target.TargetResource.ResourceConfig, target.TargetResource.Value));
+    }
+}

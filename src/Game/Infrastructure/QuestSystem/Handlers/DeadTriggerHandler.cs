@@ -1,0 +1,42 @@
+using Grimhold.Attack;
+using Grimhold.Characters;
+using Infrastructure.Transactions;
+using Infrastructure.Warehouses.Models;
+using Quorrel.Modules.Description;
+using Quorrel.Modules.Warehouse.Configs;
+using Source.UnitLogics;
+
+namespace Infrastructure.QuestSystem;
+
+/// <summary>Counts kills as skulls in a warehouse of the quest's own, so that the count is saved.</summary>
+public sealed class DeadTriggerHandler(QuestConfigDeadTrigger config) : BaseQuestHandlerHandler
+{
+    private const string Skull = "resources/skull";
+
+    private WarehouseContext _warehouseContext = null!;
+    private DeathStatisticsService? _statistics;
+    private CheckerResourceFromMainWarehouse? _checker;
+
+    public override ProgressData? Progress => _checker?.Progress;
+
+    public override void Init(Container container)
+    {
+        ResourceConfig skull = container.Resolve<ResourceConfigsDictProvider>().Resources[Skull];
+        _warehouseContext = new WarehouseContext(container, new WarehouseConfig($"{config.GetKey()}/warehouse", [new SlotConfig(skull, config.DeadCount)]));
+        _statistics = container.Resolve<DeathStatisticsService>();
+        _statistics.OnDeathCharacter += KillEnemy;
+        _checker = Watch(new CheckerResourceFromMainWarehouse(_warehouseContext.WarehouseService, skull, config.DeadCount));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _statistics?.OnDeathCharacter -= KillEnemy;
+    }
+
+    private void KillEnemy(CharacterConfig? killed)
+    {
+        if (!IsGoal && config.EnemyConfig.Contains(killed))
+            _warehouseContext.WarehouseService.AddToWarehouse(Skull, 1);
+    }
+}

@@ -1,0 +1,40 @@
+using Grimhold.FTUE;
+using Quorrel.Modules.Scenarios.Kernel;
+
+namespace Infrastructure.QuestSystem;
+
+/// <summary>Starts the quest chain when the tutorial is over.</summary>
+public sealed class QuestRunnerInstaller : SceneInstaller
+{
+    [Authored] private QuestGroup _questGroup = new();
+
+    /// <summary>What the panel says once the last reward is taken.</summary>
+    [Authored] private string _epilogue = "";
+
+    [Authored] private Sprite? _epilogueIcon;
+
+    public override void InstallBindings()
+    {
+        Container.BindValue(_questGroup.Quests.ToList());
+        Container.Resolve<Bootstrap>().OnComplete += BindQuestRunner;
+    }
+
+    /// <summary>A designer's aid: logs the chain's keys in order.</summary>
+    public void CreateFunnel() => Log.Error(string.Concat(_questGroup.Quests.Select(quest => $"{quest.GetKey()}\n")));
+
+    /// <summary>A designer's aid: logs the quests that share a key, and so a saved record.</summary>
+    public void Validate()
+    {
+        var seen = new Dictionary<string, QuestConfig>();
+        foreach (var quest in _questGroup.Quests.Where(quest => !seen.TryAdd(quest.GetKey(), quest)))
+            Log.Error($"Config: {quest.AssetName} Config: {seen[quest.GetKey()].AssetName}");
+    }
+
+    private void BindQuestRunner()
+    {
+        if (Container.Has<QuestRunner>())
+            return;
+        Container.Bind<QuestRunner>().Eager();
+        Container.Resolve<QuestRunner>().OnComplete += () => Container.Resolve<QuestPresenter>().Show(_epilogueIcon, _epilogue);
+    }
+}

@@ -1,0 +1,28 @@
+using Quorrel.Modules.Description;
+
+namespace Infrastructure.QuestSystem.ReferenceNavigation;
+
+/// <summary>An arrow that stays on a node while it stands, and then moves to the nearest other one.</summary>
+public sealed class ResourceSingleReferenceNavigationHandler : IQuestReferenceNavigationHandler
+{
+    private readonly NearestNode _node;
+    private readonly SingleReferenceNavigationHandler _navigationHandler;
+
+    /// <param name="detour">Gives a place to go first, when there is one.</param>
+    public ResourceSingleReferenceNavigationHandler(
+        Container container, IResourceConfig resource, ExtractionResourceNavigation areas, Func<SceneComponent?>? detour = null)
+    {
+        _node = new NearestNode(container, resource, areas.GetListResource(container));
+        _navigationHandler = new SingleReferenceNavigationHandler(container, () => detour?.Invoke() ?? _node.FindPoint());
+    }
+
+    public SceneComponent? FocusPoint => _navigationHandler.FocusPoint;
+
+    public void Run() => _navigationHandler.Run();
+
+    public void Stop()
+    {
+        _navigationHandler.Stop();
+        _node.Forget();
+    }
+}
