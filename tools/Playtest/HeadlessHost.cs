@@ -27,6 +27,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Every line that the game logs, across restarts.</summary>
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Raised after every frame, across restarts.</summary>
+    public event Action? Stepped;
+
     /// <summary>The present run; a restart replaces it.</summary>
     public RunningGame Game { get; private set; }
 
@@ -41,6 +44,7 @@ public sealed class HeadlessHost : IDisposable
     {
         Runtime.Step(seconds);
         ThrowIfFailed();
+        Stepped?.Invoke();
     }
 
     /// <summary>Steps through real seconds, which go on while the game is paused.</summary>

@@ -32,6 +32,9 @@ public sealed class Steering(HeadlessHost host, SteeringDevice device = Steering
             ? world.Pool<CharacterViewComponent>().Get(hero).CharacterView
             : null;
 
+    /// <summary>Where a drag begins, and so where the stick floats to: clear of the hero and of the display's buttons.</summary>
+    public Vector2 Grip => host.Runtime.Display.Size * 0.35f;
+
     /// <summary>Holds the stick towards a direction on the ground, and plays one frame.</summary>
     public void Push(Vector3 direction)
     {
@@ -45,9 +48,7 @@ public sealed class Steering(HeadlessHost host, SteeringDevice device = Steering
         }
         else
         {
-            // The stick floats to where the press begins. Off the middle, that is clear of the hero and of the display's buttons.
-            var grip = screen * new Vector2(0.35f, 0.35f);
-            input.Pointer = input.PointerDown ? grip + tilt * float.Min(screen.X, screen.Y) * DragShare : grip;
+            input.Pointer = input.PointerDown ? Grip + tilt * float.Min(screen.X, screen.Y) * DragShare : Grip;
             input.PointerDown = true;
         }
 
@@ -65,26 +66,31 @@ public sealed class Steering(HeadlessHost host, SteeringDevice device = Steering
     /// <returns>False if the time ran out or the hero died.</returns>
     public bool WalkTo(Vector3 place, float within = 0.4f, double seconds = 60)
     {
+        var arrived = Approach(place, within, (int)(seconds / HeadlessHost.FrameSeconds));
+        Release();
+        return arrived;
+    }
+
+    /// <summary>Walks as <see cref="WalkTo"/> does for some frames at most, and keeps hold of the stick.</summary>
+    public bool Approach(Vector3 place, float within, int frames)
+    {
         var hero = Hero;
         bool IsThere() => hero is not null && Vector3.Distance(hero.Transform.Position.Flat(), place.Flat()) <= within;
 
-        for (int frame = 0; frame < seconds / HeadlessHost.FrameSeconds && hero is { NavMeshAgent.IsLive: true } && !IsThere(); frame++)
+        var frame = 0;
+        for (; frame < frames && hero is { NavMeshAgent.IsLive: true } && !IsThere(); frame++)
         {
             var position = hero.Transform.Position;
             if (frame % FramesBetweenPlans == 0)
-            {
                 host.Runtime.Navigation.FindPath(position, place, _corners);
-            }
-
             while (_corners.Count > 0 && Vector3.Distance(_corners[0], position) < CornerRadius)
-            {
                 _corners.RemoveAt(0);
-            }
-
             Push((_corners.Count > 0 ? _corners[0] : place) - position);
         }
 
-        Release();
+        // Time passes even when there is nowhere to go, so a caller can simply ask again.
+        if (frame == 0)
+            Release();
         return IsThere();
     }
 

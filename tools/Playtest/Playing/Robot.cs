@@ -17,6 +17,7 @@ public sealed class Robot
     private Tactics _tactics = null!;
     private Supplies _supplies = null!;
     private RunningGame? _watched;
+    private CharacterView? _hero;
     private long _frames;
     private int _dungeonRetryAt;
     private string _milestone = "";
@@ -141,28 +142,26 @@ public sealed class Robot
         if (Host.Game.Location is not { } location)
             return null;
         if (_watched != Host.Game)
-            (_watched = Host.Game).Resolve<DeathStatisticsService>().OnDeathCharacter += CountDeath;
+            (_watched = Host.Game).Resolve<DeathStatisticsService>().OnDeathCharacter += _ => Kills++;
         if (_around?.Location != location)
         {
             _around = new Surroundings(Host);
             _tactics = new Tactics(_around);
             _supplies = new Supplies(_around, _tactics);
+            _hero = null;
         }
 
+        if (_hero is not null && _around.Hero != _hero)
+            CountDeath(_around);
+        _hero = _around.Hero;
         return _around;
     }
 
-    private void CountDeath(CharacterConfig? victim)
+    private void CountDeath(Surroundings around)
     {
-        if (victim?.AssetName != "Hero")
-        {
-            Kills++;
-            return;
-        }
-
         Deaths++;
-        _report($"{Clock(Seconds)}   died {Whereabouts()}");
-        if (_around?.Run is not null)
+        _report($"{Clock(Seconds)}   died {Errand.Purpose}");
+        if (around.Run is not null)
             _dungeonRetryAt = Quests.Finished + QuestsBetweenAttempts;
     }
 
