@@ -1,3 +1,5 @@
+using Grimhold.Playtest.Building;
+
 namespace Grimhold.Playtest.Playing;
 
 /// <summary>Where a run ends.</summary>

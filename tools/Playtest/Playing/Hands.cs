@@ -1,3 +1,10 @@
+using Grimhold.Attack;
+using Grimhold.LocalServices.Screens;
+using Infrastructure.UI;
+using Quorrel.Engine.Input;
+using Quorrel.Engine.Ui;
+using Quorrel.Modules.Scenarios.Highlights;
+
 namespace Grimhold.Playtest.Playing;
 
 /// <summary>The robot's presses on the interface.</summary>

@@ -1,3 +1,8 @@
+using Dungeon;
+using Grimhold.Attack;
+using Grimhold.Characters;
+using Grimhold.Hosting;
+
 namespace Grimhold.Playtest.Playing;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Grimhold.Desktop;
+
 namespace Grimhold.Playtest.Playing;
 
 /// <summary>Shows the robot's run in a window, and photographs it a little way into every quest.</summary>

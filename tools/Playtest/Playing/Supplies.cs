@@ -1,3 +1,7 @@
+using Grimhold.Attack;
+using Grimhold.Buildings;
+using Quorrel.Modules.Description;
+
 namespace Grimhold.Playtest.Playing;
 
 /// <summary>How the robot comes by resources and pays them in.</summary>

@@ -1,3 +1,18 @@
+using Dungeon;
+using Grimhold.Attack;
+using Grimhold.Buildings;
+using Grimhold.Characters;
+using Grimhold.EnemyZone;
+using Grimhold.Extraction;
+using Grimhold.Hosting;
+using Grimhold.Looting;
+using Grimhold.Playtest.Fights;
+using Grimhold.SafeZone;
+using Infrastructure.EcsInfrastructure;
+using Infrastructure.Warehouses.Models;
+using Quorrel.Modules.CoreModule;
+using Quorrel.Modules.Description;
+
 namespace Grimhold.Playtest.Playing;
 
 /// <summary>A standing resource node.</summary>

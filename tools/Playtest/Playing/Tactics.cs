@@ -1,3 +1,7 @@
+using Dungeon;
+using Grimhold.Attack;
+using Grimhold.Characters;
+
 namespace Grimhold.Playtest.Playing;
 
 /// <summary>How the robot fights and stays alive.</summary>
