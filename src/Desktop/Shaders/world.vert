@@ -56,7 +56,7 @@ void main()
 #endif
 #ifdef GROUND_MAP
     inGroundMap = vec3((p.xz + n.xz * 0.5) * toGroundMap.xy + toGroundMap.zw, clamp(1.5 - p.y * 5.0, 0.0, 1.0) * max(n.y, 0.0));
-    lampLit = vec4(mix(albedo.rgb, vec3(dot(albedo.rgb, vec3(0.33))), 0.25) * 1.65, 1.0) * (1.0 - glow) * clamp(1.25 - p.y * 0.16, 0.0, 1.0);
+    lampLit = vec4(mix(albedo.rgb, vec3(dot(albedo.rgb, vec3(0.33))), 0.15) * 2.15, 1.0) * (1.0 - glow) * clamp(1.25 - p.y * 0.16, 0.0, 1.0);
 #endif
 #ifdef WATER
     onWater = p.xz;
