@@ -3,6 +3,9 @@ using Grimhold.Attack;
 using Grimhold.BuildingSystems;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
+using Infrastructure.New;
+using Infrastructure.Warehouses.Installers;
+using ParametersModule;
 
 namespace Grimhold.Tests.Dungeons;
 
@@ -76,9 +79,31 @@ public sealed class DungeonRunTests
     }
 
     [Fact]
+    public void After_a_trip_the_stall_the_worker_the_turret_and_the_dog_go_on()
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones());
+        game.Parameter<UnlockDogeParameter>().SetValue(true);
+        game.Built("Turret1").Built("WoodStorage").Carrying("Skull", 5).Wait(3);
+        var fight = new Skirmish(game.Host);
+
+        RoundTrip(game);
+
+        Assert.Equal(10, game.StandOn("Stall/DeliveryPoint").Wait(4).Carried("Coin"));
+
+        var walker = fight.PlaceHero(new Vector3(30, 0, 22)).Spawn("Walker", new Vector3(-16, 0, 7));
+        game.Step(2).WaitUntil(() => !fight.IsAlive(walker), seconds: 5);
+        game.WaitUntil(() => Vector3.Distance(game.Find("Dog").Transform.Position, game.Hero.Transform.Position) < 6, seconds: 15);
+
+        var woodshed = game.Resolve<WarehouseDictionary>().GetItem(Content.Require<WarehouseConfigSO>("Configs/Warehouses/WoodStorage").Config).WarehouseService;
+        woodshed.WipeWarehouse();
+        game.WaitUntil(() => woodshed.CanSubtractResources(TestGame.ResourceNamed("Wood"), 1), seconds: 90);
+    }
+
+    [Fact]
     public void Round_trips_leave_nothing_behind()
     {
         using var game = TestGame.Start();
+        game.Builder.RaiseAll();
 
         var (first, last) = (AfterTrips(1), AfterTrips(19));
 
@@ -88,13 +113,15 @@ public sealed class DungeonRunTests
         Census AfterTrips(int trips)
         {
             for (; trips > 0; trips--)
-            {
-                Enter(game);
-                game.WaitFor(game.Resolve<GameModelContext>().MoveFromDungeonToMainScene()).Step(5);
-            }
-
+                RoundTrip(game);
             return Census.Of(game.Runtime);
         }
+    }
+
+    private static void RoundTrip(TestGame game)
+    {
+        Enter(game);
+        game.WaitFor(game.Resolve<GameModelContext>().MoveFromDungeonToMainScene()).Step(5);
     }
 
     private static DungeonLevel Enter(TestGame game) => Arrive(game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene()));
