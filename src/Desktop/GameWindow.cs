@@ -53,7 +53,8 @@ public sealed class GameWindow : IDisposable
 
     public void ReadInput(InputState input)
     {
-        var mouse = Raylib.GetMousePosition() * Size / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        var mouse = Raylib.GetMousePosition() * Size / new Vector2(
+            Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
         input.Pointer = new Vector2(mouse.X, Size.Y - mouse.Y);
 
         // A press is passed on a frame late, by when Raylib is sure to know where it happened.

@@ -93,7 +93,8 @@ internal sealed class InterfaceRenderer : IDisposable
 
     private void AddGlyph(in UiDraw shape)
     {
-        var picture = Use(_pictures.Get(shape.Typeface!, shape.Character, shape.FontSize * shape.PixelsPerUnit, shape.Outline / shape.FontSize));
+        var picture = Use(
+            _pictures.Get(shape.Typeface!, shape.Character, shape.FontSize * shape.PixelsPerUnit, shape.Outline / shape.FontSize));
         var box = new UiBox(picture.Box.Min * shape.FontSize, picture.Box.Max * shape.FontSize).Moved(shape.Box.Min);
         AddQuad(shape, box, picture.Source, PictureShape, sweep: 1);
     }
@@ -133,7 +134,8 @@ internal sealed class InterfaceRenderer : IDisposable
         void AddTriangle(params ReadOnlySpan<Vector2> fractions)
         {
             foreach (var fraction in fractions)
-                _corners.Add(new Corner(Vector3.Transform(new Vector3(box.At(fraction), 0), matrix), points.At(fraction), measures, fill, outline));
+                _corners.Add(
+                    new Corner(Vector3.Transform(new Vector3(box.At(fraction), 0), matrix), points.At(fraction), measures, fill, outline));
         }
     }
 

@@ -35,7 +35,8 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     public static void WarmUp() => Task.Run(() =>
     {
         using var svg = new SKSvg();
-        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0L9 9"/><circle r="4"/></g></svg>""");
+        svg.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0L9 9"/><circle r="4"/></g></svg>""");
     });
 
     public Picture Get(Sprite sprite, Vector2 pixels)
@@ -98,7 +99,13 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         var box = new UiBox(new Vector2(area.Left, -area.Bottom) / size, new Vector2(area.Right, -area.Top) / size);
         return Paint(area.Width, area.Height, box, canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = fattening * 2 };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White,
+                IsAntialias = true,
+                StrokeJoin = SKStrokeJoin.Round,
+                StrokeWidth = fattening * 2,
+            };
             canvas.Translate(-area.Left, -area.Top);
             canvas.DrawPath(path, paint);
             paint.Style = SKPaintStyle.Stroke;
@@ -122,7 +129,8 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         var (texture, x, y) = border == 0 ? (AddLoose(width, height), 0, 0) : Reserve(bitmap.Width, bitmap.Height);
         texture.Write(x, y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         var topLeft = new Vector2(x + border, y + border);
-        return new Picture(texture, new UiBox((topLeft + new Vector2(0, height)) / texture.Size, (topLeft + new Vector2(width, 0)) / texture.Size), box);
+        return new Picture(
+            texture, new UiBox((topLeft + new Vector2(0, height)) / texture.Size, (topLeft + new Vector2(width, 0)) / texture.Size), box);
     }
 
     private Texture AddLoose(int width, int height)

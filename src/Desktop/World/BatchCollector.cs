@@ -4,9 +4,12 @@ using Quorrel.Engine.Rendering;
 namespace Grimhold.Desktop.World;
 
 /// <summary>Triangles that one draw call shows.</summary>
-internal readonly record struct Batch(VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture);
+internal readonly record struct Batch(
+    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture);
 
-/// <summary>Turns the visible part of a stage into a few batches: a kept one for each static chunk, and fresh ones for all that moves.</summary>
+/// <summary>
+/// Turns the visible part of a stage into a few batches: a kept one for each static chunk, and fresh ones for all that moves.
+/// </summary>
 internal sealed class BatchCollector(ViewVolume view) : IDisposable
 {
     /// <summary>Frames after which a buffer that is not drawn gives its memory back.</summary>
@@ -125,7 +128,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     private TriangleSoup Stream(Material? material, bool casts, bool seeThrough)
     {
         if (!_streams.TryGetValue((material, casts, seeThrough), out var kept))
-            _streams[(material, casts, seeThrough)] = kept = new Kept(new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true), new TriangleSoup());
+            _streams[(material, casts, seeThrough)] = kept = new Kept(
+                new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true), new TriangleSoup());
         kept.LastUsed = _frame;
         return kept.Soup;
     }

@@ -24,7 +24,8 @@ internal sealed class GroundMap : IDisposable
     public uint TextureId => _texture.Id;
 
     /// <summary>The scale and offset that take a point's x and z to its place in the texture.</summary>
-    public Vector4 Mapping => new(1 / (_texelSize.X * Side), 1 / (_texelSize.Y * Side), -_origin.X / (_texelSize.X * Side), -_origin.Y / (_texelSize.Y * Side));
+    public Vector4 Mapping =>
+        new(1 / (_texelSize.X * Side), 1 / (_texelSize.Y * Side), -_origin.X / (_texelSize.X * Side), -_origin.Y / (_texelSize.Y * Side));
 
     public void Begin(ViewVolume view)
     {
@@ -66,7 +67,8 @@ internal sealed class GroundMap : IDisposable
     {
         var position = light.Transform.Position;
         var phase = time * 9 + position.X * 3 + position.Z * 5;
-        var power = light.Color.AsVector().AsVector3() * light.Intensity * darkness * (1 + light.Flicker * float.Sin(phase) * float.Sin(phase * 0.37f));
+        var power = light.Color.AsVector().AsVector3() * light.Intensity * darkness * (
+            1 + light.Flicker * float.Sin(phase) * float.Sin(phase * 0.37f));
         var (centre, radius) = (position.XZ(), light.Range);
         if (light.Kind == LightKind.Spot)
         {

@@ -3,7 +3,8 @@ using Quorrel.Engine.Rendering;
 namespace Grimhold.Desktop.World;
 
 /// <summary>The light of one frame, gathered from the sun and the atmosphere.</summary>
-internal readonly record struct Lighting(Vector3 ToSun, Color Sun, float ShadowStrength, Color Sky, Color Bounce, Color Background, float Glow)
+internal readonly record struct Lighting(
+    Vector3 ToSun, Color Sun, float ShadowStrength, Color Sky, Color Bounce, Color Background, float Glow)
 {
     /// <summary>The share of daylight that a sun of intensity 1 gives; the sky gives the rest.</summary>
     private const float SunShare = 0.56f;
@@ -16,7 +17,12 @@ internal readonly record struct Lighting(Vector3 ToSun, Color Sun, float ShadowS
     {
         var result = Default;
         if (stage.Lights.Find(light => light.Kind == LightKind.Directional) is { } sun)
-            result = result with { ToSun = -sun.Transform.Forward, Sun = sun.Color.Shaded(sun.Intensity * SunShare), ShadowStrength = sun.ShadowStrength };
+            result = result with
+            {
+                ToSun = -sun.Transform.Forward,
+                Sun = sun.Color.Shaded(sun.Intensity * SunShare),
+                ShadowStrength = sun.ShadowStrength,
+            };
         if (stage.Atmospheres is not [.., var atmosphere])
             return result;
 

@@ -186,7 +186,8 @@ internal sealed class WorldRenderer : IDisposable
     {
         var key = (Shadows: _shadows is not null, GroundMap: !_groundMap.IsEmpty, Water: water);
         if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = new ShaderProgram("world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.GroundMap ? "GROUND_MAP" : "NO_GROUND_MAP", water ? "WATER" : "LAND");
+            _programs[key] = program = new ShaderProgram(
+                "world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.GroundMap ? "GROUND_MAP" : "NO_GROUND_MAP", water ? "WATER" : "LAND");
         return program;
     }
 

@@ -19,7 +19,8 @@ public sealed class SceneCamera : SceneComponent
 
     public float Aspect => Runtime.Current.Display.Aspect;
 
-    public Matrix4x4 ViewMatrix => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+    public Matrix4x4 ViewMatrix =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
     /// <summary>From the camera's space to a cube with x and y from -1 to 1 and depth from 0 to 1.</summary>
     public Matrix4x4 ProjectionMatrix

@@ -14,7 +14,9 @@ public readonly record struct Grading(Color Tint, float Saturation, float Vignet
                 result.Tint * Color.Lerp(Color.White, volume.Tint, weight),
                 result.Saturation * float.Lerp(1, volume.Saturation, weight),
                 1 - (1 - result.Vignette) * (1 - vignette),
-                vignette > 0 ? Color.Lerp(result.VignetteColor, volume.VignetteColor, vignette / (vignette + result.Vignette)) : result.VignetteColor);
+                vignette > 0
+                    ? Color.Lerp(result.VignetteColor, volume.VignetteColor, vignette / (vignette + result.Vignette))
+                    : result.VignetteColor);
         }
 
         return result;

@@ -190,14 +190,16 @@ public sealed class ParticleEmitter : SceneComponent
         var pose = Matrix4x4.CreateScale(size) * Shape switch
         {
             ParticleShape.Ring => Matrix4x4.Identity,
-            ParticleShape.Spark when heading.LengthSquared() > 1e-6f => Matrix4x4.CreateWorld(default, heading, Across(Vector3.Normalize(heading))),
+            ParticleShape.Spark when heading.LengthSquared() > 1e-6f =>
+                Matrix4x4.CreateWorld(default, heading, Across(Vector3.Normalize(heading))),
             _ => Matrix4x4.CreateFromYawPitchRoll(turn.Y, turn.X, turn.Z),
         };
         pose.Translation = position;
         return pose;
     }
 
-    private static Vector3 Across(Vector3 axis) => Vector3.Normalize(Vector3.Cross(axis, float.Abs(axis.Y) < 0.9f ? Maths.Up : Vector3.UnitX));
+    private static Vector3 Across(Vector3 axis) =>
+        Vector3.Normalize(Vector3.Cross(axis, float.Abs(axis.Y) < 0.9f ? Maths.Up : Vector3.UnitX));
 
     private float Pick(Vector2 range) => float.Lerp(range.X, range.Y, Next());
 
@@ -211,5 +213,6 @@ public sealed class ParticleEmitter : SceneComponent
         return (_noise >> 8) / (float)(1 << 24);
     }
 
-    private readonly record struct Particle(double BornAt, float Lifetime, Vector3 Start, Vector3 Velocity, Vector3 Tumble, float Size, Color Color);
+    private readonly record struct Particle(
+        double BornAt, float Lifetime, Vector3 Start, Vector3 Velocity, Vector3 Tumble, float Size, Color Color);
 }

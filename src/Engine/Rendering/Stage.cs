@@ -27,7 +27,9 @@ public sealed class Stage
         _beforeDraw.Add((owner, work));
     }
 
-    /// <summary>Sorts new static views into their chunks. That waits until now because a view is often placed after it is switched on.</summary>
+    /// <summary>
+    /// Sorts new static views into their chunks. That waits until now because a view is often placed after it is switched on.
+    /// </summary>
     public Dictionary<StaticChunk.Key, StaticChunk>.ValueCollection GatherChunks()
     {
         while (_beforeDraw is [var waiting, ..])

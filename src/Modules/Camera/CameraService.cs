@@ -4,7 +4,9 @@ using Quorrel.Modules.TouchInput;
 
 namespace Quorrel.Modules.CameraModule;
 
-/// <summary>Moves the target that the camera rig follows: by drag, by inertia and on command, always inside the allowed box. A pinch zooms.</summary>
+/// <summary>
+/// Moves the target that the camera rig follows: by drag, by inertia and on command, always inside the allowed box. A pinch zooms.
+/// </summary>
 public sealed class CameraService : IDisposable
 {
     private const float ScriptedMoveSeconds = 1;
@@ -134,7 +136,8 @@ public sealed class CameraService : IDisposable
     private void BeginMove()
     {
         _startPos = _cameraTarget.Position;
-        var box = new Engine.Rendering.Bounds(_cameraBounds.Center, _cameraBounds.Size / 2).Transformed(_cameraBounds.Transform.WorldMatrix);
+        var box = new Engine.Rendering.Bounds(_cameraBounds.Center, _cameraBounds.Size / 2)
+            .Transformed(_cameraBounds.Transform.WorldMatrix);
         (_lower, _upper) = (box.Min, box.Max);
     }
 
@@ -172,7 +175,8 @@ public sealed class CameraService : IDisposable
     private void OnDragStop(Vector3 position, Vector3 momentum)
     {
         var from = _cameraTarget.Position;
-        var glide = new Acceleration(from, _lastCameraPosition, GameTime.Delta, _cameraConfig.AccelerationMultiply, _cameraConfig.TimeAccelerationMultiply);
+        var glide = new Acceleration(
+            from, _lastCameraPosition, GameTime.Delta, _cameraConfig.AccelerationMultiply, _cameraConfig.TimeAccelerationMultiply);
         _moveTweener = Tweens.To(() => from, StepTo, glide.TargetPosition, glide.TargetTime);
     }
 
@@ -203,7 +207,8 @@ public sealed class CameraService : IDisposable
         var ray = _camera.ScreenToRay(new Vector2(screenPoint.X, screenPoint.Y));
         var distance = float.Abs(ray.Direction.Y) < 1e-6f ? 0 : -ray.Origin.Y / ray.Direction.Y;
         if (distance <= 0)
-            Log.Warning("Failed to compute intersection between camera ray and reference plane. Make sure the camera Axes are set up correctly.");
+            Log.Warning(
+                "Failed to compute intersection between camera ray and reference plane. Make sure the camera Axes are set up correctly.");
         return ray.At(distance);
     }
 
@@ -214,6 +219,7 @@ public sealed class CameraService : IDisposable
 
         public Vector3 TargetPosition => current + (current - last) * multiply;
 
-        public float TargetTime => timeMultiply * (current == last ? FallbackSeconds : multiply * (frameTime == 0 ? FallbackSeconds : frameTime));
+        public float TargetTime =>
+            timeMultiply * (current == last ? FallbackSeconds : multiply * (frameTime == 0 ? FallbackSeconds : frameTime));
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorrel.Modules.TouchInput;
 
-/// <summary>One frame of a pinch. The centre is in pixels, angles are degrees counter-clockwise, lengths are shares of the screen.</summary>
+/// <summary>
+/// One frame of a pinch. The centre is in pixels, angles are degrees counter-clockwise, lengths are shares of the screen.
+/// </summary>
 public sealed class PinchUpdateData
 {
     public Vector3 pinchCenter;

@@ -12,7 +12,11 @@ public sealed class GameWindowTests
     {
         Assert.SkipWhen(OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null, "There is no display.");
         using var window = new GameWindow(new WindowSize(640, 360));
-        using var game = TestGame.Start(content: new() { ["Scenes/Interface.yaml"] = "children: {}", ["Scenes/Base.yaml"] = "base: Scenes/Base/Terrain\ncomponents: { SceneActivateInstaller: {} }" });
+        using var game = TestGame.Start(content: new()
+        {
+            ["Scenes/Interface.yaml"] = "children: {}",
+            ["Scenes/Base.yaml"] = "base: Scenes/Base/Terrain\ncomponents: { SceneActivateInstaller: {} }",
+        });
         game.Runtime.Display.Size = window.Size;
         game.Resolve<Quorrel.Modules.CameraModule.CameraService>().MoveToPosition(new Vector3(-28, 0, 0));
         game.Wait(2);
@@ -27,7 +31,8 @@ public sealed class GameWindowTests
 
         foreach (var day in days)
         {
-            Assert.True(day.Count(pixel => pixel.Green > pixel.Red + 25 && pixel.Green > pixel.Blue + 50) > day.Length / 3, "Grass is missing.");
+            Assert.True(
+                day.Count(pixel => pixel.Green > pixel.Red + 25 && pixel.Green > pixel.Blue + 50) > day.Length / 3, "Grass is missing.");
 
             // The river lies towards -x, which is the picture's right.
             var water = day.Index().Where(pixel => pixel.Item.Blue > pixel.Item.Red + 60).ToList();

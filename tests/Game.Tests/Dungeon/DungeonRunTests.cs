@@ -51,7 +51,8 @@ public sealed class DungeonRunTests
         using var game = TestGame.Start().Carrying("Wood", 5);
         var level = Enter(game);
 
-        game.PlaceHero(level.Rooms[2].ZombieGroups[^1].Points[0].ZonePoint.Position).WaitUntil(() => game.Shows("Defeat"), seconds: 40).Wait(3);
+        game.PlaceHero(level.Rooms[2].ZombieGroups[^1].Points[0].ZonePoint.Position).WaitUntil(() => game.Shows("Defeat"), seconds: 40)
+            .Wait(3);
         game.Click("Body/Continue").WaitUntil(() => game.Host.Game.Location?.Name == "Base", seconds: 2.3).Step(2);
 
         Assert.Equal((5.0, 1.0, 0), (game.Carried("Wood"), game.Carried("DungeonKey"), game.Resolve<DungeonModelContext>().CurrentLevel));
@@ -75,7 +76,8 @@ public sealed class DungeonRunTests
         var boss = Assert.Single(fight.Zombies);
         var pistol = Content.Require<WeaponConfig>("Configs/Weapons/Piston");
         Assert.Equal(3 * pistol.DPS * 1.5, fight.Of<HpComponent>(boss).Hp, 0.01);
-        Assert.Equal(20, fight.Of<AttackComponent>(boss).WeaponMultiplierDamageValue * config.Boss.WeaponsContainerConfig[Weapon.Hand]!.DPS, 0.01);
+        Assert.Equal(
+            20, fight.Of<AttackComponent>(boss).WeaponMultiplierDamageValue * config.Boss.WeaponsContainerConfig[Weapon.Hand]!.DPS, 0.01);
     }
 
     [Fact]
@@ -94,7 +96,8 @@ public sealed class DungeonRunTests
         game.Step(2).WaitUntil(() => !fight.IsAlive(walker), seconds: 5);
         game.WaitUntil(() => Vector3.Distance(game.Find("Dog").Transform.Position, game.Hero.Transform.Position) < 6, seconds: 15);
 
-        var woodshed = game.Resolve<WarehouseDictionary>().GetItem(Content.Require<WarehouseConfigSO>("Configs/Warehouses/WoodStorage").Config).WarehouseService;
+        var woodshed = game.Resolve<WarehouseDictionary>().GetItem(
+            Content.Require<WarehouseConfigSO>("Configs/Warehouses/WoodStorage").Config).WarehouseService;
         woodshed.WipeWarehouse();
         game.WaitUntil(() => woodshed.CanSubtractResources(TestGame.ResourceNamed("Wood"), 1), seconds: 90);
     }
@@ -124,7 +127,8 @@ public sealed class DungeonRunTests
         game.WaitFor(game.Resolve<GameModelContext>().MoveFromDungeonToMainScene()).Step(5);
     }
 
-    private static DungeonLevel Enter(TestGame game) => Arrive(game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene()));
+    private static DungeonLevel Enter(TestGame game) =>
+        Arrive(game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene()));
 
     private static DungeonLevel Arrive(TestGame game) =>
         game.WaitUntil(() => game.Host.Game.Location?.Name == "Dungeon", seconds: 1).Step(2).Resolve<DungeonLevel>();

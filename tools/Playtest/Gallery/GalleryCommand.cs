@@ -11,8 +11,13 @@ public static class GalleryCommand
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
         var size = WindowSize.CreateOption();
-        var only = new Option<string>("--only") { Description = "Take only what has this text in its name.", DefaultValueFactory = _ => "" };
-        var quality = new Option<int>("--quality") { Description = "0 to 3.", DefaultValueFactory = _ => 3 }.AcceptOnlyFromAmong("0", "1", "2", "3");
+        var only = new Option<string>("--only")
+        {
+            Description = "Take only what has this text in its name.",
+            DefaultValueFactory = _ => "",
+        };
+        var quality = new Option<int>("--quality") { Description = "0 to 3.", DefaultValueFactory = _ => 3 }
+            .AcceptOnlyFromAmong("0", "1", "2", "3");
         var view = new Option<string>("--view") { Description = "Show just this template or piece of a scene, through the game's lens." };
         var at = new Option<Vector3[]>("--at")
         {
@@ -22,7 +27,8 @@ public static class GalleryCommand
             CustomParser = result => [.. result.Tokens.Select(token => ParsePlace(token.Value) ?? Refuse(result, token.Value))],
         };
 
-        var command = new Command("gallery", "Saves a picture of every model, region and window.") { output, size, only, quality, view, at };
+        var command = new Command(
+            "gallery", "Saves a picture of every model, region and window.") { output, size, only, quality, view, at };
         command.SetAction(arguments =>
         {
             using var window = new GameWindow(arguments.GetValue(size));
@@ -43,7 +49,8 @@ public static class GalleryCommand
     }
 
     private static Vector3? ParsePlace(string text) =>
-        text.Split(',').Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : (float?)null).ToArray() switch
+        text.Split(',').Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : (float?)null)
+            .ToArray() switch
         {
             [{ } x, { } z] => new Vector3(x, z, Studio.GameDistance),
             [{ } x, { } z, { } distance] => new Vector3(x, z, distance),

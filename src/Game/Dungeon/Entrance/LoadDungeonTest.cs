@@ -8,5 +8,6 @@ public sealed class LoadDungeonTest : SceneComponent
     [Authored] private Button _button = null!;
 
     [Inject]
-    public void Construct(GameModelContext gameModelContext) => _button.Clicked += () => gameModelContext.MoveFromMainSceneToDungeonScene().Forget();
+    public void Construct(GameModelContext gameModelContext) =>
+        _button.Clicked += () => gameModelContext.MoveFromMainSceneToDungeonScene().Forget();
 }

@@ -109,7 +109,8 @@ public sealed class DungeonLevel
     private void End<TWindow>(bool isWin) where TWindow : DungeonEndWindow
     {
         _rewards = _rewardGenerator.GenerateReward(isWin);
-        _commonUIContext.CommonUIService.OpenWindow<DungeonWindowFactory<TWindow>>(new WindowContext(new DungeonWindowIntent(CloseDungeon, _rewards)), 0);
+        _commonUIContext.CommonUIService.OpenWindow<DungeonWindowFactory<TWindow>>(
+            new WindowContext(new DungeonWindowIntent(CloseDungeon, _rewards)), 0);
     }
 
     private async Task PayAndLeave(List<ResourceValue> rewards)

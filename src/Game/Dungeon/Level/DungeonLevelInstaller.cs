@@ -2,7 +2,9 @@ using Dungeon.UI.LoadingScreen;
 
 namespace Dungeon;
 
-/// <summary>Lays out the rooms of the saved level side by side and binds the level. It must come before the entity worlds' installer.</summary>
+/// <summary>
+/// Lays out the rooms of the saved level side by side and binds the level. It must come before the entity worlds' installer.
+/// </summary>
 public sealed class DungeonLevelInstaller : SceneInstaller
 {
     public const float RoomSpacing = 35;

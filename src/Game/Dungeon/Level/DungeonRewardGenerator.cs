@@ -14,5 +14,6 @@ public sealed class DungeonRewardGenerator(ResourceConfigsDictProvider provider)
         Roll("resources/skull", (2, 4)),
     ];
 
-    private ResourceValue Roll(string key, (int Least, int Most) amount) => new(provider.Resources[key], GameRandom.Range(amount.Least, amount.Most + 1));
+    private ResourceValue Roll(string key, (int Least, int Most) amount) =>
+        new(provider.Resources[key], GameRandom.Range(amount.Least, amount.Most + 1));
 }

@@ -65,7 +65,8 @@ public sealed class DungeonRoom(DungeonRoomView view, Container container)
 
     private void Place(CharacterConfigImproved config, ZombieGroup group, Transform point)
     {
-        var zombie = container.Copy(config.CharacterView.Owner, point.Position, Quaternion.Identity, group.Transform).Require<CharacterView>();
+        var zombie = container.Copy(config.CharacterView.Owner, point.Position, Quaternion.Identity, group.Transform)
+            .Require<CharacterView>();
         zombie.CharacterConfigImproved = config;
         group.Zombies.Add(zombie);
     }

@@ -17,7 +17,8 @@ public sealed class CameraInstaller : SceneInstaller
 
     public override void InstallBindings()
     {
-        var service = new CameraService(_camera, _virtualCamera, Container.Resolve<TouchInputService>(), _cameraTarget, _cameraMoveBounds, _cameraConfig);
+        var service = new CameraService(
+            _camera, _virtualCamera, Container.Resolve<TouchInputService>(), _cameraTarget, _cameraMoveBounds, _cameraConfig);
         Container.BindValue(service);
         Container.BindValue(_camera);
         Container.BindValue(_virtualCamera);

@@ -6,7 +6,8 @@ using Quorrel.Modules.TimeServiceModule;
 namespace Grimhold.DailyCycle;
 
 /// <summary>Runs the parts of the day in a ring and counts the days. Every start of the game begins with the day.</summary>
-public sealed class DailyCycleService(DailyCycleConfig dailyCycleConfig, List<DayNightModel> models, ParametersDictionary parameters) : IInitializer
+public sealed class DailyCycleService(
+    DailyCycleConfig dailyCycleConfig, List<DayNightModel> models, ParametersDictionary parameters) : IInitializer
 {
     private readonly DaysGlobalParametr _daysGlobalParametr = parameters.GetParameter<DaysGlobalParametr>();
     private int _currentIndexModel;

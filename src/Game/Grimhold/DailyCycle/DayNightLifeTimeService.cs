@@ -5,7 +5,8 @@ using Quorrel.Modules.TimeServiceModule;
 namespace Grimhold.DailyCycle;
 
 /// <summary>Counts a part of the day down in real time, going on from what was left when it was last interrupted.</summary>
-public sealed class DayNightLifeTimeService(DayNightLifeTimeConfig config, TimeTweenerFactory tweenerFactory, DBAdapterCachedWithKey<DayNightData> dbAdapter)
+public sealed class DayNightLifeTimeService(
+    DayNightLifeTimeConfig config, TimeTweenerFactory tweenerFactory, DBAdapterCachedWithKey<DayNightData> dbAdapter)
 {
     private TimeTweener? _tweener;
 

@@ -5,7 +5,8 @@ using Quorrel.Modules.TimeServiceModule;
 namespace Grimhold.DailyCycle;
 
 /// <summary>One part of the day: its look and its timer.</summary>
-public sealed class DayNightModel(PartDayConfig config, DBAdapterCachedWithKey<DayNightData> dbAdapter, TimeTweenerFactory timeTweenerFactory)
+public sealed class DayNightModel(
+    PartDayConfig config, DBAdapterCachedWithKey<DayNightData> dbAdapter, TimeTweenerFactory timeTweenerFactory)
 {
     public PartDayConfig Config => config;
 

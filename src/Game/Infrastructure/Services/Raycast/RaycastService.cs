@@ -15,7 +15,8 @@ public sealed class RaycastService(SceneCamera camera) : IRaycastService
 
     public void Raycast() => Report(Runtime.Current.Physics.Cast(PointerRay.Origin, PointerRay.Direction, MaxRaycastDistance));
 
-    public void Raycast(int layerMask) => Report(Runtime.Current.Physics.Cast(PointerRay.Origin, PointerRay.Direction, MaxRaycastDistance, layerMask));
+    public void Raycast(int layerMask) =>
+        Report(Runtime.Current.Physics.Cast(PointerRay.Origin, PointerRay.Direction, MaxRaycastDistance, layerMask));
 
     public void AddOnRaycastHitListener(Action<SceneObject> handler) => _onRaycastHit += handler;
 

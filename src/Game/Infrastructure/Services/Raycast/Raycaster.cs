@@ -3,7 +3,9 @@ using Quorrel.Modules.TouchInput;
 
 namespace Infrastructure.Services;
 
-/// <summary>Sorts presses into those on the interface and those on the world. A world press that lifts without a drag casts a ray.</summary>
+/// <summary>
+/// Sorts presses into those on the interface and those on the world. A world press that lifts without a drag casts a ray.
+/// </summary>
 public sealed class Raycaster
 {
     private readonly IRaycastService _raycastService;
