@@ -4,11 +4,13 @@ using Grimhold.Playtest;
 using Grimhold.Playtest.Bench;
 using Grimhold.Playtest.Checks;
 using Grimhold.Playtest.Gallery;
+using Grimhold.Playtest.Monkeying;
 
 var root = new RootCommand("Checks Grimhold's content and plays the game without a player.")
 {
     CheckCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
 };

@@ -65,6 +65,7 @@ public sealed class Robot
     public void Play(Goal goal)
     {
         Host.RunUntilPlayable();
+        _milestoneAt = Seconds;
         var restartAt = Seconds + RestartEvery;
         while (!goal.IsReached(this))
         {
