@@ -1,3 +1,10 @@
+using Grimhold.Attack;
+using Grimhold.Buildings;
+using Grimhold.Looting;
+using Grimhold.Playtest.Playing;
+using Infrastructure.Warehouses.Installers;
+using Infrastructure.Warehouses.Services;
+
 namespace Grimhold.Playtest.Monkeying;
 
 /// <summary>What must hold whatever the player has done: play can go on, and the warehouses add up.</summary>
@@ -69,7 +76,7 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
     private List<IWarehouseService> Warehouses() =>
     [
         host.Game.Resolve<PlayerBackpackWarehouse>().BackpackWarehouse.WarehouseService,
-        .. host.Game.Resolve<WarehouseDictionary>().GetItems().Select(context => context.WarehouseService),
+        .. host.Game.Resolve<WarehouseDictionary>().List.Select(context => context.WarehouseService),
         .. host.Runtime.Scenes.FindAll<ResourceWastePoint>().Select(pad => pad.WarehouseService),
     ];
 }

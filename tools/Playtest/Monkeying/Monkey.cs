@@ -1,5 +1,9 @@
+using Dungeon;
+using Grimhold.Buildings;
 using Grimhold.LocalServices;
+using Grimhold.Playtest.Playing;
 using Quorrel.Engine.Input;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Playtest.Monkeying;
 
