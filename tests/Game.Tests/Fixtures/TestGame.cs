@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
 using Grimhold.Playtest;
+using Grimhold.Playtest.Quests;
 using ParametersModule;
 using Quorrel.Engine.Storage;
 
@@ -36,16 +37,19 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Starts the game and steps it until the base is playable.</summary>
     /// <param name="content">Files to add or replace, as in "Templates/Lamp.yaml". They may name the tests' public types.</param>
+    /// <param name="storyFrom">The step of the tutorial or the chain to start at, such as <see cref="Story.Beginning"/>. Left out, both are over.</param>
     public static TestGame Start(
-        MemorySaveFile? save = null, ServiceSettings? services = null, Dictionary<string, string>? content = null, int seed = 0) =>
-        Launch(save, services, content, seed).WaitUntilPlayable();
+        MemorySaveFile? save = null, ServiceSettings? services = null, Dictionary<string, string>? content = null, int seed = 0,
+        string? storyFrom = null) =>
+        Launch(save, services, content, seed, storyFrom).WaitUntilPlayable();
 
     /// <summary>Like <see cref="Start"/>, but stops before the first frame.</summary>
     public static TestGame Launch(
-        MemorySaveFile? save = null, ServiceSettings? services = null, Dictionary<string, string>? content = null, int seed = 0)
+        MemorySaveFile? save = null, ServiceSettings? services = null, Dictionary<string, string>? content = null, int seed = 0,
+        string? storyFrom = null)
     {
         var library = content is null ? ShippedContent.Library : ShippedContent.Library.With(content, typeof(TestGame).Assembly);
-        return new TestGame(library, save ?? new MemorySaveFile(), services ?? new ServiceSettings(), seed);
+        return new TestGame(library, (save ?? new MemorySaveFile()).SkipTo(storyFrom), services ?? new ServiceSettings(), seed);
     }
 
     /// <inheritdoc cref="RunningGame.Resolve{T}"/>

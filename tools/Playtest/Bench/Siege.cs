@@ -27,7 +27,7 @@ public sealed class Siege : IDisposable
     {
         var zones = Enumerable.Range(0, zombies).Chunk(ZombiesPerZone).Zip(Places())
             .Select((zone, i) => (ZoneConfig(Kinds[i % Kinds.Length], zone.First.Length), zone.Second));
-        Host = new HeadlessHost(HeadlessHost.Shipped() with { Content = ShippedContent.Library.With(Skirmish.WithZones(zones)) });
+        Host = new HeadlessHost(HeadlessHost.PastStory() with { Content = ShippedContent.Library.With(Skirmish.WithZones(zones)) });
         Host.RunUntilPlayable();
         Host.Game.Resolve<ParametersDictionary>().GetParameter<UnlockDogeParameter>().SetValue(true);
         new Builder(Host).RaiseAll();

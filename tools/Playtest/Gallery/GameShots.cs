@@ -6,6 +6,9 @@ public interface IGameShots
     /// <summary>What the names of its pictures begin with.</summary>
     string Name { get; }
 
+    /// <summary>The step of the tutorial or the chain that its game starts at. Left out, both are over.</summary>
+    string? StoryFrom => null;
+
     void Take(HeadlessHost host, Album album);
 }
 
@@ -17,7 +20,7 @@ public static class GameShots
         var types = typeof(IGameShots).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IGameShots)));
         foreach (var shots in types.Select(type => (IGameShots)Activator.CreateInstance(type)!).Where(shots => album.Wants(shots.Name)))
         {
-            using var host = new HeadlessHost(HeadlessHost.Shipped());
+            using var host = new HeadlessHost(HeadlessHost.PastStory(shots.StoryFrom));
             host.Runtime.Display.Size = album.Window.Size;
             host.RunUntilPlayable();
             host.Runtime.Display.Quality = album.Quality;

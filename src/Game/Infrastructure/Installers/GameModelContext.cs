@@ -100,6 +100,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
 
     private void BindHeroAndBuildings()
     {
+        Container.Bind<ContainerForSingleObject<FtueContext>>().Eager();
         Container.Install<EcsWorldsContextInstaller>();
         Container.Bind<UpgradeCharacterParams>().Eager();
         Container.Bind<TurretFactorySystem>().Eager();

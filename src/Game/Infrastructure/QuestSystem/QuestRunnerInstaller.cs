@@ -6,7 +6,7 @@ namespace Infrastructure.QuestSystem;
 /// <summary>Starts the quest chain when the tutorial is over.</summary>
 public sealed class QuestRunnerInstaller : SceneInstaller
 {
-    [Authored] private QuestGroup _questGroup = new();
+    [Authored] private QuestGroup _questGroup = null!;
 
     /// <summary>What the panel says once the last reward is taken.</summary>
     [Authored] private string _epilogue = "";

@@ -4,12 +4,14 @@ using Grimhold.Attack.Systems;
 using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.Extraction;
+using Grimhold.FTUE;
 using Grimhold.Looting;
 using Grimhold.Movement;
 using Grimhold.Pet;
 using Grimhold.PickupZones;
 using Grimhold.SafeZone;
 using Grimhold.Sfx;
+using Infrastructure.Containers.Base;
 
 namespace Infrastructure.EcsInfrastructure.Schedule;
 
@@ -42,6 +44,7 @@ public sealed class CharacterEntityWorldContext(
             .Add(new CaptureSystem())
             .Add(new RadiusAttackSystem())
             .Add(new ExtractionCaptureSystem())
+            .Add(new ExtractWoodHintSystem(container.Resolve<ContainerForSingleObject<FtueContext>>().GetItem()!))
             .Add(new DetectResourceSystem(context, resources))
             .Add(new ZoneSystem(injector.EventsService, injector.StopwatchService, zoneStatistic))
             .Add(new DetectPickupZoneCaptureSystem(container))

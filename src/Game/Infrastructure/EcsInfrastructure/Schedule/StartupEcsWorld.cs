@@ -5,6 +5,7 @@ using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.EnemyZone;
 using Grimhold.Extraction;
+using Grimhold.FTUE;
 using Grimhold.Input;
 using Grimhold.Looting;
 using Grimhold.SafeZone;
@@ -50,13 +51,15 @@ public sealed class StartupEcsWorld : SceneComponent
     private SystemGroup _enemyDestroyerSystem = null!;
     private bool _isInited;
 
-    public void Init(Container container)
+    public void Init(Container container, FtueContext ftueContext)
     {
         _container = container;
         _injector = new MainInjector(_mainCharacterTemplate, _dogeCharacterTemplate, _resourceTemplatesProvider, container);
         var parameters = container.Resolve<ParametersDictionary>();
 
         _resourceWorldContext = new ResourceWorldContextFactory().Create(new EntityWorld(new WorldSizes(32, 32, 8, 8, 8, 8, 4)));
+        ftueContext.FtueRequirement.FtueSceneObjects.InitResourceWorldContext(_resourceWorldContext);
+        ftueContext.FtueRequirement.FtueSceneObjects.InitResourceTemplatesProvider(_resourceTemplatesProvider);
         _sfxWorldContext = new SfxWorldContextFactory(parameters.GetParameter<SoundGlobalParameter>()).Create(new EntityWorld());
         _attackEntityWorldContext = new AttackEntityContextFactory(_mainWorld, _sfxWorldContext).Create(new EntityWorld());
         _fencesEntityWorldContext = new FencesEntityWorldContext(container, _mainWorld).Create(new EntityWorld(new WorldSizes(16, 16, 2, 2, 2, 2, 2)));
