@@ -36,6 +36,11 @@ public sealed class GameCameraTests : IDisposable
 
         _game.Resolve<CameraService>().MoveToPosition(new Vector3(999, 9, 5));
         Assert.Equal(0, Vector3.Distance(new Vector3(44, 0, 5), Target.Position), 0.001);
+
+        // This drag ends before its first step, so it has no speed to glide on with.
+        Touch(Centre, Centre * 1.2f);
+        Lift().Wait(0.5);
+        Assert.Equal(5, Target.Position.Z, 0.001);
     }
 
     [Theory]

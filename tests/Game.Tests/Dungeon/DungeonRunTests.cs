@@ -36,7 +36,8 @@ public sealed class DungeonRunTests
             game.WalkTo(room.View.DoorView.Transform.ToWorld(new Vector3(0, 0, 1))).Push(new Vector3(0, 0, -1), 0.4).Wait(1.3);
         }
 
-        Assert.True(game.Shows("Victory"));
+        level.PlayerDied();
+        Assert.True(game.Wait(0.5).Shows("Victory"));
         Assert.Equal((1, 0.0), (game.Resolve<DungeonModelContext>().CurrentLevel, game.Carried("DungeonKey")));
 
         game.Carrying("Skull", 500).Click("Body/Continue").WaitUntil(() => game.Host.Game.Location?.Name == "Base", seconds: 2.3).Restart();

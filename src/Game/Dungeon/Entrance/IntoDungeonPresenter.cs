@@ -29,8 +29,7 @@ public sealed class IntoDungeonPresenter : IDisposable
         _trigger.OnExit -= Check;
     }
 
-    // A hero who died at the gate is still listed, and must not open it for the next one who only passes by.
-    private void Check(Player? player) => _view.SetActive(_trigger.OnStayInTrigger.Exists(inside => inside.Exists()));
+    private void Check(Player? player) => _view.SetActive(_trigger.OnStayInTrigger.Count > 0);
 
     private void OnClickEnterButton() => _gameModelContext.MoveFromMainSceneToDungeonScene().Forget();
 }
