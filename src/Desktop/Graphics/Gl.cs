@@ -20,6 +20,10 @@ internal static unsafe class Gl
 
     private static readonly Lazy<nint> BlitFramebuffer = new(() => Find("glBlitFramebuffer"));
     private static readonly Lazy<nint> DepthFunc = new(() => Find("glDepthFunc"));
+    private static readonly Lazy<nint> FlushCommands = new(() => Find("glFlush"));
+
+    /// <summary>Has the driver start on what it was given so far, without waiting for the result.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCommands.Value)();
 
     /// <summary>Lets through only what lies behind what is drawn already, or goes back to the usual test.</summary>
     public static void DrawOnlyHidden(bool hidden)

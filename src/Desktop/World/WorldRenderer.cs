@@ -67,9 +67,12 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.ClearColor(Color.ToByte(background.R), Color.ToByte(background.G), Color.ToByte(background.B), 255);
         Rlgl.ClearScreenBuffers();
 
-        // The ground casts no shadow and goes last, so that what stands on it spares it the shading.
-        DrawBatches(static batch => !batch.SeeThrough && batch.CastsShadow);
+        // Software OpenGL works through vertices on this thread and pixels on the others. Handing over the ground first, which has
+        // most of the pixels, lets them be filled while this thread is busy with what stands on it.
         DrawBatches(static batch => !batch.SeeThrough && !batch.CastsShadow);
+        Gl.Flush();
+        DrawBatches(static batch => !batch.SeeThrough && batch.CastsShadow);
+        Gl.Flush();
         Rlgl.DisableDepthMask();
         DrawSilhouettes();
         Rlgl.EnableColorBlend();
