@@ -25,7 +25,7 @@ public sealed class Robot
     private CharacterView? _hero;
     private long _frames;
     private int _dungeonRetryAt;
-    private string _milestone = "";
+    private string _milestone = "the opening";
     private double _milestoneAt;
 
     public Robot(HeadlessHost host, Action<string>? report = null)
@@ -116,9 +116,16 @@ public sealed class Robot
 
     private Errand Decide(Surroundings around, Goal goal)
     {
-        Note($"{Quests.Current?.GetKey() ?? "the story"}{(around.Run is null ? "" : $" (dungeon level {LevelsWon + 1})")}");
+        if (around.Run is { HasEnded: true })
+            return new Errand("leaving the dungeon");
         if (around.Run is { } run)
+        {
+            Note($"dungeon level {LevelsWon + 1}");
             return _tactics.Delve(run);
+        }
+
+        if (Quests.Current is { } quest)
+            Note(quest.GetKey());
         if (_tactics.Urgent() is { } urgent)
             return urgent;
 

@@ -42,7 +42,7 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
 
     public Errand Trade(double skulls)
     {
-        var stall = around.Pads.OfType<ShopResourceWastePoint>().Single();
+        var stall = around.Pads.Single(pad => pad.Owner.Parent?.Name == "Stall");
         return around.Carried(_skull) >= (IsOn(stall) ? 1 : skulls) ? new Errand("trading", stall.Transform.Position) : Fetch(_skull, skulls);
     }
 

@@ -10,6 +10,7 @@ public sealed class Tactics(Surroundings around)
     private const float RetreatHealth = 0.35f;
     private const float RestedHealth = 0.9f;
     private const float ThreatDistance = 6;
+    private const float TooClose = 4.5f;
 
     /// <summary>Nearer to a node than this, the hero holds a tool and not a gun.</summary>
     private const float ToolDistance = 4;
@@ -41,17 +42,17 @@ public sealed class Tactics(Surroundings around)
 
     public Errand Delve(DungeonLevel run)
     {
-        if (run.HasEnded)
-            return new Errand("leaving the dungeon");
-
         var room = run.Rooms[run.CurrentLevel];
-        var enemy = room.ZombieGroups.SelectMany(group => group.Zombies).Where(around.IsAlive)
-            .Select(zombie => zombie.Transform.Position).OrderBy(around.DistanceTo).Cast<Vector3?>().FirstOrDefault();
-        if (enemy is not { } nearest)
-            return new Errand($"leaving room {run.CurrentLevel + 1}", room.View.DoorView.Transform.ToWorld(new Vector3(0, 0, -1)), Within: 0.2f);
+        var enemies = room.ZombieGroups.SelectMany(group => group.Zombies).Where(around.IsAlive)
+            .Select(zombie => zombie.Transform.Position).OrderBy(around.DistanceTo).ToList();
+        if (enemies is not [var nearest, ..])
+            return new Errand($"leaving room {run.CurrentLevel + 1}", room.View.DoorView.Transform.ToWorld(-Vector3.UnitZ), Within: 0.2f);
 
+        // Guns fire on the run, so backing away costs nothing.
         var purpose = $"clearing room {run.CurrentLevel + 1}";
-        return around.DistanceTo(nearest) > FiringDistance || !around.IsInPlainView(nearest) ? new Errand(purpose, nearest) : new Errand(purpose);
+        if (around.DistanceTo(nearest) < TooClose)
+            return new Errand(purpose, Around(4).Where(around.IsInPlainView).Append(around.Here).MaxBy(place => enemies.Min(enemy => Vector3.Distance(enemy, place))));
+        return new Errand(purpose, around.DistanceTo(nearest) > FiringDistance ? nearest : null);
     }
 
     /// <summary>Stands and shoots, after stepping out of a thicket or round whatever would stop the bullets.</summary>
@@ -59,10 +60,13 @@ public sealed class Tactics(Surroundings around)
     {
         var nodes = around.Nodes();
         bool IsOpen(Vector3 place) => nodes.TrueForAll(node => Vector3.Distance(node.Position.Flat(), place.Flat()) > ToolDistance);
-        if (IsOpen(around.Here))
-            return new Errand("fighting", around.IsInPlainView(zombie) ? null : zombie);
-
-        var ring = Enumerable.Range(0, 24).Select(i => around.Here + Maths.Euler(0, i * 45, 0).Rotate(new Vector3(0, 0, 2 + i / 8 * 2)));
-        return new Errand("making room to shoot", around.Nearest(ring.Where(IsOpen).Where(around.Game.Runtime.Navigation.IsWalkable)));
+        return IsOpen(around.Here)
+            ? new Errand("fighting", around.IsInPlainView(zombie) ? null : zombie)
+            : new Errand("making room to shoot", around.Nearest(Around(2).Concat(Around(4)).Concat(Around(6)).Where(IsOpen)));
     }
+
+    /// <summary>The walkable places on a ring round the hero.</summary>
+    private IEnumerable<Vector3> Around(float radius) => Enumerable.Range(0, 12)
+        .Select(hour => around.Here + Maths.Euler(0, hour * 30, 0).Rotate(Vector3.UnitZ * radius))
+        .Where(around.Game.Runtime.Navigation.IsWalkable);
 }
