@@ -19,7 +19,14 @@ echo "== Build"
 dotnet build Grimhold.slnx -c Release -v quiet
 
 echo "== Content"
-dotnet run -c Release --no-build --project tools/Playtest -- check
+playtest() { dotnet run -c Release --no-build --project tools/Playtest -- "$@"; }
+playtest check
+
+# The tests below also have the robot play the tutorial through crashes, and the whole chain.
+echo "== Robot"
+for goal in first-kill first-building dungeon:3; do
+  playtest play --until "$goal" | tail -n 1
+done
 
 # The tests that start the real program draw on this virtual screen.
 echo "== Tests"
