@@ -22,7 +22,7 @@ public sealed class QuestPresenter : IDisposable
         QuestContext = context;
         _layout.ShowQuest();
         _layout.SetObjectActive(true);
-        context.Quest.QuestTask.OnUpdate += UpdateProgressBar;
+        context.Quest.QuestTask.OnUpdate += BuildQuest;
         context.Quest.OnChangeCurrentQuestState += BuildQuest;
         BuildQuest();
     }
@@ -32,7 +32,7 @@ public sealed class QuestPresenter : IDisposable
     {
         _layout.ShowQuest();
         _layout.SetObjectActive(true);
-        Describe(new QuestDescription(icon, text, IsChangeProgress: false));
+        Describe(new QuestDescription(icon, () => text, isChangeProgress: false));
     }
 
     /// <summary>Offers the reward. Where there is none, it counts as taken at once.</summary>
@@ -58,7 +58,7 @@ public sealed class QuestPresenter : IDisposable
     /// <summary>Hides the panel, until it is shown again.</summary>
     public void Dispose()
     {
-        QuestContext?.Quest.QuestTask.OnUpdate -= UpdateProgressBar;
+        QuestContext?.Quest.QuestTask.OnUpdate -= BuildQuest;
         QuestContext?.Quest.OnChangeCurrentQuestState -= BuildQuest;
         _layout.SetObjectActive(false);
     }
@@ -73,7 +73,10 @@ public sealed class QuestPresenter : IDisposable
     private void BuildQuest()
     {
         Describe(QuestContext!.Description);
-        UpdateProgressBar();
+        if (QuestContext.Quest.QuestTask.Progress is { } progress)
+            _layout.ProgressBar.SetProgressValue(Math.Min(progress.CurrentValue, progress.TargetValue), progress.TargetValue, TextType.Slash);
+        else
+            _layout.SetActiveProgressBar(false);
     }
 
     private void Describe(IQuestDescription description)
@@ -81,13 +84,5 @@ public sealed class QuestPresenter : IDisposable
         _layout.SetText(description.Description);
         _layout.SetIcon(description.Icon);
         _layout.SetActiveProgressBar(description.IsChangeProgress);
-    }
-
-    private void UpdateProgressBar()
-    {
-        if (QuestContext!.Quest.QuestTask.Progress is { } progress)
-            _layout.ProgressBar.SetProgressValue(Math.Min(progress.CurrentValue, progress.TargetValue), progress.TargetValue, TextType.Slash);
-        else
-            _layout.SetActiveProgressBar(false);
     }
 }

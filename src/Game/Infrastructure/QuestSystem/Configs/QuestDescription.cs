@@ -14,7 +14,12 @@ public interface IQuestDescription
 }
 
 /// <summary>The description of a task that has no configuration of its own.</summary>
-public sealed record QuestDescription(Sprite? Icon, string Description, bool IsChangeProgress) : IQuestDescription;
+public sealed class QuestDescription(Sprite? icon, Func<string> description, bool isChangeProgress) : IQuestDescription
+{
+    public Sprite? Icon => icon;
+    public string Description => description();
+    public bool IsChangeProgress => isChangeProgress;
+}
 
 /// <summary>The values of a text's placeholders, "{item}" and "{value}".</summary>
 public sealed record DescriptionArgs(string Item, object? Value = null);

@@ -17,8 +17,10 @@ public sealed class AccumulateResourceForUpgradeQuestHandler(WarehouseConfig bac
 
     public override ProgressData? Progress => _checker?.Progress;
 
-    /// <summary>The object's pad, while the backpack has no room for the rest of the price.</summary>
-    public ResourceWastePoint? PointToUnloadAt => _checker is { IsSourceFull: true } ? _upgradable.UpgradeWastePoint : null;
+    /// <summary>Whether the backpack has no room for the rest of the price.</summary>
+    public bool MustUnload => !IsGoal && _checker is { IsSourceFull: true };
+
+    public ResourceWastePoint? PointToUnloadAt => MustUnload ? _upgradable.UpgradeWastePoint : null;
 
     public override void Init(Container container)
     {

@@ -8,6 +8,8 @@ namespace Infrastructure.QuestSystem;
 /// <summary>Puts tasks together.</summary>
 public static class QuestFactory
 {
+    private const string UnloadText = "Backpack full! Unload it on the pad";
+
     /// <summary>A task whose camera flies to wherever its arrow points.</summary>
     public static QuestTask CreateTask(Container container, IQuestHandler handler, IQuestReferenceNavigationHandler? navigation, IQuestDescription description) =>
         new(handler, navigation, navigation is null ? null : new SingleQuestCameraHandler(container, () => navigation.FocusPoint), container, description);
@@ -21,6 +23,7 @@ public static class QuestFactory
         var handler = new AccumulateResourceForUpgradeQuestHandler(backpack.Config, target, resource);
         var text = template.GetDescriptionByExpression(new DescriptionArgs(resource.GetName(), cost.Value));
         var navigation = owner.ResourceNavigation.CreateHandler(container, resource, () => handler.PointToUnloadAt);
-        return CreateTask(container, handler, navigation, new QuestDescription(resource.GetSprite(), text, IsChangeProgress: true));
+        var description = new QuestDescription(resource.GetSprite(), () => handler.MustUnload ? UnloadText : text, isChangeProgress: true);
+        return CreateTask(container, handler, navigation, description);
     }
 }
