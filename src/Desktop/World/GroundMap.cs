@@ -45,7 +45,8 @@ internal sealed class GroundMap : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddBlob(in Bounds bounds, Vector3 toSun)
     {
-        if (bounds.Max.Y < 0.4f || float.Max(bounds.Extents.X, bounds.Extents.Z) > 6)
+        // What is wide and low, like a bridge or a building site, would only darken its own floor.
+        if (bounds.Max.Y < 0.4f || float.Max(bounds.Extents.X, bounds.Extents.Z) > float.Min(6, bounds.Max.Y * 2))
             return;
 
         var centre = bounds.Center.XZ() - toSun.XZ() * float.Min(bounds.Center.Y, 2) * 0.35f;
