@@ -31,7 +31,7 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
 
     public Errand Fetch(IResourceConfig resource, double lacking)
     {
-        if (around.Nearest(around.Drops(resource).Where(drop => around.DistanceTo(drop) < DropDetour)) is { } drop)
+        if (around.Nearest(around.Drops(resource), within: DropDetour) is { } drop)
             return new Errand($"picking up {resource.GetName()}", drop, Within: 3);
         if (resource == _skull)
             return tactics.Hunt(_ => true);
@@ -60,7 +60,7 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
         var node = around.Nearest(around.Nodes().Where(node => node.Resource == resource && (node.Tools & tools) != 0).Select(node => node.Position));
         var storage = around.Nearest(around.Pads.Where(pad => Stock(pad, resource) >= (IsOn(pad) ? 1 : StockWorthATrip)).Select(pad => pad.Transform.Position));
 
-        if (storage is { } pad && (node is null || around.DistanceTo(pad) < around.DistanceTo(node.Value) + StockWorthATrip))
+        if (storage is { } pad && (node is null || around.WayTo(pad) < around.WayTo(node.Value) + StockWorthATrip))
             return new Errand($"taking {resource.GetName()}", pad);
         return node is null ? new Errand($"waiting for {resource.GetName()}") : new Errand($"gathering {resource.GetName()}", node, Within: 1.9f);
     }

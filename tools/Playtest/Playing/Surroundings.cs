@@ -78,14 +78,33 @@ public sealed class Surroundings
 
     public float DistanceTo(Vector3 place) => Vector3.Distance(Here.Flat(), place.Flat());
 
-    public bool CanReach(Vector3 place) =>
-        Game.Runtime.Navigation.FindPath(Here, place, _path) || (_path.Count > 0 && Vector3.Distance(_path[^1].Flat(), place.Flat()) <= Reach);
+    public bool CanReach(Vector3 place) => float.IsFinite(WayTo(place));
+
+    /// <summary>The length of the way to a place; infinite if there is none.</summary>
+    public float WayTo(Vector3 place)
+    {
+        Game.Runtime.Navigation.FindPath(Here, place, _path);
+        var (length, end) = (0f, Here);
+        foreach (var corner in _path)
+            (length, end) = (length + Vector3.Distance(end, corner), corner);
+        return Vector3.Distance(end.Flat(), place.Flat()) is var rest && rest <= Reach ? length + rest : float.PositiveInfinity;
+    }
 
     /// <summary>Whether nothing stands between the hero and a place.</summary>
     public bool IsInPlainView(Vector3 place) => Game.Runtime.Navigation.FindPath(Here, place, _path) && _path.Count <= 1;
 
-    /// <summary>The nearest of some places that the hero can walk to.</summary>
-    public Vector3? Nearest(IEnumerable<Vector3> places) => places.OrderBy(DistanceTo).Where(CanReach).Cast<Vector3?>().FirstOrDefault();
+    /// <summary>The place with the shortest way to it. Walking there only shortens it, so the choice does not waver.</summary>
+    public Vector3? Nearest(IEnumerable<Vector3> places, float within = float.PositiveInfinity)
+    {
+        Vector3? nearest = null;
+        foreach (var place in places.OrderBy(DistanceTo).TakeWhile(place => DistanceTo(place) < within))
+        {
+            if (WayTo(place) is var way && way < within)
+                (nearest, within) = (place, way);
+        }
+
+        return nearest;
+    }
 
     public List<Node> Nodes()
     {

@@ -29,8 +29,7 @@ public sealed class Tactics(Surroundings around)
         if (_isRecovering)
             return new Errand("resting", around.Nearest(around.Shelters.Select(shelter => shelter.Transform.Position)), Within: 2);
 
-        var threat = around.Zombies.Select(zombie => zombie.Transform.Position).Where(place => around.DistanceTo(place) < ThreatDistance);
-        return around.Nearest(threat) is { } zombie ? Face(zombie) : null;
+        return around.Nearest(around.Zombies.Select(zombie => zombie.Transform.Position), ThreatDistance) is { } threat ? Face(threat) : null;
     }
 
     public Errand Hunt(Func<CharacterView, bool> wanted)
