@@ -1,0 +1,26 @@
+namespace Grimhold.Boosters;
+
+/// <summary>Rolls for a booster, and drops it near whatever was killed or struck.</summary>
+public abstract class BoosterDropFactory(BoosterDropService service, Container container, float scatter)
+{
+    private const float Height = 0.5f;
+
+    public void TryCreateBooster(Transform source)
+    {
+        if (service.RandomizeBooster() is not { } config)
+            return;
+        var offset = new Vector3(scatter * GameRandom.InsideCircle().X, Height, scatter * GameRandom.InsideCircle().Y);
+        var dropped = container.Copy(config.DropedBoosteTemplate.Owner, source.Position + offset, Quaternion.Identity);
+
+        // The container outlives the location; the dropped object must not.
+        dropped.MoveTo(Runtime.Current.Scenes.Active);
+    }
+}
+
+/// <summary>Drops boosters from killed zombies.</summary>
+public sealed class BoostersFromEnemyFactory(BoostersFromEnemyService service, Container container)
+    : BoosterDropFactory(service, container, scatter: 1);
+
+/// <summary>Drops boosters from struck resource nodes.</summary>
+public sealed class BoostersFromExtractionsFactory(BoostersFromExtractionService service, Container container)
+    : BoosterDropFactory(service, container, scatter: 2.5f);
