@@ -1,6 +1,7 @@
 using Grimhold.AI;
 using Grimhold.AI.HighAi;
 using Grimhold.Attack;
+using Grimhold.Boosters;
 using Grimhold.Buildings;
 using Grimhold.EnemyZone;
 using Grimhold.Extraction;
@@ -95,6 +96,7 @@ public sealed class CharacterRecipe(SystemGroup group, Container container, Tran
                 StatisticCommands = [],
                 Interesting = killCredit,
                 DeathStatisticsService = container.Resolve<DeathStatisticsService>(),
+                BoostersFromEnemyFactory = container.Resolve<BoostersFromEnemyFactory>(),
             });
         }
 

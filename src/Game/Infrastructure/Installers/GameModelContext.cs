@@ -1,5 +1,7 @@
 using Dungeon;
 using Grimhold.Attack;
+using Grimhold.Boosters;
+using Grimhold.BuildingSystems;
 using Grimhold.Buildings;
 using Grimhold.BuildingSystems;
 using Grimhold.Characters;
@@ -83,6 +85,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Bind<EntranceTriggerDictionary>().Eager();
         Container.Bind<ExtractionResourceDictionary>().Eager();
         Container.Bind<JoystickInputService>().Eager();
+        Container.Bind<BoostersAnalytics>().Eager();
     }
 
     private void BindEconomy()

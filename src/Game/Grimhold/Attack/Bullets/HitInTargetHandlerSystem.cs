@@ -1,7 +1,9 @@
+using Grimhold.Boosters;
+
 namespace Grimhold.Attack.Systems;
 
 /// <summary>Lets each attack entity hit one new target a frame, and ends it unless it pierces.</summary>
-public sealed class HitInTargetHandlerSystem : IInitSystem, IRunSystem
+public sealed class HitInTargetHandlerSystem(BoostersFromExtractionsFactory boosters) : IInitSystem, IRunSystem
 {
     private EntityFilter _attacks = null!;
     private ComponentPool<BulletComponent> _bullets = null!;
@@ -40,6 +42,8 @@ public sealed class HitInTargetHandlerSystem : IInitSystem, IRunSystem
                 KnockbackDirection = bullet.AttackEntityView.SceneObject.Transform.Forward,
                 DropedBooster = bullet.DropedBooster,
             });
+            if (bullet.DropedBooster)
+                boosters.TryCreateBooster(target.Transform);
             bullet.AttackEntityView.Hit();
         }
     }

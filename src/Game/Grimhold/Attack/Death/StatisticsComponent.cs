@@ -1,3 +1,4 @@
+using Grimhold.Boosters;
 using Grimhold.Characters;
 
 namespace Grimhold.Attack;
@@ -8,6 +9,7 @@ public struct StatisticsComponent
     public List<StatisticCommand> StatisticCommands;
     public Interesting Interesting;
     public DeathStatisticsService? DeathStatisticsService;
+    public BoostersFromEnemyFactory? BoostersFromEnemyFactory;
 }
 
 /// <summary>One credited kill.</summary>

@@ -20,6 +20,7 @@ public sealed class StatisticsSystem : IInitSystem, IRunSystem
             foreach (var kill in statistics.StatisticCommands)
             {
                 statistics.DeathStatisticsService?.AddDead(kill.DeadCharacterConfig);
+                statistics.BoostersFromEnemyFactory?.TryCreateBooster(kill.DadSceneObject.Transform);
             }
 
             statistics.StatisticCommands.Clear();

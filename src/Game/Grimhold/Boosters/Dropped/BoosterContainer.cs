@@ -1,3 +1,5 @@
+using Grimhold.UpgradableObjects;
+
 namespace Grimhold.Boosters;
 
 /// <summary>The model of every dropped booster, by its configuration.</summary>

@@ -1,5 +1,6 @@
 using Infrastructure.Extensions;
 using Quorrel.Modules.SequenceLogicModule;
+using Source.UnitLogics;
 
 namespace Grimhold.Boosters;
 

@@ -1,3 +1,6 @@
+using Grimhold.Looting;
+using Grimhold.UpgradableObjects;
+
 namespace Grimhold.Boosters;
 
 /// <summary>What a resource cart pours, and when it is on offer.</summary>

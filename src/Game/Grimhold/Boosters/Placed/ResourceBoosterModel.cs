@@ -1,3 +1,5 @@
+using Source.UnitLogics;
+
 namespace Grimhold.Boosters;
 
 /// <summary>When the resource cart is there: from a building's level on, except for a while after each use.</summary>

@@ -1,4 +1,8 @@
+using Grimhold.Looting;
+using Infrastructure.Components;
+using Infrastructure.EcsInfrastructure;
 using Infrastructure.Installers;
+using Quorrel.Modules.Description;
 
 namespace Grimhold.Boosters;
 
@@ -43,5 +47,10 @@ public sealed class ResourceBoosterPresenter : BoosterButtonPresenter
             Tweens.After(i * SecondsBetweenPickups, () => Pour(position)).Unscaled().BoundTo(_view);
     }
 
-    private void Pour(Vector3 position) => POUR;
+    private void Pour(Vector3 position)
+    {
+        var load = _model.Config.ResourceTemplate;
+        _worlds.ResourceWorld!.CreateCommand<ResourceInstantiateCommand>()
+            .Init(new ResourceValue((ResourceConfig)load.ResourceConfig, 1), position, load.ResourceView);
+    }
 }

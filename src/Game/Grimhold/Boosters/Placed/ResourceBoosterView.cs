@@ -1,3 +1,4 @@
+using Infrastructure.Triggers;
 using Quorrel.Engine.Animation;
 using Quorrel.Engine.Physics;
 

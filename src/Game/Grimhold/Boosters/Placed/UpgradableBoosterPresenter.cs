@@ -1,3 +1,4 @@
+using Grimhold.UpgradableObjects;
 using Infrastructure.Installers;
 
 namespace Grimhold.Boosters;
@@ -19,7 +20,7 @@ public sealed class UpgradableBoosterPresenter : BoosterButtonPresenter
         _layout = layout;
         model.OnAvailable += layout.SetObjectActive;
         layout.SetObjectActive(model.IsAvailable);
-        layout.SetResourceSprite(context.Config.Sprite);
+        layout.SetResourceSprite(context.Config.GetIcon());
     }
 
     public override void Dispose()

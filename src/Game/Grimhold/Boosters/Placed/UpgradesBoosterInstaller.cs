@@ -1,3 +1,4 @@
+using Infrastructure.New;
 using Infrastructure.Warehouses.Installers;
 
 namespace Grimhold.Boosters;
@@ -10,7 +11,7 @@ public sealed class UpgradesBoosterInstaller : SceneInstaller
 
     public override void InstallBindings()
     {
-        Container.BindValue(Container.Resolve<WarehouseDictionary>().GetItem(_backpackWarehouseConfigSo.WarehouseConfig));
+        Container.BindValue(Container.Resolve<WarehouseDictionary>().GetItem(_backpackWarehouseConfigSo.Config));
         Container.BindValue(_adsButtonLayout);
         Container.Bind<UpgradesBoosterModel>().AndInterfaces().Eager();
         Container.Bind<UpgradableBoosterPresenter>().AndInterfaces().Eager();

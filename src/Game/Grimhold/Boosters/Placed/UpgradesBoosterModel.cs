@@ -1,12 +1,12 @@
-using Infrastructure.Transactions;
+using Grimhold.UpgradableObjects;
 using Infrastructure.Warehouses.Models;
 using Quorrel.Modules.Description;
+using Source.UnitLogics;
 
 namespace Grimhold.Boosters;
 
 /// <summary>Offers an object's next level for an advert, while the hero carries no coin.</summary>
-public sealed class UpgradesBoosterModel(
-    UpgradableObjectContext context, UnitLogicFactory conditions, ResourceConfigsDictProvider resources, WarehouseContext backpack)
+public sealed class UpgradesBoosterModel(UpgradableObjectContext context, UnitLogicFactory conditions, WarehouseContext backpack)
     : PlacedBoosterModel
 {
     private const float CooldownSeconds = 10;
@@ -24,7 +24,7 @@ public sealed class UpgradesBoosterModel(
 
     public override void Boost()
     {
-        if (!Target.IsMaxLevel)
+        if (!Target.IsLastLevel)
             Target.Upgrade();
         base.Boost();
     }
@@ -44,14 +44,14 @@ public sealed class UpgradesBoosterModel(
 
     private void Evaluate()
     {
-        if (Target.IsLocked || Target.IsMaxLevel || IsCoolingDown)
+        if (Target.IsLocked || Target.IsLastLevel || IsCoolingDown)
         {
             StopWatching();
             SetAvailable(false);
             return;
         }
 
-        var hasCoin = conditions.CreateCheckerResourceFromMainWarehouse(backpack.WarehouseService, resources[ResourceIDs.Coin], 1);
+        var hasCoin = conditions.CreateCheckerResourceFromMainWarehouse(backpack.WarehouseService, ResourceIDs.Coin, 1);
         Watch(hasCoin, canPay => SetAvailable(!canPay));
     }
 }

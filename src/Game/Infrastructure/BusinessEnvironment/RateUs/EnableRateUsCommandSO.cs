@@ -1,3 +1,5 @@
+using Grimhold.UpgradableObjects;
+
 namespace Infrastructure.BusinessEnvironment.RateUs;
 
 /// <summary>A building command that switches the rating prompt on.</summary>

@@ -1,3 +1,4 @@
+using Grimhold.UpgradableObjects;
 using Infrastructure.Installers;
 using Quorrel.Modules.TimeServiceModule;
 

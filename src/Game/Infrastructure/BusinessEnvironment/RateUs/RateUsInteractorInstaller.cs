@@ -1,3 +1,5 @@
+using Grimhold.UpgradableObjects;
+
 namespace Infrastructure.BusinessEnvironment.RateUs;
 
 /// <summary>Binds the <see cref="RateUsInteractor"/>. It opens a window, so it belongs in the interface scene.</summary>

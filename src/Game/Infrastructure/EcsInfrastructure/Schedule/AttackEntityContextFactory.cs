@@ -1,9 +1,10 @@
 using Grimhold.Attack.Systems;
+using Grimhold.Boosters;
 
 namespace Infrastructure.EcsInfrastructure.Schedule;
 
 /// <summary>Builds the world of bullets and swings.</summary>
-public sealed class AttackEntityContextFactory(EntityWorld mainWorld, EntityWorld sounds) : WorldContextFactory
+public sealed class AttackEntityContextFactory(EntityWorld mainWorld, EntityWorld sounds, Container container) : WorldContextFactory
 {
     protected override bool IsCreateWorldCommand => true;
 
@@ -16,7 +17,7 @@ public sealed class AttackEntityContextFactory(EntityWorld mainWorld, EntityWorl
             .AddWorld(WorldNames.Main, mainWorld)
             .AddWorld(WorldNames.Sfx, sounds)
             .Add(new AutoDestroySystemOld())
-            .Add(new HitInTargetHandlerSystem())
+            .Add(new HitInTargetHandlerSystem(container.Resolve<BoostersFromExtractionsFactory>()))
             .Add(new HitInEnvironmentHandlerSystem())
             .Add(new HitHandlerSystem())
             .Add(new DisposeSystem())

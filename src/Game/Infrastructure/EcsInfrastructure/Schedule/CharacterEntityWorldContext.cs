@@ -50,6 +50,7 @@ public sealed class CharacterEntityWorldContext(
             .Add(new DetectPickupZoneCaptureSystem(container))
             .Add(new SafeZoneIndicatorSystem())
             .Add(new HpRegenSystem())
+            .Add(new ArmorBoosterSystem(container))
             .Add(new ResourceWastePointCaptureSystem())
             .Add(container.Create<ResourceWastePointLoadingCaptureSystem>())
             .Add(new NavmeshMovementSystem())

@@ -61,7 +61,7 @@ public sealed class StartupEcsWorld : SceneComponent
         ftueContext.FtueRequirement.FtueSceneObjects.InitResourceWorldContext(_resourceWorldContext);
         ftueContext.FtueRequirement.FtueSceneObjects.InitResourceTemplatesProvider(_resourceTemplatesProvider);
         _sfxWorldContext = new SfxWorldContextFactory(parameters.GetParameter<SoundGlobalParameter>()).Create(new EntityWorld());
-        _attackEntityWorldContext = new AttackEntityContextFactory(_mainWorld, _sfxWorldContext).Create(new EntityWorld());
+        _attackEntityWorldContext = new AttackEntityContextFactory(_mainWorld, _sfxWorldContext, container).Create(new EntityWorld());
         _fencesEntityWorldContext = new FencesEntityWorldContext(container, _mainWorld).Create(new EntityWorld(new WorldSizes(16, 16, 2, 2, 2, 2, 2)));
         _attackedEntitySystems = DamageGroup().Init();
         _inputSystems = new SystemGroup(_mainWorld, _injector).Add(new InputSystem()).Init();

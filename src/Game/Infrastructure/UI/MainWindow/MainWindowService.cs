@@ -1,3 +1,4 @@
+using Grimhold.Boosters;
 using Infrastructure.Warehouses.Installers;
 
 namespace Infrastructure.UI;
@@ -16,6 +17,7 @@ public sealed class MainWindowService : IService, IDisposable
     public MainWindowService(MainWindowLayout layout, CommonUIService uiService, ContainerAppearingAnimLayouts slidingElements, Container container)
     {
         (_layout, _uiService, _slidingElements, _container) = (layout, uiService, slidingElements, container);
+        container.Resolve<BoosterPanelPresenter>().LinkPanel(layout.BoosterContainer);
         uiService.OnCloseWindowEvent += ShowMainElements;
         uiService.OnOpenWindowEvent += HideMainElements;
         layout.ButtonAddResource.AddOnClickListener(AddAllResource);
