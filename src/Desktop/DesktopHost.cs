@@ -1,6 +1,8 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Grimhold.Hosting;
+using Grimhold.LocalServices.Web;
 
 namespace Grimhold.Desktop;
 
@@ -18,6 +20,7 @@ public static class DesktopHost
         using var speakers = new Speakers();
 
         var runtime = game.Runtime;
+        game.Resolve<LocalBrowser>().Requested += OpenInBrowser;
         var pacer = new FramePacer(GameTime.FixedStep);
         var frameStart = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !ending.IsCancellationRequested)
@@ -39,6 +42,18 @@ public static class DesktopHost
         {
             signal.Cancel = true;
             ending.Cancel();
+        }
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Error($"No browser could be started: {exception.NativeErrorCode}");
         }
     }
 }

@@ -1,6 +1,7 @@
 using Grimhold.LocalServices.Adverts;
 using Grimhold.LocalServices.Analytics;
 using Grimhold.LocalServices.Screens;
+using Grimhold.LocalServices.Store;
 using Grimhold.LocalServices.Web;
 using Quorrel.Engine.Services;
 
@@ -23,6 +24,8 @@ public sealed class LocalServicesInstaller(DataFolder folder, ServiceSettings se
 
         Container.Bind<ServiceScreens>();
         Container.Bind<IAdvertService, LocalAdvertService>();
+        Container.Bind<IStoreService, LocalStoreService>();
+        Container.Bind<LocalBrowser>().AndInterfaces();
         Container.Bind<IReviewService, LocalReviewService>();
         Container.Bind<IRemoteValues, LocalRemoteValues>();
     }

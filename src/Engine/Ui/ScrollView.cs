@@ -8,6 +8,10 @@ public class ScrollView : Clip, IDragHandler, IWheelHandler
 
     private bool _dragging;
     private Vector2 _dragged;
+    private float _reportedPosition = 1;
+
+    /// <summary>Gets the <see cref="VerticalPosition"/> at the end of a frame in which it changed, for whatever reason.</summary>
+    public event Action<float>? Scrolled;
 
     [Authored]
     public UiRect Content { get; set; } = null!;
@@ -78,6 +82,8 @@ public class ScrollView : Clip, IDragHandler, IWheelHandler
         }
 
         _dragged = Vector2.Zero;
+        if (Math.Abs(VerticalPosition - _reportedPosition) > 1e-4f)
+            Scrolled?.Invoke(_reportedPosition = VerticalPosition);
     }
 
     private void Move(Vector2 offset)

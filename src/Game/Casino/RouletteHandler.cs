@@ -37,7 +37,7 @@ public sealed class RouletteHandler
     private void UpdateProductsInView(List<RouletteItemBaseWeightable> items, RareSpriteDictProvider backgrounds)
     {
         List<RouletteCell> cells = [];
-        foreach (var entry in items.Shuffle())
+        foreach (var entry in ListExtension.Shuffle(items))
         {
             try
             {

@@ -1,7 +1,9 @@
+using Casino;
 using Grimhold.Attack;
 using Grimhold.FTUE;
 using Grimhold.Playtest.Quests;
 using Infrastructure.FTUE.Comics;
+using Infrastructure.UI;
 using Quorrel.Engine.Cameras;
 
 namespace Grimhold.Tests.Quests;
@@ -46,6 +48,21 @@ public sealed class TutorialTests
 
         Assert.True(paid > 0);
         Assert.Equal(paid, game.Carried("Coin"));
+    }
+
+    [Fact]
+    public void The_player_is_led_through_the_shop_to_the_roulette_and_the_game_goes_on_when_it_is_closed()
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/Casino").Wait(10);
+        Assert.True(game.Resolve<RouletteOfferModel>().HasFreeSpin);
+        Assert.Equal(0, GameTime.Scale);
+        Assert.False(game.CanClick("ButtonSettings"));
+
+        game.Click("ButtonShop").WaitUntil(() => game.CanClick("ButtonCasino")).Wait(1).Click("ButtonCasino").Wait(1);
+        game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
+
+        game.WaitForQuest("find_pick");
+        Assert.Equal(1, GameTime.Scale);
     }
 
     [Theory]

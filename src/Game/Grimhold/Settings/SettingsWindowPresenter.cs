@@ -1,11 +1,14 @@
 using Infrastructure.BusinessEnvironment.RateUs;
 using Infrastructure.GlobalParametersModule.Settings;
 using ParametersModule;
+using Quorrel.Engine.Services;
+using Quorrel.Modules.IAppModule.Services;
 
 namespace Grimhold.Settings;
 
 /// <summary>Works the settings window's switches and buttons.</summary>
-public sealed class SettingsWindowPresenter(SettingsWindow window, ParametersDictionary parameters, RateUsModel rateUs)
+public sealed class SettingsWindowPresenter(
+    SettingsWindow window, ParametersDictionary parameters, RateUsModel rateUs, IIAPService purchases, Container container)
     : IInitializer, IDisposable
 {
     private readonly List<IDisposable> _handlers = [];
@@ -15,6 +18,9 @@ public sealed class SettingsWindowPresenter(SettingsWindow window, ParametersDic
         AddSwitch(window.MusicBlock, parameters.GetParameter<MusicGlobalParameter>());
         AddSwitch(window.SoundBlock, parameters.GetParameter<SoundGlobalParameter>());
         AddSwitch(window.VibrationBlock, parameters.GetParameter<VibrationGlobalParameter>());
+        _handlers.Add(new SettingRestorePurchases(window.RestorePurchaseButton, purchases));
+        _handlers.Add(container.Create<SettingConsentHandler>(window.ButtonConsent));
+        _handlers.Add(new SettingPrivacyPolicy(window.ButtonPrivacyPolicy, container.Resolve<WebAddresses>().PrivacyPolicy, container.Resolve<IBrowser>()));
         _handlers.Add(new SettingRateUs(window.ButtonRateUs, rateUs));
     }
 

@@ -6,18 +6,19 @@ namespace Grimhold.Shop;
 /// <summary>Fills a block with a card for each offer of a group.</summary>
 public class ShopBlockInstaller : SceneInstaller
 {
-    [Authored] private OffersGroupConfig _offersGroupConfig = null!;
+    [Authored] private OffersGroupConfig? _offersGroupConfig;
     [Authored] private OfferWindow? _offerWindow;
     [Authored] private OffersLayout _offersLayout = null!;
 
     public override void InstallBindings()
     {
-        var template = _offerWindow ?? throw new InvalidOperationException($"{this} has no card to copy.");
+        if (_offersGroupConfig is null || _offerWindow is null)
+            throw new InvalidOperationException($"{this} needs a group of offers and a card to copy.");
         foreach (var offer in _offersGroupConfig.Offers)
         {
             var card = Container.CreateChild();
             card.BindValue(offer);
-            card.Copy(template, _offersLayout.Container);
+            card.Copy(_offerWindow, _offersLayout.Container);
         }
 
         CheckActive();

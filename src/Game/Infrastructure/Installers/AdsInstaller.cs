@@ -24,6 +24,7 @@ public sealed class AdsInstaller : SceneInstaller
         var mediation = Container.Create<MediationSdkAds>(new CreatorInDiContainer(Container));
         Container.BindValue(mediation.CreateAdsService());
         Container.BindValue(mediation.CreateAnalytics());
+        Container.BindValue(mediation.Builder.Initializer);
 
         var skip = new CompositeSkipAdCommand();
         skip.Add(Container.Create<NoAdsSkipCommand>());

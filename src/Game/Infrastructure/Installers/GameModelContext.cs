@@ -1,9 +1,9 @@
+using Casino;
 using Dungeon;
 using Grimhold.Attack;
 using Grimhold.Boosters;
 using Grimhold.BuildingSystems;
 using Grimhold.Buildings;
-using Grimhold.BuildingSystems;
 using Grimhold.Characters;
 using Grimhold.DailyCycle;
 using Grimhold.FTUE;
@@ -98,6 +98,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Install<WarehouseModelsInstaller>();
         Container.Bind<ContainerHighlighterObjects>().Eager();
         Container.Bind<ContainerIdObjects>().Eager();
+        Container.Bind<RouletteOfferModel>().AndInterfaces().Eager();
         Container.Bind<TrackerUnlockedResources>().Eager();
     }
 

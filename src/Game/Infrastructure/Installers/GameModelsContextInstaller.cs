@@ -8,6 +8,7 @@ using Infrastructure.Warehouses.Services;
 using ParametersModule;
 using Quorrel.Engine.Audio;
 using Quorrel.Modules.Description;
+using Quorrel.Modules.IAppModule.Data;
 
 namespace Infrastructure.Installers;
 
@@ -16,6 +17,7 @@ public sealed class GameModelsContextInstaller : SceneInstaller
 {
     /// <summary>The backpack comes first: the debug operations work on the first entry.</summary>
     [Authored] private List<WarehouseConfigSO> _warehouseConfigs = [];
+    [Authored] private StoreConfig _storeConfig = null!;
     [Authored] private SoundSource _themeMusicSource = null!;
     [Authored] private List<RoomConfig> _roomConfigs = [];
 
@@ -30,6 +32,7 @@ public sealed class GameModelsContextInstaller : SceneInstaller
         React<SoundGlobalParameter>(on => Sounds.EffectsMuted = !on);
         React<VibrationGlobalParameter>(on => Haptics.Enabled = on);
 
+        Container.BindValue(_storeConfig);
         Container.Bind<UpdateLifecycle>().AndInterfaces().Eager();
         Container.BindValue(_warehouseConfigs);
         Container.BindValue(_roomConfigs);

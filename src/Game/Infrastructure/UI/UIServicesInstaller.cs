@@ -1,10 +1,13 @@
+using Casino;
 using Dungeon.UI;
 using Grimhold.DailyCycle.UI;
 using Grimhold.FTUE;
 using Grimhold.RpgItems;
 using Grimhold.Settings;
+using Grimhold.Shop;
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterReward;
+using Infrastructure.BusinessEnvironment.IAP;
 using Infrastructure.BusinessEnvironment.RateUs;
 
 namespace Infrastructure.UI;
@@ -21,6 +24,7 @@ public sealed class UIServicesInstaller : SceneInstaller
     [Authored] private BlockClickLayout _blockClickLayout = null!;
     [Authored] private Transform _confettiRoot = null!;
     [Authored] private BackgroundRareItems _backgroundRareItems = null!;
+    [Authored] private CanvasGroup _noWifiAlertTemplate = null!;
 
     public override void InstallBindings()
     {
@@ -40,6 +44,7 @@ public sealed class UIServicesInstaller : SceneInstaller
 
         Container.Bind<ContainerAppearingAnimLayouts>().Eager();
         Container.Bind<MainWindowService>().AndInterfaces().Eager();
+        Container.Bind<MainWindowNoWifiAlertPresenter>().AndInterfaces().With(_noWifiAlertTemplate).Eager();
         Container.Bind<MainWindowLayout>().FoundInScene();
         Container.BindValue(_confettiRoot);
         Container.Bind<QuestPresenter>().Eager();
@@ -59,12 +64,17 @@ public sealed class UIServicesInstaller : SceneInstaller
     /// <summary>The windows of layer 0. They are built before the window service exists, so they reach it through its context.</summary>
     private List<CommonWindow> CreateWindows() =>
     [
+        Container.Create<NoAdsVipWindowFactory>(),
+        Container.Create<NoAdsSmallWindowFactory>(),
         Container.Create<InterRewardWindowFactory>(),
+        Container.Create<PurchaseInfoWindowFactory>(),
         Container.Create<SettingsWindowFactory>(),
         Container.Create<RateUsWindowFactory>(),
         Container.Create<InterAlertWindowFactory>(),
         Container.Create<DungeonWindowFactory<DungeonWinWindow>>(),
         Container.Create<DungeonWindowFactory<DungeonDefeatWindow>>(),
+        Container.Create<ShopWindowFactory>(),
+        Container.Create<CasinoWindowFactory>(),
         Container.Create<DayNightWindowFactory>(),
     ];
 }

@@ -1,7 +1,9 @@
+using Casino;
 using Grimhold.FTUE;
 using Infrastructure.QuestSystem;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Scenarios.Components;
+using Quorrel.Modules.Scenarios.Highlights;
 using Quorrel.Modules.Scenarios.Kernel;
 using QuorrelGames.Environment.Events;
 
@@ -9,9 +11,12 @@ namespace Infrastructure.FTUE.Scenarios;
 
 /// <summary>The tutorial. Saves hold the scenarios' names and analytics the steps' numbers, so neither is tidied up.</summary>
 public sealed class ScenarioBlockMain(
-    ScenarioLibrary library, ScenarioFactory factory, FtueRequirement requirement, StopwatchService stopwatch)
+    ScenarioLibrary library, ScenarioFactory factory, FtueRequirement requirement, StopwatchService stopwatch, Container container)
     : ScenarioBlockBase(library, factory)
 {
+    private const string CasinoPause = "CasinoScenario";
+    private const string ShopScroll = "ShopScrollRect";
+
     private FtueSceneObjects SceneObjects => requirement.FtueSceneObjects;
 
     /// <summary>A designer's aid: logs the keys of the tutorial's quests in order.</summary>
@@ -26,6 +31,7 @@ public sealed class ScenarioBlockMain(
         WaitCompleteQuestGroup("UnlockMainRoom", quests.QuestMineTreeAndUnlockMainRoom, Report("ftue_main", "2"), () => SceneObjects.FirstSingleTimeWood?.Run());
         WaitCompleteQuestGroup("UnlockFirstTurret", quests.QuestUnlockTurret1, Report("ftue_turret", "3"));
         WaitCompleteQuestGroup("UnlockStorageRoom", quests.QuestUnlockStorageRoom, Report("ftue_build_walls", "4"));
+        ShowCasino();
         WaitCompleteQuest("PickupPickaxe", quests.QuestPickupPickaxe, Report("ftue_pickup_pickaxe", "5"));
         WaitCompleteQuestGroup("UnlockStorageWood", quests.QuestUnlockWoodStorage, Report("ftue_storage", "5"), () => SceneObjects.AutomatizatorSingleTimeWood?.Run());
         ShowWorker();
@@ -65,6 +71,41 @@ public sealed class ScenarioBlockMain(
             .WaitCondition(NextDrag())
             .Do(hint.Stop)
             .SetActive(hint, false);
+    }
+
+    /// <summary>The second pause is lifted by the roulette's window as it closes.</summary>
+    private void ShowCasino()
+    {
+        var pause = container.Resolve<PauseSystem>();
+        Script("Casino").Builder
+            .Do(UnlockRoulette)
+            .WaitForSeconds(9)
+            .ActionCloseWindows(0)
+            .Do(() => pause.Pause(CasinoPause))
+            .ActionFocusArrow(HighlightView.ArrowType.ArrowBottom, "ButtonShop")
+            .Do(() => pause.Resume(CasinoPause))
+            .WaitNextFrame()
+            .FindObject<ScrollView>(ShopScroll, scroll =>
+            {
+                (scroll.VerticalPosition, scroll.Enabled) = (1, false);
+                return Task.CompletedTask;
+            })
+            .WaitNextFrame()
+            .Do(() => pause.Pause(CasinoPause))
+            .ActionFocusArrow(HighlightView.ArrowType.ArrowTop, "ButtonCasino")
+            .FindObject<ScrollView>(ShopScroll, scroll =>
+            {
+                scroll.Enabled = true;
+                return Task.CompletedTask;
+            })
+            .Backup()
+            .WaitForSeconds(5);
+    }
+
+    private void UnlockRoulette()
+    {
+        if (container.Resolve<RouletteOfferModel>() is { IsUnlocked: false } roulette)
+            roulette.Unlock();
     }
 
     private void ShowWorker()

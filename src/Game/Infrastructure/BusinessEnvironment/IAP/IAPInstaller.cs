@@ -17,6 +17,7 @@ public sealed class IAPInstaller : Installer
         Container.Bind<IAPService>().OnlyInterfaces().Eager();
         Container.BindValue<IPurchaseHandler>(new EditorPurchaseHandler());
         Container.Bind<PaymentMethodsFactory>().Eager().Through(BindPayments);
+        Container.Bind<SellerServices>();
     }
 
     /// <summary>A developer's aid: buys the catalogue's second offer as soon as the store is ready.</summary>

@@ -82,6 +82,13 @@ public partial class ButtonLayout : Layout, IPressHandler
 
     public void SetEnable(bool value) => Enabled = _button.Enabled = value;
 
+    /// <summary>Keeps the look of a button, and lets presses through to whatever is behind it.</summary>
+    public void MakeUnpressable()
+    {
+        _button.Enabled = _button.Interactable = false;
+        _button.Owner.Get<Image>()?.CatchesTouches = false;
+    }
+
     public void SetActive(bool value) => Owner.Active = value;
 
     public virtual void OnPointerDown(PointerEvent pointer)

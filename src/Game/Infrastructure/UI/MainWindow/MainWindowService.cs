@@ -1,4 +1,5 @@
 using Grimhold.Boosters;
+using Grimhold.Shop;
 using Infrastructure.Warehouses.Installers;
 
 namespace Infrastructure.UI;
@@ -20,6 +21,7 @@ public sealed class MainWindowService : IService, IDisposable
         container.Resolve<BoosterPanelPresenter>().LinkPanel(layout.BoosterContainer);
         uiService.OnCloseWindowEvent += ShowMainElements;
         uiService.OnOpenWindowEvent += HideMainElements;
+        layout.ButtonShop.AddOnClickListener(OpenShopWindow);
         layout.ButtonAddResource.AddOnClickListener(AddAllResource);
     }
 
@@ -43,7 +45,7 @@ public sealed class MainWindowService : IService, IDisposable
             backpack.AddToWarehouse(resource, DebugAmount);
     }
 
-    public void Dispose()
-    {
-    }
+    public void OpenShopWindow() => _uiService.OpenWindow<ShopWindowFactory>(new WindowContext(), 0);
+
+    public void Dispose() => _layout.ButtonShop.RemoveListener(OpenShopWindow);
 }

@@ -42,11 +42,14 @@ public sealed class InfiniteScroll : SceneComponent
 
     protected override void OnStarted() => Reinit();
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Wrap();
+
+    /// <summary>Moves one cell to the other end, if the strip has drifted far enough.</summary>
+    public bool Wrap()
     {
         var x = Content.AnchoredPosition.X;
         if (Content.Owner.Children.Count == 0 || Math.Abs(x) <= Slack * itemWidth)
-            return;
+            return false;
         if (x > 0)
             MoveLastToFirst();
         else
@@ -55,6 +58,7 @@ public sealed class InfiniteScroll : SceneComponent
 
         // The row closes up behind the moved cell now, so that nobody measures the strip half-shifted.
         Content.Arrange();
+        return true;
     }
 
     private static void PlaceBeside(UiRect item, UiRect neighbour, float offset) =>
