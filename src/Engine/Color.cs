@@ -22,7 +22,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IP
         new(float.Lerp(a.R, b.R, amount), float.Lerp(a.G, b.G, amount), float.Lerp(a.B, b.B, amount), float.Lerp(a.A, b.A, amount));
 
     public static Color Parse(string s, IFormatProvider? provider = null) =>
-        TryParse(s, provider, out var color) ? color : throw new FormatException($"'{s}' is not a colour (RRGGBB, RRGGBBAA or a palette name)");
+        TryParse(s, provider, out var color)
+            ? color
+            : throw new FormatException($"'{s}' is not a colour (RRGGBB, RRGGBBAA or a palette name)");
 
     public static bool TryParse([NotNullWhen(true)] string? s, IFormatProvider? provider, out Color result)
     {

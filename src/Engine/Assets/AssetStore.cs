@@ -14,7 +14,8 @@ public sealed class AssetStore(ContentLibrary library)
     public T[] LoadAll<T>(string folder) where T : class
     {
         var prefix = folder.Length == 0 ? "" : $"{folder.TrimEnd('/')}/";
-        return [.. library.AssetPaths.Where(path => path == folder || path.StartsWith(prefix, StringComparison.Ordinal)).Select(Load<T>).OfType<T>()];
+        var paths = library.AssetPaths.Where(path => path == folder || path.StartsWith(prefix, StringComparison.Ordinal));
+        return [.. paths.Select(Load<T>).OfType<T>()];
     }
 
     /// <summary>Reads a scene's objects without bringing them to life.</summary>

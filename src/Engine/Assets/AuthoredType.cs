@@ -40,7 +40,8 @@ internal sealed class AuthoredType
 
     public object Create() => Activator.CreateInstance(_type, nonPublic: true)!;
 
-    public object Parse(string text) => _parse!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, CultureInfo.InvariantCulture], null)!;
+    public object Parse(string text) =>
+        _parse!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, CultureInfo.InvariantCulture], null)!;
 
     /// <summary>Finds a member by name. The case of the first letter is free.</summary>
     public AuthoredMember? Member(string name)
@@ -65,12 +66,14 @@ internal sealed class AuthoredType
             .Select(field => new AuthoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue, nullability.Create(field)));
         var properties = type.GetProperties(Declared)
             .Where(property => property.IsDefined(typeof(AuthoredAttribute), inherit: false))
-            .Select(property => new AuthoredMember(property.Name, property.PropertyType, property.GetValue, property.SetValue, nullability.Create(property)));
+            .Select(property => new AuthoredMember(
+                property.Name, property.PropertyType, property.GetValue, property.SetValue, nullability.Create(property)));
         return (type.BaseType is { } parent ? Of(parent).Members : []).Concat(fields).Concat(properties);
     }
 }
 
-internal sealed class AuthoredMember(string name, Type type, Func<object, object?> get, Action<object, object?> set, NullabilityInfo nullability)
+internal sealed class AuthoredMember(
+    string name, Type type, Func<object, object?> get, Action<object, object?> set, NullabilityInfo nullability)
 {
     public string Name => name;
 

@@ -20,7 +20,8 @@ public sealed class ContentLibrary
         Composer = new NodeComposer(this);
         foreach (var file in files.Where(file => file.Extension == YamlExtension || Types.ForExtension(file.Extension) is not null))
         {
-            var path = file.Name[(file.Name.StartsWith(ResourcesFolder, StringComparison.Ordinal) ? ResourcesFolder.Length : 0)..^file.Extension.Length];
+            var start = file.Name.StartsWith(ResourcesFolder, StringComparison.Ordinal) ? ResourcesFolder.Length : 0;
+            var path = file.Name[start..^file.Extension.Length];
             if (!_files.TryAdd(path, file))
                 throw new ContentException($"{file.Name} and {_files[path].Name} have the same asset path.");
         }
@@ -76,7 +77,9 @@ public sealed class ContentLibrary
     internal MapNode? Read(string path) => FileAt(path)?.Extension == YamlExtension ? Parsed(path).Value : null;
 
     private Lazy<MapNode> Parsed(string path) =>
-        _parsed.GetOrAdd(path, static (_, file) => new Lazy<MapNode>(() => new YamlReader(file.Name, Encoding.UTF8.GetString(file.Read())).Read()), _files[path]);
+        _parsed.GetOrAdd(path, static (_, file) => new Lazy<MapNode>(() => Parse(file)), _files[path]);
+
+    private static MapNode Parse(ContentFile file) => new YamlReader(file.Name, Encoding.UTF8.GetString(file.Read())).Read();
 
     private static IEnumerable<ContentFile> InMemory(Dictionary<string, string> texts) =>
         texts.Select(pair => new ContentFile(pair.Key, () => Encoding.UTF8.GetBytes(pair.Value)));

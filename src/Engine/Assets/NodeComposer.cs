@@ -45,7 +45,9 @@ internal sealed partial class NodeComposer(ContentLibrary library)
             return arguments;
         var scope = arguments ?? defaults with { Entries = [] };
         foreach (var (name, value) in defaults.Entries.Where(pair => arguments?[pair.Key] is null))
-            scope = IsRequired(value) ? throw scope.Fault($"{value.File} needs the parameter '{name}'") : scope.With(name, Substitute(value, scope));
+            scope = IsRequired(value)
+                ? throw scope.Fault($"{value.File} needs the parameter '{name}'")
+                : scope.With(name, Substitute(value, scope));
         return scope;
     }
 
@@ -105,7 +107,7 @@ internal sealed partial class NodeComposer(ContentLibrary library)
         _ => node,
     };
 
-    /// <summary>A parameter alone stands for its whole value, which may be a list or a mapping; inside a text it stands for a text.</summary>
+    /// <summary>A parameter alone stands for its whole value, even a list or a mapping; inside a text it stands for a text.</summary>
     private static ContentNode SubstituteText(ScalarNode scalar, MapNode? scope)
     {
         var first = ParameterUse().Match(scalar.Text);

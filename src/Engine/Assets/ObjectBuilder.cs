@@ -71,7 +71,8 @@ internal sealed class ObjectBuilder
 
     /// <summary>The entries of a mapping, without those that "~" has taken away from the base.</summary>
     private static IEnumerable<(string Key, MapNode Value)> Present(ContentNode node, string what) =>
-        node is NullNode ? [] : node.AsMap(what).Entries.Where(pair => pair.Value is not NullNode).Select(pair => (pair.Key, pair.Value.AsMap(pair.Key)));
+        node is NullNode ? [] : node.AsMap(what).Entries
+            .Where(pair => pair.Value is not NullNode).Select(pair => (pair.Key, pair.Value.AsMap(pair.Key)));
 
     private void AddComponent(SceneObject target, string key, MapNode values)
     {

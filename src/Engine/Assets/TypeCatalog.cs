@@ -22,11 +22,12 @@ internal sealed class TypeCatalog
 
     public Type? ForExtension(string extension) => _byExtension.GetValueOrDefault(extension);
 
-    /// <summary>Finds a kind of <paramref name="expected"/> by name. Where two share a name, the end of a namespace tells them apart.</summary>
+    /// <summary>Finds a kind of <paramref name="expected"/> by name. The end of a namespace tells namesakes apart.</summary>
     public Type Find(string name, Type expected, ContentNode place)
     {
         var found = _byName[name[(name.LastIndexOf('.') + 1)..]]
-            .Where(type => type.IsAssignableTo(expected) && $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))
+            .Where(type => type.IsAssignableTo(expected))
+            .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))
             .ToList();
         return found switch
         {

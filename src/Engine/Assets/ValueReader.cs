@@ -17,7 +17,8 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
         }
         catch (MissingMethodException exception)
         {
-            throw place.Fault(type.IsAbstract ? $"say which type of {type.Name} this is" : $"{type.Name} cannot be made from content", exception);
+            throw place.Fault(
+                type.IsAbstract ? $"say which type of {type.Name} this is" : $"{type.Name} cannot be made from content", exception);
         }
     }
 
@@ -86,7 +87,8 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
         if (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4))
             return ReadVector(node, type, field);
         if (ElementType(type) is { } element)
-            return MakeList(type, element, [.. (node is SequenceNode list ? list.Items : [node]).SelectMany(item => ReadElements(item, element, field))]);
+            return MakeList(type, element, [.. (node is SequenceNode list ? list.Items : [node])
+                .SelectMany(item => ReadElements(item, element, field))]);
 
         return node switch
         {
@@ -155,8 +157,11 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
         var folder = path.Text[..^EveryChild.Length];
         var found = findObject?.Invoke(path with { Text = folder }) is { } parent
             ? parent.Children.Select(child => PartOf(child, type))
-            : assets.Library.AssetPaths.Where(asset => asset.StartsWith(folder, StringComparison.Ordinal)).Select(asset => assets.Load(asset, type));
-        return found.OfType<object>().ToList() is [_, ..] some ? some : throw node.Fault($"'{field}': there is no {type.Name} at '{path.Text}'");
+            : assets.Library.AssetPaths.Where(asset => asset.StartsWith(folder, StringComparison.Ordinal))
+                .Select(asset => assets.Load(asset, type));
+        return found.OfType<object>().ToList() is [_, ..] some
+            ? some
+            : throw node.Fault($"'{field}': there is no {type.Name} at '{path.Text}'");
     }
 
     private object ReadReference(ScalarNode path, Type type, string field)

@@ -30,7 +30,8 @@ internal sealed class YamlReader(string file, string text)
         var line = _line = (int)start.Start.Line;
         ContentNode node = start switch
         {
-            AnchorAlias alias => _anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException(file, line, $"unknown anchor '{alias.Value}'"),
+            AnchorAlias alias => _anchors.GetValueOrDefault(alias.Value)
+                ?? throw new ContentException(file, line, $"unknown anchor '{alias.Value}'"),
             Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => new NullNode(file, line),
             Scalar scalar => new ScalarNode(file, line, scalar.Value),
             SequenceStart => new SequenceNode(file, line, ReadItems()),

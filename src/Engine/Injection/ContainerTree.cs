@@ -27,7 +27,7 @@ public sealed class ContainerTree
             Guard.Run(container, static next => next.Initialize());
     }
 
-    /// <summary>Starts loading a scene that gets a container below that of the last scene marked <see cref="SharedWithLaterScenes"/>.</summary>
+    /// <summary>Starts loading a scene whose container goes below the last one marked <see cref="SharedWithLaterScenes"/>.</summary>
     public SceneLoad LoadScene(string path) => Runtime.Current.Scenes.Load(path, scene =>
     {
         var parent = _scenes.Values.LastOrDefault(other => other.Scene.Root.Get<SharedWithLaterScenes>() is not null) ?? Root;

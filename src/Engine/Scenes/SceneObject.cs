@@ -127,7 +127,7 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Copies this object and all below it, with their authored values; references within it point into the copy.
-    /// The copy keeps the local pose and goes under <paramref name="parent"/>, or to the top of <paramref name="scene"/> or the active scene.
+    /// It keeps the local pose and goes under <paramref name="parent"/>, or to the top of <paramref name="scene"/> or the active scene.
     /// </summary>
     /// <param name="prepare">Runs on the placed copy before any of its hooks.</param>
     public SceneObject Copy(SceneObject? parent = null, Action<SceneObject>? prepare = null, Scene? scene = null)

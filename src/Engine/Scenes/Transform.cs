@@ -14,7 +14,7 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
-    /// <summary>Raised when the world pose changes for the first time since it was last read. Note the fact; do not read the pose.</summary>
+    /// <summary>Raised at the first change of the world pose since it was last read. Note the fact; do not read the pose.</summary>
     public event Action? Moved;
 
     public SceneObject Owner { get; }

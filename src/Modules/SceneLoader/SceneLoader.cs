@@ -12,20 +12,15 @@ public sealed class SceneLoader(ISceneLoaderService service, IScenesConfig confi
     {
         var scenes = Runtime.Current.Scenes;
         var logoShown = GameTime.Delay(config.MinLogoDuration, unscaled: true);
-        await Load(config.LoadingScreenScene, null);
-        foreach (var (done, scene) in config.QueueScenes.Index())
-            await Load(scene, progress => OnProgress?.Invoke((done + progress) / config.QueueScenes.Count, scene.nameScene));
+        await new LoadSceneCommand(service, config.LoadingScreenScene).Execute();
+
+        var queue = new SceneLoaderCommand(
+            [.. config.QueueScenes.Select(scene => new CommandWithSceneName(new LoadSceneCommand(service, scene), scene.nameScene))]);
+        await queue.Execute(progress => OnProgress?.Invoke(progress, queue.CurrentSceneName));
 
         scenes.Active = scenes.Loaded.FirstOrDefault(scene => scene.Path == config.ActiveScene.sceneReference) ?? scenes.Active;
         OnAllScenesLoaded?.Invoke();
         await logoShown;
         service.UnloadSceneAsync(scenes.Find(config.LoadingScreenScene.nameScene)!, null, null);
-    }
-
-    private Task Load(SceneDescription scene, Action<float>? onProgress)
-    {
-        var done = new TaskCompletionSource();
-        service.LoadSceneAsync(scene.sceneReference, onProgress, done.SetResult);
-        return done.Task;
     }
 }

@@ -1,6 +1,7 @@
 using Grimhold.LocalServices;
 using Infrastructure.BusinessEnvironment;
 using Infrastructure.Installers;
+using Infrastructure.PlayerResources;
 using Quorrel.Modules.Ads.AdUnits;
 
 namespace Grimhold.Tests.Adverts;
@@ -67,4 +68,19 @@ public sealed class RewardedAdvertTests
     }
 
     private void Request(TestGame game) => game.Resolve<CommandAdsFactorySkippable>().ShowReward(new AdUnitPlace()).Execute(_outcomes.Add);
+
+    [Fact]
+    public void Reward_buttons_show_a_ticket_while_there_is_one()
+    {
+        using var game = TestGame.Start().WithoutTickets();
+        game.Builder.RaiseAll(level: 1);
+        game.Wait(5);
+
+        Assert.Equal(["Advert"], Badges());
+        game.Resolve<AdsTickets>().AddTickets(1);
+        Assert.Equal(["Ticket"], Badges());
+
+        IEnumerable<string> Badges() => game.All<AdsAndTicketView>()
+            .SelectMany(badge => badge.Owner.Children).Where(icon => icon.Active).Select(icon => icon.Name).Distinct();
+    }
 }

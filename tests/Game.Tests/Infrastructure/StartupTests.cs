@@ -3,6 +3,9 @@ using Grimhold.Playtest;
 using Grimhold.Playtest.Checks;
 using Infrastructure;
 using Infrastructure.Installers;
+using Infrastructure.LoadingScreen;
+using Infrastructure.Services;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Startup;
 
@@ -70,5 +73,34 @@ public sealed class StartupTests
             game.Host.Step(1f / framesPerSecond);
 
         Assert.Equal(quality, game.Runtime.Display.Quality);
+    }
+
+    [Theory]
+    [InlineData("Hide, Run", 2)]
+    [InlineData("Hide, Hide", 1)]
+    public void Hints_take_turns_and_a_lone_one_stays(string hints, int seen)
+    {
+        var texts = $"type: LoadingScreenTextsConfig\ndescriptionTexts: [{hints}]";
+        using var game = TestGame.Start(content: new() { ["Configs/LoadingScreenTexts.yaml"] = texts });
+        var hint = game.All<LoadingScreenDescriptionText>(includeInactive: true).Single();
+        var label = hint.Owner.Require<Label>();
+        var first = label.Text;
+
+        hint.RunText();
+
+        Assert.Equal(seen, new[] { first, label.Text }.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_frame_counter_keeps_counting_seconds_through_a_pause()
+    {
+        const string Counter = "components: { UiRect: {}, Label: {}, FpsCounter: { _text: . } }";
+        using var game = TestGame.Start(content: new() { ["Counter.yaml"] = Counter });
+        var label = Content.Require<FpsCounter>("Counter").Copy().Owner.Require<Label>();
+        GameTime.Scale = 0;
+
+        game.Wait(2.5);
+
+        Assert.Matches("^Fps: (59|60|61)$", label.Text);
     }
 }

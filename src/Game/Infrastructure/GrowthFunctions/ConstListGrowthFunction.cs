@@ -4,7 +4,8 @@ namespace Infrastructure.Configs;
 
 /// <summary>A listed value for each level; the last one holds for the levels beyond the list.</summary>
 public sealed class ConstListGrowthFunction() : GrowthFunction(
-    description: "Берутся константые значеня из списка функции. Если макимальный уровень больше размера списка, то берётся последний элемент")
+    description: "Берутся константые значеня из списка функции. "
+        + "Если макимальный уровень больше размера списка, то берётся последний элемент")
 {
     public List<double> constsValues = [];
 

@@ -112,14 +112,14 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Resolve<RoomsContext>();
         Container.Bind<StopwatchService>().Eager();
         Container.Bind<QuestContextFactory>().Eager();
-        Container.Bind<UpgradableObjectsContext>().Eager();
-        Container.Bind<BuildingReporter>();
         Container.Bind<PlayerModel>().With(Container.Resolve<CharacterConfig>(PlayerCharacterConfig)).Eager();
+        Container.Bind<UpgradableObjectsContext>().Eager();
+        Container.Resolve<UpgradableObjectsContext>();
+        Container.Bind<BuildingReporter>();
     }
 
     private void BindPresentation()
     {
-        Container.Bind<ReferenceNavigationModel>().Eager();
         Container.Bind<CommonUIContext>().Eager();
         Container.BindValue(Content.Require<VFXConfig>(VFXConfig.Path));
         Container.Bind<IVFXService, VFXService>();
@@ -128,6 +128,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     private void BindTrackers()
     {
         Container.Install<StatisticsInstaller>();
+        Container.Bind<ReferenceNavigationModel>().Eager();
         Container.Install<DeathStatisticsServiceInstaller>();
         Container.Install<RateUsInstaller>();
     }

@@ -55,7 +55,8 @@ public sealed class GameModelsContextInstaller : SceneInstaller
     /// <summary>A tester's aid: empties the backpack.</summary>
     public void ClearAllResource() => FirstWarehouse().WarehouseGroup.Clear();
 
-    private IWarehouseService FirstWarehouse() => Container.Resolve<WarehouseDictionary>().GetItem(_warehouseConfigs[0].Config).WarehouseService;
+    private IWarehouseService FirstWarehouse() =>
+        Container.Resolve<WarehouseDictionary>().GetItem(_warehouseConfigs[0].Config).WarehouseService;
 
     private void React<TSetting>(Action<bool> reaction) where TSetting : Parameter<bool>
     {

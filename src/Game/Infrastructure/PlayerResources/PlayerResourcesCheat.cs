@@ -24,7 +24,8 @@ public sealed class PlayerResourcesCheat : SceneComponent
     private double Amount => _wallet.GetSlotData(Resource).Value;
 
     [Inject]
-    public void Construct(PlayerResourcesContext wallet, ResourceConfigsDictProvider resources) => (_wallet, _resources) = (wallet, resources);
+    public void Construct(PlayerResourcesContext wallet, ResourceConfigsDictProvider resources) =>
+        (_wallet, _resources) = (wallet, resources);
 
     public void AddResource() => _wallet.Add(new Toll(Resource, _value), TestPlace);
 

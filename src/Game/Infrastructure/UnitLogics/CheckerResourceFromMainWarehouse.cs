@@ -21,7 +21,8 @@ public sealed class CheckerResourceFromMainWarehouse : UnitLogic
     {
     }
 
-    private CheckerResourceFromMainWarehouse(IWarehouseService warehouseService, IResourceConfig resource, double target, Func<double>? getter)
+    private CheckerResourceFromMainWarehouse(
+        IWarehouseService warehouseService, IResourceConfig resource, double target, Func<double>? getter)
     {
         _warehouseService = warehouseService;
         _resource = resource;

@@ -5,7 +5,7 @@ public interface IDataStorageService : IService
 {
     delegate void GenericCallback<in T>(T data);
 
-    /// <summary>The record under the key, or a default one if nothing is stored. Null only after the key was removed or set to null.</summary>
+    /// <summary>The record under the key, or a default one if nothing is stored. Null only once removed or set to null.</summary>
     T GetData<T>(string key) where T : Data, new();
 
     void RemoveData<T>(string key) where T : Data;

@@ -1,7 +1,8 @@
 namespace Quorrel.Modules.Description.Functions;
 
 /// <summary>A stateless formula from a level to a value. The flags tell a designer which arguments it reads.</summary>
-public abstract class GrowthFunction(bool start = false, bool x = false, bool y = false, bool z = false, string description = "") : ConfigAsset
+public abstract class GrowthFunction(
+    bool start = false, bool x = false, bool y = false, bool z = false, string description = "") : ConfigAsset
 {
     public bool HasStartValue { get; set; } = start;
     public bool HasXArgument { get; set; } = x;

@@ -18,7 +18,8 @@ public interface IDataEventAdImpression
 }
 
 /// <inheritdoc cref="IDataEventAdImpression"/>
-public sealed record DataEventAdImpression(SdkSource SdkSource, string AdSource, string AdFormat, string AdUnitName, string Currency, double Value)
+public sealed record DataEventAdImpression(
+    SdkSource SdkSource, string AdSource, string AdFormat, string AdUnitName, string Currency, double Value)
     : IDataEventAdImpression;
 
 /// <summary>A back-end that takes advert revenue.</summary>

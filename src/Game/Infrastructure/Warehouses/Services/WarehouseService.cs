@@ -31,7 +31,8 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
         var resourceKeys = new Queue<string>(warehouseConfig.SlotConfigs.Select(slot => slot.ResourceConfig.GetKey()));
         foreach (var config in upgradeConfigs)
         {
-            var upgrade = new WarehouseUpgrade(config, resourceKeys.Dequeue(), dbAdapter, key => Apply(_upgrades.First(each => each.KeySlot == key)));
+            var upgrade = new WarehouseUpgrade(
+                config, resourceKeys.Dequeue(), dbAdapter, key => Apply(_upgrades.First(each => each.KeySlot == key)));
             if (config.DependencyProduction is { } dependency)
             {
                 Link(upgrade, dependency, contextDictionary);

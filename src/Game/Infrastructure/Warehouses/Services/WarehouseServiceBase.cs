@@ -11,7 +11,8 @@ public abstract class WarehouseServiceBase : IWarehouseService
 {
     private readonly WarehouseConfig _warehouseConfig;
 
-    protected WarehouseServiceBase(WarehouseConfig warehouseConfig, WarehousesGroup warehouseGroup, ResourceConfigsDictProvider resourceConfigs)
+    protected WarehouseServiceBase(
+        WarehouseConfig warehouseConfig, WarehousesGroup warehouseGroup, ResourceConfigsDictProvider resourceConfigs)
     {
         _warehouseConfig = warehouseConfig;
         WarehouseGroup = warehouseGroup;
@@ -49,7 +50,8 @@ public abstract class WarehouseServiceBase : IWarehouseService
 
     public void AddToWarehouse(string resourceKey, double value) => AddToWarehouse(ResourceConfigs[resourceKey], value);
 
-    public void SubtractFromWarehouse(IResourceConfig resourceConfig, double value) => WarehouseGroup.Warehouse.Subtract(resourceConfig, value);
+    public void SubtractFromWarehouse(IResourceConfig resourceConfig, double value) =>
+        WarehouseGroup.Warehouse.Subtract(resourceConfig, value);
 
     public void SubtractFromWarehouse(string resourceKey, double value) => SubtractFromWarehouse(ResourceConfigs[resourceKey], value);
 
@@ -68,9 +70,11 @@ public abstract class WarehouseServiceBase : IWarehouseService
             onUpdate(WarehouseGroup.Warehouse.GetValue(resourceConfig) + WarehouseGroup.ReserveWarehouse.GetValue(resourceConfig));
     }
 
-    public void ReserveSpaceForDelivery(IResourceConfig resourceConfig, double value) => WarehouseGroup.BookingWarehouse.Add(resourceConfig, value);
+    public void ReserveSpaceForDelivery(IResourceConfig resourceConfig, double value) =>
+        WarehouseGroup.BookingWarehouse.Add(resourceConfig, value);
 
-    public void UnreserveSpaceForDelivery(string resourceKey, double value) => UnreserveSpaceForDelivery(ResourceConfigs[resourceKey], value);
+    public void UnreserveSpaceForDelivery(string resourceKey, double value) =>
+        UnreserveSpaceForDelivery(ResourceConfigs[resourceKey], value);
 
     public void UnreserveSpaceForDelivery(IResourceConfig resourceConfig, double value) =>
         WarehouseGroup.BookingWarehouse.Subtract(resourceConfig, value);

@@ -42,5 +42,6 @@ public sealed class MainAnalyticsEvent :
     ]);
 
     private static void Send(string name, EventParameter[] parameters) =>
-        Runtime.Current.Containers.Root.Resolve<IMainAnalytics>().Record(name, Array.ConvertAll(parameters, each => each.ConvertToMainAnalyticsParameter()));
+        Runtime.Current.Containers.Root.Resolve<IMainAnalytics>()
+            .Record(name, Array.ConvertAll(parameters, each => each.ConvertToMainAnalyticsParameter()));
 }
