@@ -90,7 +90,11 @@ public sealed class CameraService : IDisposable
         _touchInputService.OnPinchUpdateExtended -= OnPinchUpdate;
     }
 
-    public void Dispose() => DisableCam();
+    public void Dispose()
+    {
+        DisableCam();
+        _cameraConfig.Updated -= UpdateCamParameters;
+    }
 
     /// <summary>Applies the configuration to the rig, which also resets the zoom to its widest.</summary>
     public void UpdateCamParameters()

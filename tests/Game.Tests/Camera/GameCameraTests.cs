@@ -16,6 +16,7 @@ public sealed class GameCameraTests : IDisposable
         // Without the joystick over the screen and the hero to follow, touches reach the camera.
         ["Scenes/Interface.yaml"] = "children: {}",
         ["Scenes/Base.yaml"] = "components: { SceneActivateInstaller: {} }",
+        ["Templates/Followed.yaml"] = "components: { CameraFollowInstaller: {} }",
         ["Templates/Panel.yaml"] = "components: { Canvas: {} }\nchildren: { Back: { components: { UiRect: {}, Image: { catchesTouches: true } } } }",
     }).Wait(2);
 
@@ -88,6 +89,21 @@ public sealed class GameCameraTests : IDisposable
         Touch(Centre);
         Lift();
         Assert.Equal([clickable], hits);
+    }
+
+    [Fact]
+    public void Only_the_newest_hero_is_followed()
+    {
+        var container = _game.Runtime.Containers.Of(_game.Location);
+        var body = container.Copy(Content.Require<Template>("Templates/Followed"));
+        var hero = container.Copy(Content.Require<Template>("Templates/Followed"));
+        (body.Transform.Position, hero.Transform.Position) = (new Vector3(9, 0, 9), new Vector3(2, 0, 3));
+        _game.Step(2);
+
+        hero.Active = false;
+        _game.Step(2);
+
+        Assert.Equal(new Vector3(2, 0, 3), Target.Position);
     }
 
     [Fact]

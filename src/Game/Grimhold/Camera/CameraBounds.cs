@@ -13,6 +13,9 @@ public sealed class CameraBounds(BoxVolume cameraCollider, CameraService cameraS
     /// <summary>While set, the target does not follow the hero, and is free to be flown elsewhere.</summary>
     public bool IsLockedTargetForPlayer { get; set; }
 
+    /// <summary>The one object that the target follows.</summary>
+    public Transform? Followed { get; set; }
+
     public Transform CameraTarget => cameraTarget;
 
     /// <summary>Centres the allowed area, and the target, on another box.</summary>
