@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Grimhold.Tests;
 
@@ -12,9 +13,7 @@ public readonly record struct Census(int Objects, int Subscribers)
         var subscribers = 0;
         while (waiting.TryPop(out var item))
         {
-            // The library is shared between games, and the rest leads out into the process.
-            if (item is ContentLibrary or MemberInfo or Assembly or Pointer or string or Thread or ExecutionContext || item.GetType().IsPrimitive
-                || item == runtime.GetType().GetField("_hostContext", Members)!.GetValue(runtime) || (!item.GetType().IsValueType && !seen.Add(item)))
+            if (!BelongsToTheGame(item) || (!item.GetType().IsValueType && !seen.Add(item)))
                 continue;
 
             subscribers += item is Delegate handlers ? handlers.GetInvocationList().Length : 0;
@@ -26,6 +25,12 @@ public readonly record struct Census(int Objects, int Subscribers)
     }
 
     private static BindingFlags Members => BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>The content library is shared between games, and tasks, files and the like lead out into the process.</summary>
+    private static bool BelongsToTheGame(object item) =>
+        item is Delegate or Array or ITuple
+        || (item is not ContentLibrary && item.GetType().FullName is { } name && !name.StartsWith("Xunit", StringComparison.Ordinal)
+            && (!name.StartsWith("System.", StringComparison.Ordinal) || name.StartsWith("System.Collections.", StringComparison.Ordinal)));
 
     private static IEnumerable<object?> HeldBy(object item) => item switch
     {

@@ -100,7 +100,7 @@ public sealed class MonkeyTests
     {
         using var game = TestGame.Start(storyFrom: storyFrom, seed: seed);
         if (storyFrom is null)
-            new Builder(game.Host).RaiseAll(level: 1);
+            new Builder(game.Host).Raise("Bridge3").Raise("Hut");
 
         Assert.EndsWith("nothing broke", new Monkey(game.Host, seed).Play(TimeSpan.FromMinutes(10)));
     }

@@ -50,18 +50,18 @@ public sealed class QuestChainTests
         Assert.Contains("Nodes/", game.ArrowTarget);
 
         game.Carrying("Wood", 30).Step(2);
-        Assert.True(game.Shows("30/40") && game.Shows("Backpack full"));
+        Assert.True(game.Shows("30/50") && game.Shows("Backpack full"));
         Assert.EndsWith(pad, game.ArrowTarget);
 
         game.StandOn("WoodStorage/DeliveryPoint").WaitUntil(() => game.Carried("Wood") == 0).PlaceHero(new Vector3(7, 0, 0)).Wait(1);
-        Assert.True(game.Shows("30/40") && game.Shows("Collect Wood"));
+        Assert.True(game.Shows("30/50") && game.Shows("Collect Wood"));
         Assert.Contains("Nodes/", game.ArrowTarget);
 
-        game.Carrying("Wood", 10).Step(2);
+        game.Carrying("Wood", 20).Step(2);
         Assert.True(game.Shows("Collect Stone"));
         Assert.Contains("Quarry", game.ArrowTarget);
 
-        game.Carrying("StoneOre", 20).Step(2);
+        game.Carrying("StoneOre", 30).Step(2);
         Assert.True(game.Shows("Quest 0"));
         Assert.EndsWith(pad, game.ArrowTarget);
 

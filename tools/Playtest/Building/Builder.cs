@@ -1,5 +1,8 @@
 using Grimhold.BuildingSystems;
 using Grimhold.UpgradableObjects;
+using Infrastructure.BusinessEnvironment.IAP.Offers;
+using Infrastructure.BusinessEnvironment.RateUs;
+using ParametersModule;
 
 namespace Grimhold.Playtest.Building;
 
@@ -23,9 +26,12 @@ public sealed class Builder(HeadlessHost host)
         return this;
     }
 
-    /// <summary>Raises every room and object to a level, or as near to it as it goes.</summary>
+    /// <summary>Raises every room and object to a level, or as near to it as it goes, without the offers that would stop the game.</summary>
     public Builder RaiseAll(int level = int.MaxValue)
     {
+        host.Game.Resolve<ParametersDictionary>().GetParameter<NoAdsGlobalParameter>().SetValue(true);
+        host.Game.Resolve<List<PromotionConfig>>().ForEach(host.Game.Resolve<PromotionLifecycleService>().Kill);
+        host.Game.Resolve<RateUsInteractor>().Dispose();
         foreach (var room in host.Game.Resolve<List<RoomConfig>>().Select(config => Room(config.AssetName)))
         {
             room.Model.Unlock();

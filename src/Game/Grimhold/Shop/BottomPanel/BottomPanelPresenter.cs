@@ -70,6 +70,7 @@ public sealed class BottomPanelPresenter : IDisposable
         IEnumerator Steps()
         {
             yield return null;
+            _view.Rect.ParentRect?.Arrange();
             action();
         }
     }
