@@ -11,18 +11,19 @@ public sealed class SiegeTests
     {
         using var siege = new Siege(zombies: 20);
         var fight = new Skirmish(siege.Host);
-        var (farthest, hasFired, wasHit) = (0f, false, false);
+        var (horde, farthest, hasFired, wasHit) = (0, 0f, false, false);
 
         for (var frame = 0; frame < 1200; frame++)
         {
             siege.Direct();
             siege.Host.Step();
+            horde = Math.Max(horde, siege.Walking);
             farthest = float.Max(farthest, fight.Hero.Transform.Position.Z);
             hasFired |= fight.Weapons.GetStatus(Weapon.MiniGun).Left < 100;
             wasHit |= fight.Of<HpComponent>(fight.Hero) is var health && health.Hp < health.MaxHp;
         }
 
-        Assert.InRange(siege.Walking, 15, 20);
+        Assert.InRange(horde, 18, 20);
         Assert.Equal((true, true, true), (farthest > 15, hasFired, wasHit));
     }
 }
