@@ -4,10 +4,7 @@ using Infrastructure.DataBaseAdapters;
 namespace Grimhold.UpgradableObjects;
 
 /// <summary>The saved level of an object.</summary>
-public sealed class UpgradableObjectData : Data
-{
-    public int Level;
-}
+public sealed class UpgradableObjectData : LevelData;
 
 /// <summary>Keeps an object's level under its key.</summary>
 public sealed class UpgradableObjectDbAdapter(string key, IDataStorageService storage) : DBAdapterWithKey<UpgradableObjectData>(key, storage);

@@ -44,7 +44,7 @@ public sealed class AdsInstaller : SceneInstaller
         Container.Bind<PlayerZoneDetectComponentStatistic>().Eager();
         Container.Bind<AdRevenueAnalyticsForTracker>().Eager();
 
-        var config = Content.Require<AnalyticsConfig>("Configs/AnalyticsConfig");
+        var config = AnalyticsConfigFactory.Create();
         Container.BindValue(config);
         Container.BindValue<IRemoteConfig>(config.FallbackRemoteConfig);
         Container.Bind<RemoteConfigLoader, RemoteConfigServiceLoader>();
