@@ -28,7 +28,8 @@ public sealed class Steering(HeadlessHost host, SteeringDevice device = Steering
 
     /// <summary>The living hero; null between a death and the next hero.</summary>
     public CharacterView? Hero =>
-        host.Game.Resolve<EcsWorldsContextContainer>().MainWorld is { } world && world.Filter<JoystickControlComponent>().Build().TryGetFirst(out int hero)
+        host.Game.Resolve<EcsWorldsContextContainer>().MainWorld is { } world
+            && world.Filter<JoystickControlComponent>().Build().TryGetFirst(out int hero)
             ? world.Pool<CharacterViewComponent>().Get(hero).CharacterView
             : null;
 
@@ -94,5 +95,6 @@ public sealed class Steering(HeadlessHost host, SteeringDevice device = Steering
         return IsThere();
     }
 
-    private static Keys KeyFor(float tilt, Keys positive, Keys negative) => tilt > KeyThreshold ? positive : tilt < -KeyThreshold ? negative : Keys.None;
+    private static Keys KeyFor(float tilt, Keys positive, Keys negative) =>
+        tilt > KeyThreshold ? positive : tilt < -KeyThreshold ? negative : Keys.None;
 }

@@ -109,8 +109,9 @@ public sealed class PhysicsWorld
             {
                 // Placed afresh, because no step runs while the game is paused.
                 if (layer[i] is { } volume
-                    && volume.Place(volume.Transform.WorldMatrix).Entry(origin, direction, nearest?.Distance ?? maxDistance) is { } distance)
+                    && volume.Place(volume.Transform.WorldMatrix).Entry(origin, direction, maxDistance) is { } distance)
                 {
+                    maxDistance = distance;
                     nearest = new RayHit(volume, distance, origin + direction * distance);
                 }
             }

@@ -10,7 +10,8 @@ public sealed class PhysicsTests : IDisposable
     private readonly List<string> _heard = [];
 
     public PhysicsTests() =>
-        _runtime.Physics.UseLayers(new LayerMatrix { Senses = new() { ["Body"] = [], ["Ghost"] = [], ["Eye"] = ["Body"] }, RayLayers = ["Body"] });
+        _runtime.Physics.UseLayers(
+            new LayerMatrix { Senses = new() { ["Body"] = [], ["Ghost"] = [], ["Eye"] = ["Body"] }, RayLayers = ["Body"] });
 
     public void Dispose() => _runtime.Dispose();
 
@@ -92,7 +93,8 @@ public sealed class PhysicsTests : IDisposable
                 Assert.True(change[0] == '+' ? inside.Add(change[1..]) : inside.Remove(change[1..]));
             }
 
-            var expected = crowd.Where(body => Vector3.Distance(body.Transform.Position, eye.Transform.Position) <= 1 + body.Transform.LocalScale.X);
+            var expected = crowd.Where(body =>
+                Vector3.Distance(body.Transform.Position, eye.Transform.Position) <= 1 + body.Transform.LocalScale.X);
             Assert.Equal(expected.Select(body => body.Owner.Name).Order(), inside.Order());
         }
     }

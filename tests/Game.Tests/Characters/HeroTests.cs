@@ -5,6 +5,7 @@ using Grimhold.FTUE;
 using Grimhold.Input;
 using Grimhold.Looting;
 using Grimhold.Playtest;
+using Grimhold.Playtest.Fights;
 using Grimhold.SafeZone;
 using Infrastructure.GlobalParametersModule.Settings;
 using ParametersModule;
@@ -51,10 +52,26 @@ public sealed class HeroTests
         Assert.Equal(blockedAt, game.Wait(0.5).Hero.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(Keys.Down, 0, 7)]
+    [InlineData(Keys.Up, 0, -7)]
+    [InlineData(Keys.Left, 7, 0)]
+    public void A_hero_who_faces_a_target_strides_sideways_or_backwards(Keys key, float toHisRight, float ahead)
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones());
+        new Skirmish(game.Host).Spawn("Armoured", game.Hero.Transform.Position + new Vector3(0, 0, 6));
+        game.Step(5).Runtime.Input.Keys = key;
+
+        var animator = game.Step(8).Hero.Animator;
+
+        Assert.Equal(toHisRight, animator.GetFloat("Direction_X"), 1.5);
+        Assert.Equal(ahead, animator.GetFloat("Direction_Y"), 1.5);
+    }
+
     [Fact]
     public void The_hero_slides_along_a_river_and_cannot_cross_it()
     {
-        using var game = TestGame.Start().PlaceHero(new Vector3(-33, 0, -4));
+        using var game = TestGame.Start(content: Skirmish.WithZones()).PlaceHero(new Vector3(-33, 0, -4));
 
         var end = game.Push(new Vector3(-1, 0, 0.6f), seconds: 2.5).Hero.Transform.Position;
 
@@ -70,7 +87,8 @@ public sealed class HeroTests
             using var game = TestGame.Start(seed: 7).Owning(Weapon.Axe);
             game.Parameter<UnlockDogeParameter>().SetValue(true);
             game.WalkTo("Nodes/SouthWood/Place1", within: 2).Wait(2).Push(new Vector3(-1, 0, -0.2f), seconds: 2);
-            return [.. game.All<CharacterView>().Concat<SceneComponent>(game.All<SceneObjectResourceView>()).Select(view => view.Transform.Position)];
+            return [.. game.All<CharacterView>().Concat<SceneComponent>(game.All<SceneObjectResourceView>())
+                .Select(view => view.Transform.Position)];
         }
 
         Assert.Equal(Play(), Play());
@@ -109,7 +127,8 @@ public sealed class HeroTests
     {
         using var game = TestGame.Start();
         game.Runtime.Input.Keys = Keys.Left;
-        var steps = Assert.Single(game.Step(5).Hero.Owner.GetAllInChildren<SoundSource>(), source => source is { Loop: true, IsPlaying: true });
+        var steps = Assert.Single(game.Step(5).Hero.Owner.GetAllInChildren<SoundSource>(), source =>
+            source is { Loop: true, IsPlaying: true });
 
         game.Parameter<SoundGlobalParameter>().SetValue(false);
         game.Runtime.Input.Keys = Keys.None;

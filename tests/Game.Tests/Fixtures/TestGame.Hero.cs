@@ -2,6 +2,7 @@ using Grimhold.Attack;
 using Grimhold.Characters;
 using Grimhold.Looting;
 using Grimhold.Playtest;
+using Grimhold.Playtest.Fights;
 using Infrastructure.EcsInfrastructure;
 using Infrastructure.Warehouses.Services;
 using Quorrel.Engine.Entities;
@@ -12,7 +13,7 @@ namespace Grimhold.Tests;
 // Steering the hero, and preparing what he carries.
 public sealed partial class TestGame
 {
-    public CharacterView Hero => new Steering(Host).Hero ?? throw new InvalidOperationException("There is no living hero.");
+    public CharacterView Hero => new Skirmish(Host).Hero;
 
     public EntityWorld World => Resolve<EcsWorldsContextContainer>().MainWorld!;
 
@@ -25,7 +26,8 @@ public sealed partial class TestGame
 
     public TestGame WalkTo(Vector3 place, float within = 0.4f, SteeringDevice device = SteeringDevice.Pointer)
     {
-        Assert.True(new Steering(Host, device).WalkTo(place, within), $"The hero did not get to {place}; he stands at {new Steering(Host).Hero?.Transform.Position}.");
+        var steering = new Steering(Host, device);
+        Assert.True(steering.WalkTo(place, within), $"The hero did not get to {place}; he stands at {steering.Hero?.Transform.Position}.");
         return this;
     }
 
@@ -42,10 +44,7 @@ public sealed partial class TestGame
     /// <summary>Sets the hero down at a place, for tests that are not about getting there.</summary>
     public TestGame PlaceHero(Vector3 place)
     {
-        var hero = Hero;
-        hero.NavMeshAgent.Enabled = false;
-        hero.Transform.Position = place;
-        hero.NavMeshAgent.Enabled = true;
+        new Skirmish(Host).PlaceHero(place);
         return Step(2);
     }
 

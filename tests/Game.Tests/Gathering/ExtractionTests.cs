@@ -1,8 +1,8 @@
 using Grimhold.Attack;
-using Grimhold.BuildingSystems;
 using Grimhold.Extraction;
 using Grimhold.Looting;
 using Grimhold.PickupZones;
+using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
 using Infrastructure.QuestSystem;
 using ParametersModule;
@@ -39,8 +39,8 @@ public sealed class ExtractionTests
     [Fact]
     public void Every_area_yields_its_resource_to_the_tool_that_the_hero_takes_out_by_himself()
     {
-        using var game = TestGame.Start().Owning(Weapon.Axe).Owning(Weapon.Pick).Owning(Weapon.Rod).Owning(Weapon.Bat);
-        game.Resolve<UpgradeCharacterParams>().SetHp(100_000);
+        using var game = TestGame.Start(content: Skirmish.WithZones());
+        game.Owning(Weapon.Axe).Owning(Weapon.Pick).Owning(Weapon.Rod).Owning(Weapon.Bat);
         foreach (var linker in game.All<ExtractionAreaLinker>())
         {
             linker.Run();

@@ -95,7 +95,8 @@ public sealed class LootingTests : IDisposable
     {
         var kind = Content.Load<ResourceTemplateProvider>("Configs/Pickups/Wood")!;
         ref var command = ref _game.Resolve<EcsWorldsContextContainer>().ResourceWorld!.CreateCommand<ResourceInstantiateCommand>();
-        command.Init(new ResourceValue(kind.GetResourceConfig(), worth), _game.Hero.Transform.Position + new Vector3(distance, 0, 0), kind.GetResourceObject());
+        command.Init(new ResourceValue(kind.GetResourceConfig(), worth), _game.Hero.Transform.Position + new Vector3(distance, 0, 0),
+            kind.GetResourceObject());
         command.AddAutoDestroyConfig(lifetime is { } seconds ? new AutoDestroyConfig(seconds) : null);
     }
 }

@@ -26,7 +26,8 @@ public sealed class GatheringRule : IContentRule
                 .Select(resource => $"{resource.GetKey()} needs exactly one pickup template"));
     }
 
-    private static IEnumerable<string> Repeated(IEnumerable<string> keys) => keys.CountBy(key => key).Where(pair => pair.Value > 1).Select(pair => pair.Key);
+    private static IEnumerable<string> Repeated(IEnumerable<string> keys) =>
+        keys.CountBy(key => key).Where(pair => pair.Value > 1).Select(pair => pair.Key);
 
     private static IEnumerable<string> CheckArea(ExtractionAreaView area, IReadOnlyList<WeaponConfig> weapons, WarehousesGroup backpack)
     {
@@ -47,7 +48,8 @@ public sealed class GatheringRule : IContentRule
         // Otherwise a node would already look felled while it still takes a swing.
         if (kind.MaxHp != tool.Damage * kind.ExtractionCount)
             yield return $"its health must be {kind.ExtractionCount} swings of {tool.AssetName}";
-        foreach (var place in area.ResourceSpawnPoints.Where(place => !Runtime.Current.Navigation.TryFindNearest(place.Transform.Position, tool.AttackRadius, out _)))
+        foreach (var place in area.ResourceSpawnPoints.Where(place =>
+            !Runtime.Current.Navigation.TryFindNearest(place.Transform.Position, tool.AttackRadius, out _)))
             yield return $"{place.Owner.Name} is out of reach";
     }
 }

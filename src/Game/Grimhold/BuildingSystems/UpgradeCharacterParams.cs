@@ -3,7 +3,9 @@ namespace Grimhold.BuildingSystems;
 /// <summary>One upgraded value of the hero.</summary>
 public sealed record CharacterParams(double Value);
 
-/// <summary>The hero's health, damage multiplier and backpack capacity as buildings have set them. An absent one has had no upgrade.</summary>
+/// <summary>
+/// The hero's health, damage multiplier and backpack capacity as buildings have set them. An absent one has had no upgrade.
+/// </summary>
 public sealed class UpgradeCharacterParams
 {
     public event Action? OnUpdateHp;

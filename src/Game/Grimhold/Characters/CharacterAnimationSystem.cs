@@ -22,7 +22,8 @@ public sealed class CharacterAnimationSystem : IInitSystem, IRunSystem
     public void Init(SystemGroup group)
     {
         var world = group.World;
-        _characters = world.Filter<AnimatorComponent>().With<NavmeshMovementComponent>().With<MovementComponent>().With<RotateComponent>().Build();
+        _characters = world.Filter<AnimatorComponent>().With<NavmeshMovementComponent>().With<MovementComponent>()
+            .With<RotateComponent>().Build();
         _animators = world.Pool<AnimatorComponent>();
         _movements = world.Pool<MovementComponent>();
         _rotations = world.Pool<RotateComponent>();

@@ -40,7 +40,8 @@ public sealed class CharacterConfig : ConfigAsset, ICharacterConfig
     public IReadOnlyList<CountResource> NeedDropResources => _needDropResources;
 
     /// <summary>Only a character that never fights, such as the dog, may leave it out.</summary>
-    public WeaponsContainerConfig WeaponsContainerConfig => _weaponsContainerConfig ?? throw new InvalidOperationException($"{this} has no weapons.");
+    public WeaponsContainerConfig WeaponsContainerConfig =>
+        _weaponsContainerConfig ?? throw new InvalidOperationException($"{this} has no weapons.");
 
     [Authored]
     public List<EcsAbstractCharacterFactorySO> Factories { get; set; } = [];

@@ -126,7 +126,8 @@ public sealed class CharacterFactorySystem(
         if (_isDogSpawned)
         {
             DogEntity = world.NewEntity();
-            world.AddLocomotion(DogEntity, dogView.Transform, dogView.NavMeshAgent, dogView.Animator, dogView.CharacterConfig!.CharacterSpeed, varySpeed: false);
+            float speed = dogView.CharacterConfig!.CharacterSpeed;
+            world.AddLocomotion(DogEntity, dogView.Transform, dogView.NavMeshAgent, dogView.Animator, speed, varySpeed: false);
             RebindDoge(dogView);
         }
     }

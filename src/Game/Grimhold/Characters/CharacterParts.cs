@@ -14,7 +14,8 @@ namespace Grimhold.Characters;
 /// <summary>The steps of building an entity that heroes, zombies, the dog and workers share.</summary>
 public static class CharacterParts
 {
-    public static void AddLocomotion(this EntityWorld world, int entity, Transform root, NavigationAgent agent, Animator animator, float speed, bool varySpeed)
+    public static void AddLocomotion(
+        this EntityWorld world, int entity, Transform root, NavigationAgent agent, Animator animator, float speed, bool varySpeed)
     {
         world.Pool<NavmeshMovementComponent>().Add(entity).Init(agent, speed, varySpeed);
         world.Pool<MovementComponent>().Add(entity, new() { SpeedMultiplicator = speed }).Init(root);
@@ -24,7 +25,8 @@ public static class CharacterParts
 
     /// <summary>Lets the entity capture targets and hold the configuration's weapons. It may not attack yet.</summary>
     public static ref AttackComponent AddWeapons(
-        this EntityWorld world, int entity, IAttackOwner config, AttackedTrigger reach, CharacterAnimatorSelectorView selector, IWeaponAnimationView animation)
+        this EntityWorld world, int entity, IAttackOwner config, AttackedTrigger reach, CharacterAnimatorSelectorView selector,
+        IWeaponAnimationView animation)
     {
         world.Pool<WeaponsContainerConfigComponent>().Add(entity).WeaponsContainerConfig = config.WeaponsContainerConfig;
         world.Pool<CaptureComponent>().Add(entity).Init(reach.OnStayInTrigger, reach.Transform);
@@ -34,7 +36,8 @@ public static class CharacterParts
         return ref attack;
     }
 
-    public static WarehouseContext AddBackpack(this EntityWorld world, int entity, WarehouseConfigSO config, ResourcedTrigger reach, Container container)
+    public static WarehouseContext AddBackpack(
+        this EntityWorld world, int entity, WarehouseConfigSO config, ResourcedTrigger reach, Container container)
     {
         var backpack = container.Resolve<WarehouseDictionary>().GetItem(config.Config);
         world.Pool<ResourceCaptureComponent>().Add(entity, new(reach.OnStayInTrigger));
@@ -43,7 +46,8 @@ public static class CharacterParts
     }
 
     /// <summary>Runs the configuration's component factories, and keeps them with the entity so that they end with it.</summary>
-    public static void RunFactories(this SystemGroup group, int entity, ICharacterConfig config, Container parent, PickupZoneTrigger? pickupZones = null)
+    public static void RunFactories(
+        this SystemGroup group, int entity, ICharacterConfig config, Container parent, PickupZoneTrigger? pickupZones = null)
     {
         var container = parent.CreateChild();
         container.BindValue(config).AndInterfaces();

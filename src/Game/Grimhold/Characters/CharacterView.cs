@@ -133,7 +133,8 @@ public sealed class CharacterView : SceneComponent
         float delay = AIBrain is null ? GameRandom.Range(MinHeroSinkDelay, MaxHeroSinkDelay) : BotSinkDelay;
         _navMeshAgent.Enabled = false;
         _doMove?.Kill();
-        _doMove = Transform.TweenPosition(Transform.Position - Maths.Up * SinkDepth, SinkSeconds).Delayed(delay).OnComplete(() => Owner.Destroy());
+        _doMove = Transform.TweenPosition(Transform.Position - Maths.Up * SinkDepth, SinkSeconds).Delayed(delay)
+            .OnComplete(() => Owner.Destroy());
     }
 
     public void Knockback(float force, Vector3 direction)

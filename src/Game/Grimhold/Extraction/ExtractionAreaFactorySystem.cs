@@ -53,7 +53,9 @@ public sealed class ExtractionAreaFactorySystem : IInitSystem
     {
         var kind = config.ExtractionResourceConfig;
         var body = _container.Copy(kind.ResourceTemplate, place.Transform);
-        body.Transform.Rotation = kind.IsInitWithParentForward ? Maths.Facing(place.Transform.Forward) : Maths.Euler(0, GameRandom.Range(0, MaxYaw), 0);
+        body.Transform.Rotation = kind.IsInitWithParentForward
+            ? Maths.Facing(place.Transform.Forward)
+            : Maths.Euler(0, GameRandom.Range(0, MaxYaw), 0);
         var view = body.Require<IExtractableResource>();
 
         int entity = _world.NewEntity();

@@ -24,7 +24,8 @@ public sealed class ExtractionCaptureSystem : IInitSystem, IRunSystem
     public void Init(SystemGroup group)
     {
         var world = group.World;
-        _miners = world.Filter<DetectExtractionComponent>().With<AttackComponent>().With<MovementComponent>().With<WeaponsContainerConfigComponent>().Build();
+        _miners = world.Filter<DetectExtractionComponent>().With<AttackComponent>().With<MovementComponent>()
+            .With<WeaponsContainerConfigComponent>().Build();
         _detectors = world.Pool<DetectExtractionComponent>();
         _movements = world.Pool<MovementComponent>();
         _attacks = world.Pool<AttackComponent>();
@@ -83,8 +84,14 @@ public sealed class ExtractionCaptureSystem : IInitSystem, IRunSystem
             _captures.Get(miner).CapturedTarget = null;
         }
 
-        Equip(miner, _containers.Get(miner).DefaultWeapon);
+        Equip(miner, _changes.GetOrAdd(miner).WeaponDefault ?? _containers.Get(miner).DefaultWeapon);
     }
 
-    private void Equip(int miner, Weapon weapon) => _changes.Add(miner, new() { Weapon = weapon, MultiplicatorAttackRadius = 1 });
+    /// <summary>A weapon that the player chose in this same frame stays the one to return to.</summary>
+    private void Equip(int miner, Weapon weapon)
+    {
+        ref var change = ref _changes.GetOrAdd(miner);
+        change.Weapon = weapon;
+        change.MultiplicatorAttackRadius = 1;
+    }
 }

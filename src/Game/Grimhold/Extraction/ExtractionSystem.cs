@@ -86,6 +86,7 @@ public sealed class ExtractionSystem : NodeStateSystem
         Preferences.SetInt(resource, 1);
         float time = _stopwatch.TimeFromStart;
         Log.Warning($"EVENT!   time_from_start {time}resource_first_mine  resource: {resource}  zone: {zone}");
-        _events.DesignEventWithParams(new DataEventDesignWithParams("resource_first_mine", new("time_from_start", time), new("resource", resource), new("zone", zone)));
+        _events.DesignEventWithParams(new DataEventDesignWithParams(
+            "resource_first_mine", new("time_from_start", time), new("resource", resource), new("zone", zone)));
     }
 }

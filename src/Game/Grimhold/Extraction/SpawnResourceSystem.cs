@@ -22,7 +22,8 @@ public sealed class SpawnResourceSystem(EcsWorldContext resources) : IInitSystem
         foreach (int entity in _dropping)
         {
             ref var node = ref _nodes.Get(entity);
-            resources.DropUnits(node.ResourceTemplateProvider, _drops.Get(entity).ChangedStateCount, node.ExtractableResourceView.GetViewTransform.Position);
+            var position = node.ExtractableResourceView.GetViewTransform.Position;
+            resources.DropUnits(node.ResourceTemplateProvider, _drops.Get(entity).ChangedStateCount, position);
             _drops.Remove(entity);
         }
     }

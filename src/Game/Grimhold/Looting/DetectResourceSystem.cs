@@ -6,7 +6,8 @@ using Infrastructure.EcsInfrastructure;
 namespace Grimhold.Looting;
 
 /// <summary>Claims the pickups that come within a carrier's reach, books their room and starts their flight.</summary>
-public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContext resources) : EcsContextSystem(context), IInitSystem, IRunSystem
+public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContext resources)
+    : EcsContextSystem(context), IInitSystem, IRunSystem
 {
     private EntityFilter _carriers = null!;
     private ComponentPool<ResourceCaptureComponent> _reaches = null!;
@@ -47,7 +48,8 @@ public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContex
     }
 
     /// <summary>A listed pickup may have expired since it entered, and its id may be another's by now.</summary>
-    private bool IsCurrent(Resourced marker) => _pickups.Has(marker.Entity) && _pickups.Get(marker.Entity).SceneObjectResourceView.Resourced == marker;
+    private bool IsCurrent(Resourced marker) =>
+        _pickups.Has(marker.Entity) && _pickups.Get(marker.Entity).SceneObjectResourceView.Resourced == marker;
 
     private void TryClaim(int carrier, int entity)
     {

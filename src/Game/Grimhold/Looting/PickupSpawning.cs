@@ -7,7 +7,8 @@ namespace Grimhold.Looting;
 public static class PickupSpawning
 {
     /// <summary>Drops a number of pickups that are worth one unit each.</summary>
-    public static void DropUnits(this EcsWorldContext resources, ResourceTemplateProvider kind, int count, Vector3 position, AutoDestroyConfig? lifetime = null)
+    public static void DropUnits(
+        this EcsWorldContext resources, ResourceTemplateProvider kind, int count, Vector3 position, AutoDestroyConfig? lifetime = null)
     {
         for (int i = 0; i < count; i++)
         {

@@ -18,7 +18,8 @@ public sealed class MovementPlayerSystem(Container container) : IInitSystem, IRu
     {
         var world = group.World;
         _booster = container.Resolve<ParametersDictionary>().GetParameter<MoveSpeedBoosterGlobalParameter>();
-        _heroes = world.Filter<JoystickControlComponent>().With<NavmeshMovementComponent>().With<MovementComponent>().With<RotateComponent>().Build();
+        _heroes = world.Filter<JoystickControlComponent>().With<NavmeshMovementComponent>().With<MovementComponent>()
+            .With<RotateComponent>().Build();
         _inputEntities = world.Filter<InputComponent>().Build();
         _inputs = world.Pool<InputComponent>();
         _agents = world.Pool<NavmeshMovementComponent>();

@@ -20,7 +20,8 @@ public sealed class DetectPickupZoneCaptureSystem(Container container) : IInitSy
     public void Init(SystemGroup group)
     {
         _group = group;
-        _collectors = group.World.Filter<PickupZoneCaptureComponent>().With<ResourceCaptureComponent>().With<MovementComponent>().With<BackpackComponent>().Build();
+        _collectors = group.World.Filter<PickupZoneCaptureComponent>().With<ResourceCaptureComponent>().With<MovementComponent>()
+            .With<BackpackComponent>().Build();
         _zones = group.World.Pool<PickupZoneCaptureComponent>();
         _movements = group.World.Pool<MovementComponent>();
         _sounds = new SfxRequests(group);

@@ -12,12 +12,14 @@ public sealed class PickupZoneTutorialSpawnerInstaller : SceneInstaller
 
     public override void InstallBindings()
     {
-        Container.BindValue(new DBAdapterCachedWithKey<BooleanData>($"PickupZoneTutorialSpawner/{_saveKey}", Container.Resolve<IDataStorageService>()));
+        Container.BindValue(
+            new DBAdapterCachedWithKey<BooleanData>($"PickupZoneTutorialSpawner/{_saveKey}", Container.Resolve<IDataStorageService>()));
         Container.Bind<PickupZoneTutorialSpawner>().AndInterfaces().Eager();
     }
 
     /// <summary>Puts the item out, and remembers that it was collected.</summary>
-    public sealed class PickupZoneTutorialSpawner(PickupZonePresenter presenter, IPickupChecker checker, DBAdapterCachedWithKey<BooleanData> looted)
+    public sealed class PickupZoneTutorialSpawner(
+        PickupZonePresenter presenter, IPickupChecker checker, DBAdapterCachedWithKey<BooleanData> looted)
         : IInitializer, IDisposable
     {
         public bool IsLooted => looted.Get().value;

@@ -17,7 +17,8 @@ public sealed class SafeZoneView : SceneComponent
         _growth?.Kill();
         if (useAnimation)
         {
-            _growth = Tweens.To(() => disc.LocalScale, value => disc.LocalScale = value, scale, GrowSeconds).Eased(Ease.InOutElastic).BoundTo(this);
+            _growth = Tweens.To(() => disc.LocalScale, value => disc.LocalScale = value, scale, GrowSeconds).Eased(Ease.InOutElastic)
+                .BoundTo(this);
         }
         else
         {

@@ -39,7 +39,8 @@ public sealed class UnitFactorySystem(Container container) : IInitSystem, IRunSy
         world.Pool<DetectExtractionComponent>().Add(worker, new(view.ExtractionTrigger.OnStayInTrigger));
         world.Pool<UnitExtractableCaptureComponent>().Add(worker, new(view.ExtractedResource));
         world.Pool<WorkerStateComponent>().Add(worker).Init(view.WorkerStateLayout);
-        world.AddWeapons(worker, config, view.AttackedTrigger, view.CharacterAnimatorSelectorView, view.CharacterAnimationWeaponView).AllowAttack();
+        world.AddWeapons(worker, config, view.AttackedTrigger, view.CharacterAnimatorSelectorView, view.CharacterAnimationWeaponView)
+            .AllowAttack();
         world.AddLocomotion(worker, view.Transform, view.NavMeshAgent, view.Animator, config.CharacterSpeed, varySpeed: true);
         if (view.BackpackView?.WarehouseConfigSo is { } backpack)
         {
@@ -48,7 +49,8 @@ public sealed class UnitFactorySystem(Container container) : IInitSystem, IRunSy
 
         if (view is { BackpackView: not null, ResourceWastePointTrigger: { } storages })
         {
-            world.Pool<ResourceWastePointCaptureComponent>().Add(worker, new() { ObjectsInTarget = storages.OnStayInTrigger, Transform = view.Transform });
+            world.Pool<ResourceWastePointCaptureComponent>()
+                .Add(worker, new() { ObjectsInTarget = storages.OnStayInTrigger, Transform = view.Transform });
         }
 
         if (view.WastePoint is { } wastePoint)

@@ -7,7 +7,8 @@ public abstract class EcsContextSystem(EcsWorldContext ecsWorldContext)
 
     protected EntityWorld? CommandWorld => ecsWorldContext.CommandWorld;
 
-    protected static EcsPoolCommand<T> GetCommandPool<T>(EcsWorldContext other) where T : struct, IEcsCommand => new(other.RequiredCommandWorld);
+    protected static EcsPoolCommand<T> GetCommandPool<T>(EcsWorldContext other) where T : struct, IEcsCommand =>
+        new(other.RequiredCommandWorld);
 
     protected EcsPoolCommand<T> GetCommandPool<T>() where T : struct, IEcsCommand => GetCommandPool<T>(ecsWorldContext);
 }

@@ -7,7 +7,10 @@ namespace Infrastructure.EcsInfrastructure;
 
 /// <summary>What most system groups share.</summary>
 public sealed class MainInjector(
-    CharacterView mainCharacterTemplate, CharacterView? dogeCharacterView, ResourceTemplatesProvider resourceTemplatesProvider, Container container)
+    CharacterView mainCharacterTemplate,
+    CharacterView? dogeCharacterView,
+    ResourceTemplatesProvider resourceTemplatesProvider,
+    Container container)
 {
     public CharacterView MainCharacterTemplate => mainCharacterTemplate;
 

@@ -10,7 +10,8 @@ public abstract class SceneRegistry<T>(string kind) : DictionaryContainer<T> whe
     {
         if (ContainsKey(keyHolder))
         {
-            Log.Error($"{kind} already exist - {keyHolder.GetKey()}, with path {item.GetPath()}. Item existing path - {GetItem(keyHolder).GetPath()}");
+            Log.Error($"{kind} already exist - {keyHolder.GetKey()}, with path {item.GetPath()}. "
+                + $"Item existing path - {GetItem(keyHolder).GetPath()}");
             return;
         }
 
