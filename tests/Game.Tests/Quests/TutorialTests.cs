@@ -50,10 +50,19 @@ public sealed class TutorialTests
         Assert.Equal(paid, game.Carried("Coin"));
     }
 
-    [Fact]
-    public void The_player_is_led_through_the_shop_to_the_roulette_and_the_game_goes_on_when_it_is_closed()
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, true)]
+    public void The_player_is_led_through_the_shop_to_the_roulette_and_the_game_goes_on_when_it_is_closed(
+        int width, int height, bool looksAtTheDay)
     {
-        using var game = TestGame.Start(storyFrom: "scenario/Casino").Wait(10);
+        using var game = TestGame.Start(storyFrom: "scenario/Casino").Resize(width, height);
+
+        // That window leaves the game running, so the lesson begins while the shop's button is still off the screen.
+        if (looksAtTheDay)
+            game.Click("Top/Day");
+        game.Wait(10);
         Assert.True(game.Resolve<RouletteOfferModel>().HasFreeSpin);
         Assert.Equal(0, GameTime.Scale);
         Assert.False(game.CanClick("ButtonSettings"));

@@ -19,6 +19,7 @@ public sealed class AppearingAnimLayout : Layout
     [Authored] private Side _side;
 
     private ContainerAppearingAnimLayouts? _container;
+    private Tween? _slide;
 
     [Inject]
     public void Construct(ContainerAppearingAnimLayouts container)
@@ -41,10 +42,15 @@ public sealed class AppearingAnimLayout : Layout
             Move(offsets.Width, offsets.Height, duration);
     }
 
-    public void Show(float duration) => Move(0, 0, duration);
+    /// <summary>In real time: the tutorial pauses the game as it closes the windows, and then asks for a button of the display.</summary>
+    public void Show(float duration) => Move(0, 0, duration).Unscaled();
 
-    public void Move(float width, float height, float duration) =>
-        Tweens.To(() => Rect.AnchoredPosition, value => Rect.AnchoredPosition = value, new Offsets(width, height).Offset, duration).BoundTo(this);
+    public Tween Move(float width, float height, float duration)
+    {
+        _slide?.Kill();
+        return _slide = Tweens.To(() => Rect.AnchoredPosition, value => Rect.AnchoredPosition = value, new Vector2(width, height), duration)
+            .BoundTo(this);
+    }
 
     protected override void OnObjectDestroyed()
     {
