@@ -20,8 +20,8 @@ public sealed class Hands(HeadlessHost host, Steering steering)
     {
         var scenes = host.Runtime.Scenes;
         var pointedAt = scenes.FindAll<HighlightView>().Count > 0 ? scenes.FindAll<FocusUiObject>() : [];
-        IEnumerable<SceneComponent> choices =
-            [.. scenes.FindAll<ServiceDialog>().Select(dialog => dialog.Decline), .. pointedAt, .. scenes.FindAll<CloseButtonLayout>()];
+        var answers = scenes.FindAll<ServiceDialog>().Select(dialog => dialog.Decline.IsLive ? dialog.Decline : dialog.Accept);
+        IEnumerable<SceneComponent> choices = [.. answers, .. pointedAt, .. scenes.FindAll<CloseButtonLayout>()];
         if (!choices.Any(choice => Press(choice.Owner)))
             steering.Release();
     }
