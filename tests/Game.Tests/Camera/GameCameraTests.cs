@@ -17,7 +17,10 @@ public sealed class GameCameraTests : IDisposable
         ["Scenes/Interface.yaml"] = "children: {}",
         ["Scenes/Base.yaml"] = "components: { SceneActivateInstaller: {} }",
         ["Templates/Followed.yaml"] = "components: { CameraFollowInstaller: {} }",
-        ["Templates/Panel.yaml"] = "components: { Canvas: {} }\nchildren: { Back: { components: { UiRect: {}, Image: { catchesTouches: true } } } }",
+        ["Templates/Panel.yaml"] = """
+            components: { Canvas: {} }
+            children: { Back: { components: { UiRect: {}, Image: { catchesTouches: true } } } }
+            """,
     }).Wait(2);
 
     private Transform Target => _game.Resolve<ContainerForSingleObject<CameraBounds>>().GetItem()!.CameraTarget;

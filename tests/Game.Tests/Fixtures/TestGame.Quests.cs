@@ -13,16 +13,18 @@ public sealed partial class TestGame
     /// <summary>The path of what the quest's arrow points at; empty without an arrow.</summary>
     public string ArrowTarget => Resolve<ReferenceNavigationModel>().ReferenceNavigations.SingleOrDefault()?.Transform.Owner.Path ?? "";
 
-    /// <summary>Starts past the tutorial on a chain of its own. Each quest is a kind and its parameters, as in "Find, weapon: Rod".</summary>
+    /// <summary>Starts on a chain of its own. Each quest is a kind and its parameters, as in "Find, weapon: Rod".</summary>
     public static TestGame WithChain(params string[] quests)
     {
         var entries = quests.Select((quest, index) => quest.Split(", ", 2) is [var kind, var parameters]
             ? $"{{ base: Configs/QuestKinds/{kind}, with: {{ key: q{index}, text: 'Quest {index}', coins: 7, {parameters} }} }}"
             : quest);
-        return Start(content: new() { ["Configs/Chain.yaml"] = $"type: QuestGroup\n_quests: [{string.Join(", ", entries)}]" }).WaitForQuest("q0");
+        var chain = $"type: QuestGroup\n_quests: [{string.Join(", ", entries)}]";
+        return Start(content: new() { ["Configs/Chain.yaml"] = chain }).WaitForQuest("q0");
     }
 
-    public TestGame WaitForQuest(string key) => WaitUntil(() => Resolve<QuestPresenter>().QuestContext?.Config.GetKey() == $"quests/{key}", what: key).Step(2);
+    public TestGame WaitForQuest(string key) =>
+        WaitUntil(() => Resolve<QuestPresenter>().QuestContext?.Config.GetKey() == $"quests/{key}", what: key).Step(2);
 
     public TestGame ClaimReward() => WaitUntil(() => CanClick("Quest/Reward")).Click("Quest/Reward").Step(2);
 

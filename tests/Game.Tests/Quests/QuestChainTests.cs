@@ -32,7 +32,8 @@ public sealed class QuestChainTests
     [Fact]
     public void A_quest_without_a_reward_passes_by_itself_and_the_last_one_ends_the_story()
     {
-        using var game = TestGame.WithChain(FiveWood, "{base: Configs/QuestKinds/Unlock,with: {key: free,text: Free,building: Cabin},_questRewardConfig: {_rewards: []}}");
+        using var game = TestGame.WithChain(
+            FiveWood, "{base: Configs/QuestKinds/Unlock,with: {key: free,text: Free,building: Cabin},_questRewardConfig: {_rewards: []}}");
 
         game.Carrying("Wood", 5).ClaimReward().WaitForQuest("free").Built("Cabin").Step(3);
 
@@ -92,7 +93,8 @@ public sealed class QuestChainTests
     {
         using var game = TestGame.WithChain("Kill, count: 3, kinds: [Configs/Characters/Runner]");
         void Kill(params string?[] kinds) => Array.ForEach(kinds, kind =>
-            game.Resolve<DeathStatisticsService>().AddDead(kind is null ? null : Content.Require<CharacterConfig>($"Configs/Characters/{kind}")));
+            game.Resolve<DeathStatisticsService>()
+                .AddDead(kind is null ? null : Content.Require<CharacterConfig>($"Configs/Characters/{kind}")));
 
         Kill("Runner", "Walker", null, "Runner");
         Assert.True(game.Restart().WaitForQuest("q0").Shows("2/3"));
@@ -107,10 +109,12 @@ public sealed class QuestChainTests
         using var game = TestGame.WithChain("""
             Sequence, icon: Sprites/Icons/Star, steps: [
               { base: Configs/QuestKinds/Gather, with: { key: a, text: Carry, resource: Wood, amount: 1 } },
-              { base: Configs/QuestKinds/Take, with: { key: b, text: Fetch, resource: Wood, amount: 4, warehouse: WoodStorage, spot: woodshed } }]
+              { base: Configs/QuestKinds/Take, with: { key: b, text: Fetch, resource: Wood, amount: 4,
+                warehouse: WoodStorage, spot: woodshed } }]
             """.ReplaceLineEndings(""));
         var wood = TestGame.ResourceNamed("Wood");
-        var shed = game.Resolve<WarehouseDictionary>().GetItem(Content.Require<WarehouseConfigSO>("Configs/Warehouses/WoodStorage").Config).WarehouseService;
+        var storage = Content.Require<WarehouseConfigSO>("Configs/Warehouses/WoodStorage").Config;
+        var shed = game.Resolve<WarehouseDictionary>().GetItem(storage).WarehouseService;
         game.Built("WoodStorage").Carrying("Wood", 1).Backpack.SubtractFromWarehouse(wood, 1);
         Assert.True(game.Step().Shows("Carry"));
 
@@ -166,7 +170,8 @@ public sealed class QuestChainTests
         game.PlaceHero(axe - new Vector3(x, 0, z)).Wait(3);
         var way = new Vector2(right, up);
         Assert.True(Vector2.Distance(way, arrow.Direction) < 0.1f, $"{arrow.Direction}");
-        Assert.True(Vector2.Distance(OnScreen(game.Hero.Transform.Position, 2.2f) + way * Math.Min(width, height) / 3, arrow.Rect.ScreenPoint) < 25);
+        var orbit = OnScreen(game.Hero.Transform.Position, 2.2f) + way * Math.Min(width, height) / 3;
+        Assert.True(Vector2.Distance(orbit, arrow.Rect.ScreenPoint) < 25);
 
         game.PlaceHero(axe + new Vector3(0, 0, -5)).Wait(3);
         Assert.True(Vector2.Distance(new Vector2(0, -1), arrow.Direction) < 0.01f);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Casino;
 using Grimhold.Attack;
 using Grimhold.FTUE;
@@ -41,7 +42,8 @@ public sealed class TutorialTests
     [Fact]
     public void A_restart_inside_a_group_does_not_pay_its_earlier_rewards_again()
     {
-        using var game = TestGame.Start(storyFrom: "scenario/UnlockMainRoom").WaitForQuest("first_wood").Carrying("Wood", 15).WaitForQuest("cabin_level_1");
+        using var game = TestGame.Start(storyFrom: "scenario/UnlockMainRoom").WaitForQuest("first_wood");
+        game.Carrying("Wood", 15).WaitForQuest("cabin_level_1");
         var paid = game.Carried("Coin");
 
         game.Restart().WaitForQuest("cabin_level_1");
@@ -89,6 +91,20 @@ public sealed class TutorialTests
         (drags ? game.Push(Vector3.UnitX, 0.3) : game.Wait(1)).Step(3);
         Assert.Equal(0, view.Priority);
         Assert.Equal("quests/health_table_level_1", game.Quest.Config.GetKey());
+    }
+
+    [Fact]
+    public void A_step_is_reported_with_the_play_time_of_the_whole_game()
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/PickupAxe").WaitForQuest("find_axe");
+        var stopwatch = game.Runtime.Containers.Of(game.Runtime.Scenes.Find("GameModel")!).Resolve<StopwatchService>();
+
+        game.PlaceHero(game.Find("WeaponPickups/Axe").Transform.Position).ClaimReward();
+
+        var report = Assert.Single(game.AnalyticsLines(), line => line.Contains("\"event\":\"ftue_pickup_axe\""));
+        var time = JsonNode.Parse(report)!["parameters"]!["time_from_start"]!.GetValue<double>();
+        Assert.Equal(stopwatch.TimeFromStart, time, tolerance: 0.1);
+        Assert.Same(stopwatch, game.Runtime.Containers.Of(game.Runtime.Scenes.Find("Interface")!).Resolve<StopwatchService>());
     }
 
     [Fact]

@@ -8,8 +8,8 @@ namespace Grimhold.Settings;
 
 /// <summary>Works the settings window's switches and buttons.</summary>
 public sealed class SettingsWindowPresenter(
-    SettingsWindow window, ParametersDictionary parameters, RateUsModel rateUs, IIAPService purchases, Container container)
-    : IInitializer, IDisposable
+    SettingsWindow window, ParametersDictionary parameters, RateUsModel rateUs, IIAPService purchases, WebAddresses addresses,
+    IBrowser browser, Container container) : IInitializer, IDisposable
 {
     private readonly List<IDisposable> _handlers = [];
 
@@ -20,7 +20,7 @@ public sealed class SettingsWindowPresenter(
         AddSwitch(window.VibrationBlock, parameters.GetParameter<VibrationGlobalParameter>());
         _handlers.Add(new SettingRestorePurchases(window.RestorePurchaseButton, purchases));
         _handlers.Add(container.Create<SettingConsentHandler>(window.ButtonConsent));
-        _handlers.Add(new SettingPrivacyPolicy(window.ButtonPrivacyPolicy, container.Resolve<WebAddresses>().PrivacyPolicy, container.Resolve<IBrowser>()));
+        _handlers.Add(new SettingPrivacyPolicy(window.ButtonPrivacyPolicy, addresses.PrivacyPolicy, browser));
         _handlers.Add(new SettingRateUs(window.ButtonRateUs, rateUs));
     }
 

@@ -38,7 +38,8 @@ public sealed class QuestContext(QuestConfig config, IDataStorageService storage
         var (time, key, number) = (_stopwatch.TimeFromStart, config.GetKey(), Preferences.GetInt(CountKey) + 1);
         _eventsService.DesignEventWithParams(
             new DataEventDesignWithParams(
-                "quest_complete", new("time_from_start", time), new("quest_key", key), new("quest_num", number), new("quest_reward", reward)),
+                "quest_complete",
+                new("time_from_start", time), new("quest_key", key), new("quest_num", number), new("quest_reward", reward)),
             EventsServiceType.Everything);
         Log.Warning($"EVENT!   time_from_start {time} quest_complete quest_key: {key}  quest_num:  {number}  quest_reward:  {reward}");
         Preferences.SetInt(CountKey, number);

@@ -21,7 +21,8 @@ public interface IQuestRewardHandler
 }
 
 /// <summary>Pays into the backpack. An entry that does not fit is lost, so quests reward only what has no limit.</summary>
-public sealed class QuestResourceRewardHandler(QuestConfig config, PlayerBackpackWarehouse backpack, IVFXService effects) : IQuestRewardHandler
+public sealed class QuestResourceRewardHandler(QuestConfig config, PlayerBackpackWarehouse backpack, IVFXService effects)
+    : IQuestRewardHandler
 {
     public bool IsHasReward => config.QuestRewardConfig.Rewards.Count > 0;
 

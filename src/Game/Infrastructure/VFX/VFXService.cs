@@ -18,13 +18,14 @@ public sealed class VFXService : IVFXService
     private readonly CommonUIContext _commonUIContext;
 
     public VFXService(
-        VFXConfig config, AssetProvider assetProvider, IPoolService poolService, ResourceConfigsDictProvider resources, CommonUIContext uiContext)
+        VFXConfig config, AssetProvider assetProvider, IPoolService poolService, ResourceConfigsDictProvider resources,
+        CommonUIContext uiContext)
     {
         (_resourceConfigsContainer, _commonUIContext) = (resources, uiContext);
         foreach (var effect in config.VFX)
         {
             var template = assetProvider.GetAsset<Template>(effect.ObjectReference.TemplatePathInResources)
-                ?? throw new InvalidOperationException($"The effect '{effect.name}' has no template at {effect.ObjectReference.ObjectPath}.");
+                ?? throw new InvalidOperationException($"The effect '{effect.name}' has nothing at {effect.ObjectReference.ObjectPath}.");
             var pool = poolService.CreateAndInitialize(template.Root, effect.name, effect.count);
             _namedVfxPools.Add(effect.name, pool);
             _typedVfxPools.TryAdd(effect.EventType, pool);
@@ -45,7 +46,8 @@ public sealed class VFXService : IVFXService
 
     public void BoomCoin(string resourceKey, int? count = null) => BoomCoin(resourceKey, Root.Transform.Position.AsVector2(), count);
 
-    public void BoomCoin(IResourceConfig resource, Vector2 startPosition, int? count = null) => BoomCoin(resource.GetKey(), startPosition, count);
+    public void BoomCoin(IResourceConfig resource, Vector2 startPosition, int? count = null) =>
+        BoomCoin(resource.GetKey(), startPosition, count);
 
     public void BoomCoin(string resourceKey, Vector2 startPosition, int? count = null)
     {

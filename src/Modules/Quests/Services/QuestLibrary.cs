@@ -20,10 +20,11 @@ public sealed class QuestLibrary(QuestLibraryConfig asset) : IQuestLibrary
 {
     public IReadOnlyList<QuestConfig> Configs => asset.QuestConfigs;
 
-    public IReadOnlyDictionary<IQuestCategory, IReadOnlyList<QuestConfig>> ConfigsGroupedByCategory =>
-        Categories.ToDictionary(category => category, IReadOnlyList<QuestConfig> (category) => Search(config => category.Equals(config.Metadata.Category)));
+    public IReadOnlyDictionary<IQuestCategory, IReadOnlyList<QuestConfig>> ConfigsGroupedByCategory => Categories.ToDictionary(
+        category => category, IReadOnlyList<QuestConfig> (category) => Search(config => category.Equals(config.Metadata.Category)));
 
-    public IReadOnlyList<IQuestCategory> Categories { get; } = [.. asset.QuestConfigs.Select(config => config.Metadata.Category).Distinct()];
+    public IReadOnlyList<IQuestCategory> Categories { get; } =
+        [.. asset.QuestConfigs.Select(config => config.Metadata.Category).Distinct()];
 
     public List<QuestConfig> Search(Func<QuestConfig, bool> predicate) => [.. Configs.Where(predicate)];
 

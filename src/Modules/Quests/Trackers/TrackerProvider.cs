@@ -19,6 +19,8 @@ public sealed class TrackerProvider(IReadOnlyDictionary<Type, TrackerFactory> fa
         if (_trackers.TryGetValue(data.TrackerKey, out var known))
             return known;
         var kind = data.GetType().GetInterfaces().FirstOrDefault(face => face != typeof(ITrackingData));
-        return kind is not null && factories.TryGetValue(kind, out var factory) ? _trackers[data.TrackerKey] = factory.CreateFor(data) : null;
+        return kind is not null && factories.TryGetValue(kind, out var factory)
+            ? _trackers[data.TrackerKey] = factory.CreateFor(data)
+            : null;
     }
 }

@@ -40,7 +40,9 @@ public sealed class LayoutFactory
     {
         if (!_layoutContainer[type].TryGetValue(style, out var template))
             return null;
-        var copy = _pooledLayouts.TryGetValue((type, style), out var pool) ? pool.GetObject() : _creator.InstantiateTemplate(template.GetObject());
+        var copy = _pooledLayouts.TryGetValue((type, style), out var pool)
+            ? pool.GetObject()
+            : _creator.InstantiateTemplate(template.GetObject());
         return (Layout)copy.Components.First(type.IsInstanceOfType);
     }
 

@@ -26,7 +26,7 @@ public abstract class BaseCommonUIService : IService
 
     /// <summary>The registered window of this class if it is on the layer's stack, whether showing or hidden under another.</summary>
     public TWindow? GetStackedWindowByType<TWindow>(int layer) where TWindow : CommonWindow =>
-        FindWindow(typeof(TWindow), layer) is TWindow window && _stackCommonWindowInLayer[layer].Any(command => command.CommonWindow == window)
+        FindWindow(typeof(TWindow), layer) is TWindow window && _stackCommonWindowInLayer[layer].Any(open => open.CommonWindow == window)
             ? window
             : null;
 

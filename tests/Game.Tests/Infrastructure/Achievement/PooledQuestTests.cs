@@ -16,14 +16,16 @@ public sealed class PooledQuestTests : IRewardReceiver
     [Fact]
     public void A_quest_is_counted_saved_rewarded_once_and_replaced()
     {
-        using var game = Start(Quest("a", "fight", "kills", 3), Quest("b", "fight", "bosses", 1), Quest("c", "work", "logs", 5), Quest("d", "work", "ore", 5));
+        using var game = Start(
+            Quest("a", "fight", "kills", 3), Quest("b", "fight", "bosses", 1), Quest("c", "work", "logs", 5), Quest("d", "work", "ore", 5));
         var (pool, achievements) = Install(game);
         Assert.Equal(["a", "c", "b"], Keys(pool));
 
         achievements.AddValue("kills", 2);
         pool.Quests[0]!.Controller.TakeReward();
         (pool, achievements) = Install(game.Restart());
-        Assert.Equal("""{"Slots":{"m_keys":["kills","bosses","logs","ore"],"m_values":[{"Value":2},{"Value":0},{"Value":0},{"Value":0}]}}""",
+        Assert.Equal(
+            """{"Slots":{"m_keys":["kills","bosses","logs","ore"],"m_values":[{"Value":2},{"Value":0},{"Value":0},{"Value":0}]}}""",
             Quorrel.Engine.Storage.Preferences.GetString("AchievementsContainer"));
 
         var quest = pool.Quests[0]!.Controller;

@@ -87,7 +87,8 @@ public sealed class ScenarioEngineTests : IDisposable
             scenario.Builder.Do(() =>
             {
                 var next = scenario.InsertToStart();
-                next.ActionParallel(next.Create<WaitCondition>(new ActionValue<bool>(flag)), next.Create<WaitForSecondsComponent>(2f, false))
+                next.ActionParallel(
+                        next.Create<WaitCondition>(new ActionValue<bool>(flag)), next.Create<WaitForSecondsComponent>(2f, false))
                     .Do(Note("inserted"));
             }).Do(Note("queued"));
         }).Wait(seconds);

@@ -22,8 +22,10 @@ public abstract class PartDayConfig : ConfigAsset, IDisposable
 
     private static IEnumerable<Light> Suns => Runtime.Current.Stage.Lights.Where(light => light.Kind == LightKind.Directional);
 
-    public DayNightModel Create(Container container) =>
-        new(this, new DBAdapterCachedWithKey<DayNightData>(Key, container.Resolve<IDataStorageService>()), container.Resolve<TimeTweenerFactory>());
+    public DayNightModel Create(Container container) => new(
+        this,
+        new DBAdapterCachedWithKey<DayNightData>(Key, container.Resolve<IDataStorageService>()),
+        container.Resolve<TimeTweenerFactory>());
 
     /// <summary>Starts the transitions to this part's look.</summary>
     public void Execute()

@@ -1,6 +1,6 @@
 namespace UI.ReferenceNavigation;
 
-/// <summary>One arrow. Its art points along its local -x, with the tip at the pivot. Points are screen pixels; angles are degrees.</summary>
+/// <summary>One arrow, drawn along its local -x with the tip at the pivot. Points are screen pixels; angles are degrees.</summary>
 public sealed class ReferenceNavigationLayout : Layout
 {
     private static readonly Vector2 Hover = new(0, 20);
@@ -58,5 +58,6 @@ public sealed class ReferenceNavigationLayout : Layout
 
     private void TurnTo(Vector2 point) => Rotate(float.RadiansToDegrees(float.Atan2(Position.Y - point.Y, Position.X - point.X)));
 
-    private void Rotate(float angle) => Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Maths.Euler(0, 0, angle), Share(100));
+    private void Rotate(float angle) =>
+        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Maths.Euler(0, 0, angle), Share(100));
 }

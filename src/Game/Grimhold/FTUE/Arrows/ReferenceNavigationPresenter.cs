@@ -7,8 +7,8 @@ namespace UI.ReferenceNavigation;
 
 /// <summary>Keeps an arrow for each target: around the hero while the target is far, and over the target when it is near.</summary>
 public sealed class ReferenceNavigationPresenter(
-    ReferenceNavigationWindow window, ReferenceNavigationModel model, ContainerForSingleObject<CameraBounds> cameraBounds, SceneCamera camera,
-    GameModelContext gameModel) : IInitializer, IFrameTicker, IDisposable
+    ReferenceNavigationWindow window, ReferenceNavigationModel model, ContainerForSingleObject<CameraBounds> cameraBounds,
+    SceneCamera camera, GameModelContext gameModel) : IInitializer, IFrameTicker, IDisposable
 {
     private const float NearDistance = 6.5f;
     private const float CentreHeight = 2.2f;

@@ -73,8 +73,8 @@ public sealed class QuestPresenter : IDisposable
     private void BuildQuest()
     {
         Describe(QuestContext!.Description);
-        if (QuestContext.Quest.QuestTask.Progress is { } progress)
-            _layout.ProgressBar.SetProgressValue(Math.Min(progress.CurrentValue, progress.TargetValue), progress.TargetValue, TextType.Slash);
+        if (QuestContext.Quest.QuestTask.Progress is { CurrentValue: var current, TargetValue: var target })
+            _layout.ProgressBar.SetProgressValue(Math.Min(current, target), target, TextType.Slash);
         else
             _layout.SetActiveProgressBar(false);
     }

@@ -28,12 +28,16 @@ public sealed class ScenarioBlockMain(
         ComicsStatGame();
         JoystickControlLearning();
         WaitCompleteQuest("PickupAxe", quests.QuestPickupAxe, Report("ftue_pickup_axe", "2"));
-        WaitCompleteQuestGroup("UnlockMainRoom", quests.QuestMineTreeAndUnlockMainRoom, Report("ftue_main", "2"), () => SceneObjects.FirstSingleTimeWood?.Run());
+        WaitCompleteQuestGroup(
+            "UnlockMainRoom", quests.QuestMineTreeAndUnlockMainRoom, Report("ftue_main", "2"),
+            () => SceneObjects.FirstSingleTimeWood?.Run());
         WaitCompleteQuestGroup("UnlockFirstTurret", quests.QuestUnlockTurret1, Report("ftue_turret", "3"));
         WaitCompleteQuestGroup("UnlockStorageRoom", quests.QuestUnlockStorageRoom, Report("ftue_build_walls", "4"));
         ShowCasino();
         WaitCompleteQuest("PickupPickaxe", quests.QuestPickupPickaxe, Report("ftue_pickup_pickaxe", "5"));
-        WaitCompleteQuestGroup("UnlockStorageWood", quests.QuestUnlockWoodStorage, Report("ftue_storage", "5"), () => SceneObjects.AutomatizatorSingleTimeWood?.Run());
+        WaitCompleteQuestGroup(
+            "UnlockStorageWood", quests.QuestUnlockWoodStorage, Report("ftue_storage", "5"),
+            () => SceneObjects.AutomatizatorSingleTimeWood?.Run());
         ShowWorker();
         WaitCompleteQuest("GoToUpgradeHp", quests.QuestUpgradeHp, Report("ftue_upgrade", "6"));
         WaitCompleteQuest("UpgradeTurret_1_lvl_2", quests.QuestUpgradeTurret1ToLevel2, Report("ftue_first_turret_upgrade", "7"));
@@ -116,7 +120,8 @@ public sealed class ScenarioBlockMain(
             {
                 requirement.JoystickInputService.SetJoystickActive(false);
                 SceneObjects.CameraWorker?.Priority = 10;
-                requirement.QuestPresenter.Show(requirement.IconAutomatizator, "Your woodcutter fills the shed. Take his wood at the blue pad");
+                requirement.QuestPresenter.Show(
+                    requirement.IconAutomatizator, "Your woodcutter fills the shed. Take his wood at the blue pad");
             })
             .Backup()
             .WaitForSeconds(5)
@@ -169,9 +174,11 @@ public sealed class ScenarioBlockMain(
             return;
         var (events, time) = (requirement.EventsService, stopwatch.TimeFromStart);
         Log.Warning($"EVENT!  {label}  time_from_start {time}  (main analytics only)");
-        events.DesignEventWithParams(new DataEventDesignWithParams(label, new EventParameter("time_from_start", time)), EventsServiceType.MainAnalytics);
+        events.DesignEventWithParams(
+            new DataEventDesignWithParams(label, new EventParameter("time_from_start", time)), EventsServiceType.MainAnalytics);
         Log.Warning($"EVENT!  tutorial step: {step}   step_name: {label}");
-        events.DesignEventWithParams(new DataEventDesignWithParams("tutorial", new("step", step), new("step_name", label)), EventsServiceType.Everything);
+        events.DesignEventWithParams(
+            new DataEventDesignWithParams("tutorial", new("step", step), new("step_name", label)), EventsServiceType.Everything);
         Preferences.SetInt(label, 1);
     }
 }

@@ -4,7 +4,8 @@ using Quorrel.Modules.Scenarios.Kernel;
 namespace Quorrel.Modules.Scenarios.Components;
 
 /// <summary>Shows a dialog until the player has tapped through it.</summary>
-public sealed class DialogScenarioComponent(DialogFactory dialogs, DialogBuildConfig buildConfig, Sprite? characterSprite = null) : ScenarioComponent
+public sealed class DialogScenarioComponent(DialogFactory dialogs, DialogBuildConfig buildConfig, Sprite? characterSprite = null)
+    : ScenarioComponent
 {
     private DialogModel? _dialog;
 

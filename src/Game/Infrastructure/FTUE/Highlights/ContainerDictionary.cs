@@ -47,7 +47,8 @@ public class ContainerDictionary<T> where T : class, IFocusable
 
     public void AddListenerOnAdd(string key, Action<T> listener) => _addListeners[key] = _addListeners.GetValueOrDefault(key) + listener;
 
-    public void AddListenerOnRemove(string key, Action<T> listener) => _removeListeners[key] = _removeListeners.GetValueOrDefault(key) + listener;
+    public void AddListenerOnRemove(string key, Action<T> listener) =>
+        _removeListeners[key] = _removeListeners.GetValueOrDefault(key) + listener;
 
     /// <summary>Drops every add-listener of the key, not only the given one.</summary>
     public void UnsubscribeAddListener(string key, Action<T> listener) => _addListeners.Remove(key);

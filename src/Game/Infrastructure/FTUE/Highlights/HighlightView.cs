@@ -37,12 +37,8 @@ public sealed partial class HighlightView : SceneComponent, IDisposable
 
     public void BindWorldObject(IFocusable target) => Bind(() => new BindSceneObject(this, target));
 
-    public void BindArrow(Image target, bool isHard, ArrowType arrowType) => Bind(() => new BindImageArrow(this, target, isHard, arrowType switch
-    {
-        ArrowType.ArrowBottom => _arrowBottom,
-        ArrowType.ArrowTop => _arrowTop,
-        _ => throw new ArgumentOutOfRangeException(nameof(arrowType)),
-    }));
+    public void BindArrow(Image target, bool isHard, ArrowType arrowType) =>
+        Bind(() => new BindImageArrow(this, target, isHard, ArrowOf(arrowType)));
 
     public void Break()
     {
@@ -57,6 +53,13 @@ public sealed partial class HighlightView : SceneComponent, IDisposable
     }
 
     protected override void OnLateFrame() => _binding?.Update();
+
+    private UiRect ArrowOf(ArrowType arrowType) => arrowType switch
+    {
+        ArrowType.ArrowBottom => _arrowBottom,
+        ArrowType.ArrowTop => _arrowTop,
+        _ => throw new ArgumentOutOfRangeException(nameof(arrowType)),
+    };
 
     private void Bind(Func<HighlightBinding> create)
     {

@@ -4,8 +4,8 @@ using Quorrel.Modules.SequenceLogicModule;
 namespace Quorrel.Modules.Scenarios.Kernel;
 
 public sealed record AchievementTrackingData(
-    IKeyHolder AchievementKeyHolder, string TrackerKey, double TargetValue, TrackRelativity TrackRelativity, ProgressUpdateMethod UpdateMethod)
-    : IAchievementTrackingData;
+    IKeyHolder AchievementKeyHolder, string TrackerKey, double TargetValue, TrackRelativity TrackRelativity,
+    ProgressUpdateMethod UpdateMethod) : IAchievementTrackingData;
 
 /// <summary>A condition that holds once a tracker has reached its goal.</summary>
 public sealed class TrackerLogic : UnitLogic

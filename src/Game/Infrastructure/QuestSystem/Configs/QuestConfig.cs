@@ -40,7 +40,8 @@ public abstract class QuestConfig : ConfigAsset, IQuestDescription, IKeyHolder
 /// <summary>A quest with one goal, and perhaps one arrow and a camera flight to where it points.</summary>
 public abstract class SingleTaskQuestConfig : QuestConfig
 {
-    public override IQuestTask CreateQuestTask(Container container) => QuestFactory.CreateTask(container, Create(), CreateNavigationHandler(container), this);
+    public override IQuestTask CreateQuestTask(Container container) =>
+        QuestFactory.CreateTask(container, Create(), CreateNavigationHandler(container), this);
 
     protected abstract IQuestHandler Create();
 

@@ -9,7 +9,8 @@ using Source.UnitLogics;
 namespace Infrastructure.QuestSystem;
 
 /// <summary>Reached while one resource of an object's next price is covered by what is carried and what is paid.</summary>
-public sealed class AccumulateResourceForUpgradeQuestHandler(WarehouseConfig backpack, UpgradableObjectConfig config, ResourceConfig resource)
+public sealed class AccumulateResourceForUpgradeQuestHandler(
+    WarehouseConfig backpack, UpgradableObjectConfig config, ResourceConfig resource)
     : BaseQuestHandlerHandler
 {
     private UpgradableObjectContext _upgradable = null!;
@@ -25,8 +26,9 @@ public sealed class AccumulateResourceForUpgradeQuestHandler(WarehouseConfig bac
     public override void Init(Container container)
     {
         _upgradable = container.Resolve<UpgradableObjectsContext>().GetContext(config);
-        if (_upgradable.UpgradableObject.IsLastLevel
-            || config.Upgrades[_upgradable.UpgradableObject.Level].Costs.Find(entry => entry.ResourceConfig == resource) is not ResourceValue cost)
+        var model = _upgradable.UpgradableObject;
+        if (model.IsLastLevel
+            || config.Upgrades[model.Level].Costs.Find(entry => entry.ResourceConfig == resource) is not ResourceValue cost)
         {
             IsGoal = true;
             return;

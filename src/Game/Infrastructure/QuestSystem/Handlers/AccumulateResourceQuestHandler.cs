@@ -13,6 +13,7 @@ public sealed class AccumulateResourceQuestHandler(IAccumulateResourceConfig tar
     public override void Init(Container container)
     {
         var warehouse = container.Resolve<WarehouseDictionary>().GetItem(target.WarehouseConfig).WarehouseService;
-        _checker = Watch(new CheckerResourceFromMainWarehouse(warehouse, target.TargetResource.ResourceConfig, target.TargetResource.Value));
+        var wanted = target.TargetResource;
+        _checker = Watch(new CheckerResourceFromMainWarehouse(warehouse, wanted.ResourceConfig, wanted.Value));
     }
 }

@@ -29,7 +29,8 @@ public sealed class CheckerResourceHasResourceInWastePoint : UnitLogic
     private double ResourceFrom => _from.WarehouseGroup.Warehouse.GetValue(_cost.ResourceConfig);
 
     private double ResourceTarget =>
-        _target.WarehouseGroup.Warehouse.GetValue(_cost.ResourceConfig) + _target.WarehouseGroup.BookingWarehouse.GetValue(_cost.ResourceConfig);
+        _target.WarehouseGroup.Warehouse.GetValue(_cost.ResourceConfig)
+        + _target.WarehouseGroup.BookingWarehouse.GetValue(_cost.ResourceConfig);
 
     public override void Dispose()
     {

@@ -22,7 +22,8 @@ public sealed class DeadTriggerHandler(QuestConfigDeadTrigger config) : BaseQues
     public override void Init(Container container)
     {
         ResourceConfig skull = container.Resolve<ResourceConfigsDictProvider>().Resources[Skull];
-        _warehouseContext = new WarehouseContext(container, new WarehouseConfig($"{config.GetKey()}/warehouse", [new SlotConfig(skull, config.DeadCount)]));
+        var tally = new WarehouseConfig($"{config.GetKey()}/warehouse", [new SlotConfig(skull, config.DeadCount)]);
+        _warehouseContext = new WarehouseContext(container, tally);
         _statistics = container.Resolve<DeathStatisticsService>();
         _statistics.OnDeathCharacter += KillEnemy;
         _checker = Watch(new CheckerResourceFromMainWarehouse(_warehouseContext.WarehouseService, skull, config.DeadCount));

@@ -23,7 +23,8 @@ public sealed class WaitSubtractResourceFromWarehouse(IAccumulateResourceConfig 
         _warehouseService?.WarehouseGroup.Warehouse.AddListenerSubtractResource(target.TargetResource.ResourceConfig, Check);
     }
 
-    public override void Dispose() => _warehouseService?.WarehouseGroup.Warehouse.RemoveListenerSubtractResource(target.TargetResource.ResourceConfig, Check);
+    public override void Dispose() =>
+        _warehouseService?.WarehouseGroup.Warehouse.RemoveListenerSubtractResource(target.TargetResource.ResourceConfig, Check);
 
     private void Check() => Update(target.TargetResource.Value <= ++_subtractedResource);
 }

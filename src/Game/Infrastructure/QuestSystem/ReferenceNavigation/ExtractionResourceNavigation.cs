@@ -55,7 +55,8 @@ public sealed class ExtractionResourceNavigation
     }
 
     /// <param name="detour">Gives a place to go before gathering more, when there is one.</param>
-    public IQuestReferenceNavigationHandler? CreateHandler(Container container, IResourceConfig resource, Func<SceneComponent?>? detour = null)
+    public IQuestReferenceNavigationHandler? CreateHandler(
+        Container container, IResourceConfig resource, Func<SceneComponent?>? detour = null)
     {
         if (!_enableNavigation)
             return null;

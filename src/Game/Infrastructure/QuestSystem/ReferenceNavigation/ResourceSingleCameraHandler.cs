@@ -4,7 +4,8 @@ using Quorrel.Modules.Description;
 namespace Infrastructure.QuestSystem.ReferenceNavigation;
 
 /// <summary>A flight to the nearest standing node of a resource, for a task that has no arrow to follow.</summary>
-public sealed class ResourceSingleCameraHandler(Container container, IResourceConfig resource, IReadOnlyList<ExtractionAreaView> areas) : IQuestCameraHandler
+public sealed class ResourceSingleCameraHandler(Container container, IResourceConfig resource, IReadOnlyList<ExtractionAreaView> areas)
+    : IQuestCameraHandler
 {
     private readonly SingleQuestCameraHandler _cameraHandler = new(container, new NearestNode(container, resource, () => areas).FindPoint);
 

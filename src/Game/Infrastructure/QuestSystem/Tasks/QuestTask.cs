@@ -5,8 +5,8 @@ namespace Infrastructure.QuestSystem;
 
 /// <summary>One goal, with its arrow and its camera flight.</summary>
 public sealed class QuestTask(
-    IQuestHandler handler, IQuestReferenceNavigationHandler? navigation, IQuestCameraHandler? camera, Container container, IQuestDescription description)
-    : IQuestTask
+    IQuestHandler handler, IQuestReferenceNavigationHandler? navigation, IQuestCameraHandler? camera, Container container,
+    IQuestDescription description) : IQuestTask
 {
     private bool _isRunning;
 

@@ -119,7 +119,8 @@ public partial class ButtonLayout : Layout, IPressHandler
         {
             AnimationType.scale => Transform.TweenScale(target, seconds),
             AnimationType.moveDown => Tweens.To(
-                () => Transform.LocalScale.Y, y => Transform.LocalScale = Transform.LocalScale with { Y = y }, target.Y, seconds).BoundTo(this),
+                () => Transform.LocalScale.Y, y => Transform.LocalScale = Transform.LocalScale with { Y = y }, target.Y, seconds)
+                .BoundTo(this),
             _ => null,
         };
         return tween?.Unscaled(_ignoreAnimationTimeScale);

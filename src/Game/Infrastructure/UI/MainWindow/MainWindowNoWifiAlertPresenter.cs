@@ -3,7 +3,8 @@ using Infrastructure.Installers;
 namespace Infrastructure.UI;
 
 /// <summary>Floats a short "no internet" alert up the screen. A new one replaces the last.</summary>
-public sealed class MainWindowNoWifiAlertPresenter(CommandShowNoWifiAlert request, Container container, AlertRootLayout root, CanvasGroup template)
+public sealed class MainWindowNoWifiAlertPresenter(
+    CommandShowNoWifiAlert request, Container container, AlertRootLayout root, CanvasGroup template)
     : IInitializer, IDisposable
 {
     private const float Lifetime = 2;

@@ -15,7 +15,8 @@ public sealed class MainWindowService : IService, IDisposable
     private readonly ContainerAppearingAnimLayouts _slidingElements;
     private readonly Container _container;
 
-    public MainWindowService(MainWindowLayout layout, CommonUIService uiService, ContainerAppearingAnimLayouts slidingElements, Container container)
+    public MainWindowService(
+        MainWindowLayout layout, CommonUIService uiService, ContainerAppearingAnimLayouts slidingElements, Container container)
     {
         (_layout, _uiService, _slidingElements, _container) = (layout, uiService, slidingElements, container);
         container.Resolve<BoosterPanelPresenter>().LinkPanel(layout.BoosterContainer);

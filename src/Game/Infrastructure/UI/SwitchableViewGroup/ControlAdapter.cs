@@ -15,7 +15,8 @@ public abstract class ControlAdapter<THolder> : IControlAdapter where THolder : 
     /// <summary>The item before the position that can be moved to, or -1.</summary>
     private int Previous => GetBlockedSelector()?.FindIndexElementLeftAt(Position, blocked => !blocked) ?? Position - 1;
 
-    private int Next => GetBlockedSelector()?.FindIndexElementRightAt(Position, blocked => !blocked) ?? (Position + 1 < _itemCount ? Position + 1 : -1);
+    private int Next =>
+        GetBlockedSelector()?.FindIndexElementRightAt(Position, blocked => !blocked) ?? (Position + 1 < _itemCount ? Position + 1 : -1);
 
     public void Initialize()
     {

@@ -26,7 +26,8 @@ public static class TextLabelExtensions
 
     /// <summary>Overwrites the label's text from the left. With <paramref name="richText"/>, tags take no time and are never cut.</summary>
     public static Tween TweenText(
-        this Label label, string endValue, float duration, bool richText = true, ScrambleMode scramble = ScrambleMode.None, string? scrambleChars = null)
+        this Label label, string endValue, float duration, bool richText = true, ScrambleMode scramble = ScrambleMode.None,
+        string? scrambleChars = null)
     {
         var stops = Stops(endValue, richText);
         var pool = scramble == ScrambleMode.Custom && !string.IsNullOrEmpty(scrambleChars) ? scrambleChars : Letters;

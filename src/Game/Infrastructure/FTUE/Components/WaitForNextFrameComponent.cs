@@ -3,15 +3,6 @@ using Quorrel.Modules.Scenarios.Kernel;
 
 namespace Quorrel.Modules.Scenarios.Components;
 
-public sealed class WaitForSecondsComponent(float seconds, bool ignoreTimeScale) : ScenarioComponent
-{
-    private Tween? _delayTween;
-
-    protected override void OnExecute() => _delayTween = Tweens.After(seconds, Complete).Unscaled(ignoreTimeScale);
-
-    protected override void OnDispose() => _delayTween?.Kill();
-}
-
 public sealed class WaitForNextFrameComponent(IRoutineRunner routines) : ScenarioComponent
 {
     private Routine? _routine;

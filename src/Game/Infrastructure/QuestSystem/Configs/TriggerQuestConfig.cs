@@ -1,4 +1,3 @@
-using Grimhold.PickupZones;
 using Infrastructure.QuestSystem.ReferenceNavigation;
 
 namespace Infrastructure.QuestSystem;
@@ -15,20 +14,4 @@ public abstract class TriggerQuestConfig : SingleTaskQuestConfig, ITriggerKeyOwn
 
     protected override IQuestReferenceNavigationHandler CreateNavigationHandler(Container container) =>
         SingleReferenceNavigationHandler.At(_triggerKey, container);
-}
-
-/// <summary>Walk into a quest spot.</summary>
-public sealed class QuestConfigEntranceTrigger : TriggerQuestConfig
-{
-    protected override IQuestHandler Create() => new EntranceTriggerHandler(Trigger);
-}
-
-/// <summary>Collect the item of a pickup zone.</summary>
-public sealed class QuestConfigPickupWeapon : TriggerQuestConfig
-{
-    [Authored] private PickupCheckerSO _pickupCheckerSO = null!;
-
-    public PickupCheckerSO PickupChecker => _pickupCheckerSO;
-
-    protected override IQuestHandler Create() => new PickupWeaponHandler(_pickupCheckerSO);
 }
