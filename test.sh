@@ -24,9 +24,12 @@ playtest check
 
 # The tests below also have the robot play the tutorial through crashes, and the whole chain.
 echo "== Robot"
-for goal in first-kill first-building dungeon:3; do
+for goal in first-kill dungeon:3; do
   playtest play --until "$goal" | tail -n 1
 done
+
+echo "== The tutorial's opening, in the real window"
+xvfb-run -a dotnet run -c Release --no-build --project tools/Playtest -- play --until first-building --window --size 640x360 | tail -n 1
 
 # The tests that start the real program draw on this virtual screen.
 echo "== Tests"

@@ -22,6 +22,7 @@ public static class DesktopHost
         var runtime = game.Runtime;
         game.Resolve<LocalBrowser>().Requested += OpenInBrowser;
         var pacer = new FramePacer(GameTime.FixedStep);
+        var wasPlayable = false;
         var frameStart = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !ending.IsCancellationRequested)
         {
@@ -36,6 +37,11 @@ public static class DesktopHost
             speakers.Play(runtime);
             window.FrameRateLimit = runtime.Display.TargetFrameRate;
             window.Show(runtime);
+            if (game.IsPlayable && !wasPlayable)
+            {
+                wasPlayable = true;
+                LogStartUpTime();
+            }
         }
 
         void EndInGoodOrder(PosixSignalContext signal)
@@ -43,6 +49,12 @@ public static class DesktopHost
             signal.Cancel = true;
             ending.Cancel();
         }
+    }
+
+    private static void LogStartUpTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"Playable {(TimeProvider.System.GetLocalNow().DateTime - process.StartTime).TotalSeconds:F2} s after launch");
     }
 
     private static void OpenInBrowser(Uri address)
