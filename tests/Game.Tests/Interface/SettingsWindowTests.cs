@@ -79,6 +79,19 @@ public sealed class SettingsWindowTests
         Assert.Equal([address], opened);
     }
 
+    [Fact]
+    public void The_rating_window_opens_over_the_settings_and_gives_way_to_them_again()
+    {
+        using var game = Open(TestGame.Start()).Click("Store/RateUs").Wait(1);
+        Assert.False(game.Shows("Vibration"));
+
+        game.Click("RateUs/Close").Wait(1);
+        Assert.Equal(0, GameTime.Scale);
+
+        game.Click("Settings/Close").Wait(1);
+        Assert.Equal(1, GameTime.Scale);
+    }
+
     private static TestGame Open(TestGame game) => game.Click("ButtonSettings").Wait(0.5);
 
     private static ButtonLayout RestoreButton(TestGame game) => game.All<SettingsWindow>(includeInactive: true)[0].RestorePurchaseButton;
