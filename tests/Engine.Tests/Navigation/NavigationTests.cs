@@ -24,6 +24,30 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_stopped_agent_keeps_its_destination_and_a_teleported_one_forgets_it()
+    {
+        var agent = Place(new NavigationAgent { Speed = 5 });
+        var goal = agent.Destination = new Vector3(25, 0, 0);
+        Run(1);
+        Assert.Equal(5, agent.Velocity.X, 0.01);
+
+        agent.Stop();
+        var stoppedAt = agent.Transform.Position;
+        Run(1);
+        Assert.Equal((stoppedAt, Vector3.Zero, goal), (agent.Transform.Position, agent.Velocity, agent.Destination));
+
+        agent.Destination = goal;
+        Run(1);
+        Assert.Equal(5, agent.Velocity.X, 0.01);
+
+        agent.Enabled = false;
+        var elsewhere = agent.Transform.Position = new Vector3(-20, 0, 10);
+        agent.Enabled = true;
+        Run(1);
+        Assert.Equal(elsewhere, agent.Transform.Position);
+    }
+
+    [Fact]
     public void A_closed_gate_holds_an_agent_at_the_wall_until_it_opens()
     {
         Place(new NavigationObstacle { Points = [new(5, 1), new(5, 6), new(-5, 6), new(-5, -6), new(5, -6), new(5, -1)], Width = 0.4f });

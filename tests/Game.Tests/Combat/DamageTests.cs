@@ -5,6 +5,9 @@ using Grimhold.Playtest.Fights;
 using Grimhold.SafeZone;
 using Infrastructure.EcsInfrastructure;
 using ParametersModule;
+using Quorrel.Engine.Audio;
+using Quorrel.Engine.Input;
+using Quorrel.Engine.Storage;
 using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Combat;
@@ -111,6 +114,33 @@ public sealed class DamageTests : FightTest
 
         Assert.Single(Game.Logged, line => line.Message.EndsWith("zone_trigger  zone: zone_west_wood  location: pinewood"));
         Assert.Equal("zone_west_wood", Game.Resolve<PlayerZoneDetectComponentStatistic>().Get());
+    }
+
+    [Fact]
+    public void A_visit_and_a_death_outside_every_location_are_reported_with_an_empty_one()
+    {
+        Fight.Of<ZoneDetectComponent>(Fight.Hero).LocationObjectIn = [];
+        var zone = Game.All<ZoneCollider>().First(zone => Preferences.GetInt(zone.ZoneName) == 0);
+        Fight.Of<ZoneDetectComponent>(Fight.Hero).ObjectIn = [zone];
+
+        Fight.Hurt(Fight.Hero, 10_000);
+        Game.Step(2);
+
+        Assert.Single(Game.Logged, line => line.Message.EndsWith($"zone_trigger  zone: {zone.ZoneName}  location: "));
+        Assert.Single(Game.Logged, line => line.Message.EndsWith($" hero_dead  {zone.ZoneName} location "));
+    }
+
+    [Fact]
+    public void The_footsteps_of_a_hero_killed_on_the_run_stop()
+    {
+        Game.Runtime.Input.Keys = Keys.Left;
+        var voices = Game.Step(5).Hero.Owner.GetAllInChildren<SoundSource>();
+        var steps = Assert.Single(voices, source => source is { Loop: true, IsPlaying: true });
+
+        Fight.Hurt(Fight.Hero, 10_000);
+        Game.Step(2);
+
+        Assert.Equal((true, false), (steps.IsLive, steps.IsPlaying));
     }
 
     /// <summary>Taken once every node has grown, so that only the fight can change it.</summary>

@@ -78,6 +78,17 @@ public sealed class ShootingTests : FightTest
     }
 
     [Fact]
+    public void A_hit_on_a_target_without_an_entity_is_refused_and_reported()
+    {
+        var dummy = Dummy(4);
+        dummy.AimView!.Attacked.Init(Attacked.Unbound);
+
+        Game.WaitUntil(() => Game.Logged.Exists(line => line.Message.StartsWith("AttackedEntity index == -1.")), seconds: 2).Step(2);
+
+        Assert.Equal(10_000, HealthOf(dummy));
+    }
+
+    [Fact]
     public void The_holster_changes_weapon_and_each_keeps_its_ammunition_until_a_restart()
     {
         Fight.Weapons.UnlockAndSelect(Weapon.Axe);

@@ -1,4 +1,5 @@
 using Grimhold.AI;
+using Grimhold.Playtest.Fights;
 using Quorrel.Engine.Input;
 
 namespace Grimhold.Tests.Combat;
@@ -35,6 +36,21 @@ public sealed class ZombieTests : FightTest
         Game.Wait(1);
 
         Assert.Equal(100, HeroHealth);
+    }
+
+    [Fact]
+    public void An_idle_zombie_stays_where_it_is_and_faces_a_new_way_in_each_period()
+    {
+        var zombie = Zombie("Walker", 15);
+        var place = zombie.Transform.Position;
+        zombie.NavMeshAgent.Destination = Skirmish.Clearing;
+        Fight.World.Pool<BrainInitCommand>().Add(zombie.Entity).Config = new AiBrainConfig { ActionConfigs = [new IdleActionConfig()] };
+
+        var headings = Enumerable.Range(0, 4).Select(_ => Game.Wait(2)).Select(_ => float.Round(zombie.Transform.Forward.X, 2)).ToList();
+
+        Assert.Distinct(headings);
+        Assert.Equal(0, Vector3.Distance(place, zombie.Transform.Position), 0.1);
+        Assert.Single(Game.Logged, line => line.Message == "IdleExecute");
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using Dungeon;
 using Grimhold.Attack;
+using Grimhold.Boosters;
 using Grimhold.BuildingSystems;
 using Grimhold.Playtest.Fights;
-using Infrastructure.Installers;
 using Infrastructure.New;
 using Infrastructure.Warehouses.Installers;
 using ParametersModule;
@@ -25,7 +25,8 @@ public sealed class DungeonRunTests
         {
             Assert.Equal(0, Vector3.Distance(room.View.SpawnPoint.Position, game.Hero.Transform.Position), 1.0);
             var zombies = room.ZombieGroups.SelectMany(group => group.Zombies).ToList();
-            Assert.Equal(room == level.Rooms[^1], zombies.Exists(zombie => zombie.CharacterConfigImproved == game.Resolve<DungeonEnemiesConfig>().Boss));
+            var boss = game.Resolve<DungeonEnemiesConfig>().Boss;
+            Assert.Equal(room == level.Rooms[^1], zombies.Exists(zombie => zombie.CharacterConfigImproved == boss));
             foreach (var zombie in zombies.Where(fight.IsAlive))
             {
                 Assert.False(room.IsDoorOpened);
@@ -104,6 +105,27 @@ public sealed class DungeonRunTests
     }
 
     [Fact]
+    public void After_a_trip_a_kill_and_a_chop_still_drop_boosters_that_go_with_the_location()
+    {
+        var content = Skirmish.WithZones();
+        content["Configs/Boosters/Speed.yaml"] = AlwaysDropping("Speed", "SpeedBoosterConfig", "Enemy");
+        content["Configs/Boosters/Capacity.yaml"] = AlwaysDropping("Capacity", "CapacityBackpackBoosterConfig", "Resources");
+        using var game = TestGame.Start(content: content).Owning(Weapon.Axe);
+        game.Builder.RaiseAll();
+        var fight = new Skirmish(game.Host);
+        int Lying() => game.All<DropedBoosteView>().Count;
+
+        RoundTrip(game);
+
+        fight.PlaceHero(Skirmish.Clearing).Spawn("Walker", Skirmish.Clearing + new Vector3(5, 0, 0));
+        game.WaitUntil(() => Lying() == 1, seconds: 5);
+
+        game.WalkTo("Nodes/Grove/Place6", within: 2).WaitUntil(() => Lying() == 2, seconds: 5);
+
+        Assert.Empty(game.EnterDungeon().All<DropedBoosteView>());
+    }
+
+    [Fact]
     public void Round_trips_leave_nothing_behind()
     {
         using var game = TestGame.Start();
@@ -122,14 +144,20 @@ public sealed class DungeonRunTests
         }
     }
 
-    private static void RoundTrip(TestGame game)
-    {
-        Enter(game);
-        game.WaitFor(game.Resolve<GameModelContext>().MoveFromDungeonToMainScene()).Step(5);
-    }
+    private static string AlwaysDropping(string kind, string type, string source) => $"""
+        type: {type}
+        _key: {kind}
+        Icon: Sprites/Boosters/{kind}
+        BoosterProduction: {source}
+        _dropChance: 100
+        _availableTime: 30
+        _boosterUILayout: Templates/Boosters/Entries/{kind}
+        DropedBoosteTemplate: Templates/Boosters/{kind}
+        """;
 
-    private static DungeonLevel Enter(TestGame game) =>
-        Arrive(game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene()));
+    private static void RoundTrip(TestGame game) => game.EnterDungeon().LeaveDungeon().Step(3);
+
+    private static DungeonLevel Enter(TestGame game) => game.EnterDungeon().Resolve<DungeonLevel>();
 
     private static DungeonLevel Arrive(TestGame game) =>
         game.WaitUntil(() => game.Host.Game.Location?.Name == "Dungeon", seconds: 1).Step(2).Resolve<DungeonLevel>();

@@ -7,7 +7,14 @@ public sealed class LoadDungeonTest : SceneComponent
 {
     [Authored] private Button _button = null!;
 
+    private GameModelContext _gameModelContext = null!;
+
     [Inject]
-    public void Construct(GameModelContext gameModelContext) =>
-        _button.Clicked += () => gameModelContext.MoveFromMainSceneToDungeonScene().Forget();
+    public void Construct(GameModelContext gameModelContext)
+    {
+        _gameModelContext = gameModelContext;
+        _button.Clicked += MoveToDungeon;
+    }
+
+    public void MoveToDungeon() => _gameModelContext.MoveFromMainSceneToDungeonScene().Forget();
 }

@@ -52,9 +52,6 @@ public sealed class DeathTrackingSystem(DungeonLevel? dungeon) : IInitSystem, IR
         }
 
         _sounds.Play(SfxType.Death, entity);
-
-        // The entity is gone before the footstep system could see that it has stopped.
-        _sounds.Play(SfxType.StepStop, entity);
     }
 
     private void Retire(int entity)
