@@ -1,5 +1,6 @@
 using Grimhold.AI;
 using Grimhold.AI.HighAi;
+using Grimhold.Pet;
 using Quorrel.Engine.Entities;
 
 namespace Grimhold.Tests.Combat;
@@ -59,6 +60,28 @@ public sealed class BrainTests
         _group.Run();
 
         Assert.Equal(2, _calls.Count);
+    }
+
+    [Fact]
+    public void The_dogs_urge_to_follow_comes_from_its_nearest_follow_point_and_ends_with_its_owner()
+    {
+        using var runtime = new Runtime();
+        var owner = _world.NewEntity();
+        _world.Pool<PetZoneNearPlayerComponent>().Add(owner, new(At(0), [At(-9), At(4)]));
+        _world.Pool<PetBrainComponent>().Add(_entity, new(owner, At(30)));
+        var urge = new OwnerDistanceConsiderationFactory().Create(new EcsEntityArgs(_group, _entity));
+        Assert.Equal(0.45, urge.ScoreConsideration(), 0.001);
+
+        _world.Delete(owner);
+
+        Assert.Equal(0, urge.ScoreConsideration());
+    }
+
+    private static Transform At(float x)
+    {
+        var point = new SceneObject("Point").Transform;
+        point.Position = new Vector3(x, 0, 0);
+        return point;
     }
 
     private void GiveBrain(params float[][] scores)
