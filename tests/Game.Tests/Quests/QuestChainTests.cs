@@ -69,6 +69,18 @@ public sealed class QuestChainTests
         game.StandOn("Turret1/DeliveryPoint").WaitUntil(() => game.Shows("Collect Wood"));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(27)]
+    public void A_take_quest_ends_when_the_backpack_can_hold_no_more(int carried)
+    {
+        using var game = TestGame.WithChain(Cabin, "Take, resource: Wood, amount: 10, warehouse: WoodStorage, spot: woodshed");
+        game.Built("WoodStorage").Carrying("Wood", carried).ClaimReward().WaitForQuest("q1");
+        game.Pad("WoodStorage/StoragePoint").WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 10);
+
+        game.StandOn("WoodStorage/StoragePoint").WaitUntil(() => game.Quest.Model.IsCompleted, seconds: 3);
+    }
+
     [Fact]
     public void A_finished_quest_leaves_no_arrow_and_does_not_end_the_next_ones_flight()
     {

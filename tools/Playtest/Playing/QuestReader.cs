@@ -38,8 +38,6 @@ public sealed class QuestReader(HeadlessHost host)
                 supplies.Fetch(target.ResourceConfig, target.Value - around.Carried(target.ResourceConfig)),
             QuestConfigWaitResourceInWarehouse hold when hold.TargetResource.ResourceConfig == Surroundings.Resource("Skull") =>
                 supplies.Trade(hold.TargetResource.Value),
-            QuestConfigWaitSubtractResourceFromWarehouse take when around.Backpack.GetAllEmptySpace(take.TargetResource.ResourceConfig) < 1 =>
-                supplies.Spend(take.TargetResource.ResourceConfig),
             ITriggerKeyOwner visit => new Errand(
                 $"going to {visit.Trigger.TriggerKey}", visit.Trigger.FindIn(Interface.Resolve<EntranceTriggerDictionary>())?.Transform.Position),
 

@@ -46,11 +46,6 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
         return around.Carried(_skull) >= (IsOn(stall) ? 1 : skulls) ? new Errand("trading", stall.Transform.Position) : Fetch(_skull, skulls);
     }
 
-    /// <summary>Makes room in the backpack by paying a resource into whichever pad wants it.</summary>
-    public Errand Spend(IResourceConfig resource) => new($"spending {resource.GetName()}", around.Nearest(around.Pads
-        .Where(pad => pad.IsLive && !IsStorage(pad) && pad.WarehouseService.WarehouseGroup.HasSlot(resource) && pad.WarehouseService.CanAddResources(resource, 1))
-        .Select(pad => pad.Transform.Position)));
-
     public Errand EnterDungeon() => new("entering the dungeon", around.Gate!.Transform.Position);
 
     /// <summary>Strikes a node or empties a storage, whichever is nearer.</summary>
