@@ -39,9 +39,12 @@ public sealed class HeadlessHost : IDisposable
     public DataFolder Folder { get; }
 
     /// <summary>Options for the shipped content and a fresh save in memory.</summary>
-    public static RuntimeOptions Shipped(int seed = 0) => new() { Content = ShippedContent.Library, Seed = seed, Save = new MemorySaveFile() };
+    public static RuntimeOptions Shipped(int seed = 0) =>
+        new() { Content = ShippedContent.Library, Seed = seed, Save = new MemorySaveFile() };
 
-    /// <summary>Like <see cref="Shipped"/>, on a save with the tutorial and the chain behind it, or the part of them before a step.</summary>
+    /// <summary>
+    /// Like <see cref="Shipped"/>, on a save with the tutorial and the chain behind it, or the part of them before a step.
+    /// </summary>
     public static RuntimeOptions PastStory(string? upTo = null) => Shipped() with { Save = new MemorySaveFile().SkipTo(upTo) };
 
     public void Step(float seconds = FrameSeconds)

@@ -12,11 +12,13 @@ public static class PlayCommand
         var until = new Option<Goal?>("--until") { Description = $"The goal: {Goal.Names}.", Required = true, CustomParser = ParseGoal };
         var seed = CommonOptions.Seed();
         var dataDirectory = CommonOptions.DataDirectory();
-        var restartEvery = new Option<double?>("--restart-every") { Description = "Drop the game after about this many seconds of play, again and again." };
+        var restartEvery = new Option<double?>("--restart-every")
+            { Description = "Drop the game after about this many seconds of play, again and again." };
         var window = new Option<bool>("--window") { Description = "Show the run in a window." };
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "A folder for a picture of every quest." };
         var size = WindowSize.CreateOption();
-        var command = new Command("play", "Plays the game until a goal is reached.") { until, seed, dataDirectory, restartEvery, window, shots, size };
+        var command = new Command("play", "Plays the game until a goal is reached.")
+            { until, seed, dataDirectory, restartEvery, window, shots, size };
         command.SetAction(given =>
         {
             using var host = new HeadlessHost(HeadlessHost.Shipped(given.GetValue(seed)), given.GetValue(dataDirectory));

@@ -79,7 +79,8 @@ public sealed class InterruptedTutorialTests
                 if (now - coins >= SmallestReward)
                 {
                     var quest = game.Quest.Config.GetKey();
-                    var isSavedAsPaid = $"{game.Save.Values.GetValueOrDefault(quest)}".Contains("\"AcceptedReward\":true", StringComparison.Ordinal);
+                    var isSavedAsPaid = $"{game.Save.Values.GetValueOrDefault(quest)}".Contains(
+                        "\"AcceptedReward\":true", StringComparison.Ordinal);
                     Assert.True(paidSinceLaunch.Add(quest) && !isSavedAsPaid, $"{quest} was paid again");
                     paid.Add(quest);
                 }

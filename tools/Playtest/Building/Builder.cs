@@ -26,7 +26,9 @@ public sealed class Builder(HeadlessHost host)
         return this;
     }
 
-    /// <summary>Raises every room and object to a level, or as near to it as it goes, without the offers that would stop the game.</summary>
+    /// <summary>
+    /// Raises every room and object to a level, or as near to it as it goes, without the offers that would stop the game.
+    /// </summary>
     public Builder RaiseAll(int level = int.MaxValue)
     {
         host.Game.Resolve<ParametersDictionary>().GetParameter<NoAdsGlobalParameter>().SetValue(true);
@@ -39,7 +41,8 @@ public sealed class Builder(HeadlessHost host)
                 room.Model.Upgrade();
         }
 
-        var models = Content.LoadAll<UpgradableObjectConfig>("Configs/Buildings").Select(config => Object(config.AssetName).UpgradableObject).ToList();
+        var models = Content.LoadAll<UpgradableObjectConfig>("Configs/Buildings")
+            .Select(config => Object(config.AssetName).UpgradableObject).ToList();
         foreach (var model in models)
         {
             while (model.Level < level && !model.IsLastLevel)

@@ -12,7 +12,9 @@ using Quorrel.Modules.Description;
 
 namespace Grimhold.Playtest.Checks;
 
-/// <summary>Everything can be built: keys are unique, prices can be gathered and carried, and with all of it standing every pad can be reached.</summary>
+/// <summary>
+/// Everything can be built: keys are unique, prices can be gathered and carried, and with all of it standing every pad can be reached.
+/// </summary>
 public sealed class BuildingRule : IContentRule
 {
     /// <summary>What comes from the stall, from zombies and from the dungeon instead of from nodes.</summary>
@@ -32,12 +34,15 @@ public sealed class BuildingRule : IContentRule
             .Concat(CheckPads(game));
     }
 
-    private static IEnumerable<string> Repeated(IEnumerable<string> keys) => keys.CountBy(key => key).Where(pair => pair.Value > 1).Select(pair => pair.Key);
+    private static IEnumerable<string> Repeated(IEnumerable<string> keys) =>
+        keys.CountBy(key => key).Where(pair => pair.Value > 1).Select(pair => pair.Key);
 
-    private static IEnumerable<(Asset Owner, List<ResourceValue> Costs)> PricesOf(UpgradableObjectConfig[] objects, List<RoomConfig> rooms) =>
+    private static IEnumerable<(Asset Owner, List<ResourceValue> Costs)> PricesOf(UpgradableObjectConfig[] objects,
+        List<RoomConfig> rooms) =>
         objects.SelectMany(each => each.Upgrades.Select(step => ((Asset)each, step.Costs)))
             .Concat(rooms.Select(room => ((Asset)room, room.Cost)))
-            .Concat(rooms.SelectMany(room => (room.RoomSystem as StoreRoomFactory)?.UpgradeConfigs.Select(tier => ((Asset)room, tier.Cost)) ?? []));
+            .Concat(rooms.SelectMany(room =>
+                (room.RoomSystem as StoreRoomFactory)?.UpgradeConfigs.Select(tier => ((Asset)room, tier.Cost)) ?? []));
 
     private static IEnumerable<string> CheckObject(UpgradableObjectConfig config, UpgradableObjectsContext contexts)
     {
@@ -53,7 +58,8 @@ public sealed class BuildingRule : IContentRule
 
     private static bool CanStart(UpgradableObjectConfig config, UpgradableObjectConfig[] waiting) =>
         !waiting.Contains(config) && config.Upgrades is [var first, ..] && first.UpgradeRequarements.All(
-            required => required.Level <= required.UpgradableObjectConfig.MaxLevel && CanStart(required.UpgradableObjectConfig, [.. waiting, config]));
+            required => required.Level <= required.UpgradableObjectConfig.MaxLevel
+                && CanStart(required.UpgradableObjectConfig, [.. waiting, config]));
 
     private static IEnumerable<string> CheckPrices(RunningGame game, List<(Asset Owner, List<ResourceValue> Costs)> prices)
     {
@@ -98,5 +104,6 @@ public sealed class BuildingRule : IContentRule
         return problems;
     }
 
-    private static bool IsReachable(NavigationWorld ground, Vector3 from, Vector3 to) => ground.IsWalkable(to) && ground.FindPath(from, to, []);
+    private static bool IsReachable(NavigationWorld ground, Vector3 from, Vector3 to) =>
+        ground.IsWalkable(to) && ground.FindPath(from, to, []);
 }

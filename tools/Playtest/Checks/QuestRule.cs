@@ -18,10 +18,12 @@ public sealed class QuestRule : IContentRule
         var quests = tutorial.InOrder.Concat(game.Resolve<List<QuestConfig>>()).SelectMany(WithSteps).ToList();
         var levels = new Dictionary<UpgradableObjectConfig, int>();
         return quests.CountBy(quest => quest.GetKey()).Where(pair => pair.Value > 1).Select(pair => $"two quests have the key {pair.Key}")
-            .Concat(quests.SelectMany(quest => CheckQuest(quest, game).Concat(CheckTarget(quest, game, levels)).Select(problem => $"{quest.GetKey()}: {problem}")));
+            .Concat(quests.SelectMany(quest =>
+                CheckQuest(quest, game).Concat(CheckTarget(quest, game, levels)).Select(problem => $"{quest.GetKey()}: {problem}")));
     }
 
-    private static IEnumerable<QuestConfig> WithSteps(QuestConfig quest) => quest is QuestConfigSequence sequence ? [.. sequence.Quests, quest] : [quest];
+    private static IEnumerable<QuestConfig> WithSteps(QuestConfig quest) =>
+        quest is QuestConfigSequence sequence ? [.. sequence.Quests, quest] : [quest];
 
     private static IEnumerable<string> CheckQuest(QuestConfig quest, RunningGame game)
     {
@@ -31,16 +33,19 @@ public sealed class QuestRule : IContentRule
             yield return "it needs an icon, and a text whose placeholders are all filled";
 
         var slots = game.Resolve<PlayerBackpackWarehouse>().WarehouseConfigSo.Config.SlotConfigs;
-        foreach (var reward in quest.QuestRewardConfig.Rewards.Where(reward => !slots.Exists(slot => slot.ResourceConfig == reward.ResourceConfig && slot.IsInfinity)))
+        foreach (var reward in quest.QuestRewardConfig.Rewards
+            .Where(reward => !slots.Exists(slot => slot.ResourceConfig == reward.ResourceConfig && slot.IsInfinity)))
             yield return $"a full backpack would lose its reward of {reward}";
-        if (quest is QuestConfigSequence sequence && sequence.Quests.Any(step => step is QuestConfigSequence or QuestConfigUpgradeObjectWithAccumulateResource))
+        if (quest is QuestConfigSequence sequence
+            && sequence.Quests.Any(step => step is QuestConfigSequence or QuestConfigUpgradeObjectWithAccumulateResource))
             yield return "a sequence takes only quests with a single goal";
     }
 
     private static IEnumerable<string> CheckTarget(QuestConfig quest, RunningGame game, Dictionary<UpgradableObjectConfig, int> levels)
     {
         var spots = game.Resolve<EntranceTriggerDictionary>();
-        if (quest is ITriggerKeyOwner { Trigger: var key } && (key.FindIn(spots) is not { } spot || spot is EntranceTrigger != quest is QuestConfigEntranceTrigger))
+        if (quest is ITriggerKeyOwner { Trigger: var key }
+            && (key.FindIn(spots) is not { } spot || spot is EntranceTrigger != quest is QuestConfigEntranceTrigger))
             yield return $"there is no spot {key.TriggerKey} of the kind that it needs";
         if (quest is IAccumulateResourceConfig amount && !game.Resolve<WarehouseDictionary>().ContainsKey(amount.WarehouseConfig))
             yield return "its warehouse is not registered";
@@ -60,13 +65,15 @@ public sealed class QuestRule : IContentRule
         }
 
         levels[building] = level;
-        foreach (var need in building.Upgrades[level - 1].UpgradeRequarements.Where(need => levels.GetValueOrDefault(need.UpgradableObjectConfig) < need.Level))
+        foreach (var need in building.Upgrades[level - 1].UpgradeRequarements
+            .Where(need => levels.GetValueOrDefault(need.UpgradableObjectConfig) < need.Level))
             yield return $"its pad is hidden until {need.UpgradableObjectConfig.AssetName} is at level {need.Level}";
     }
 
     private static IEnumerable<ResourceConfig> Gathered(QuestConfig quest) => quest switch
     {
-        QuestConfigUpgradeObject upgrade => upgrade.UpgradableObject.Upgrades.ElementAtOrDefault(upgrade.TargetLevel - 1)?.Costs.Select(cost => cost.ResourceConfig) ?? [],
+        QuestConfigUpgradeObject upgrade =>
+            upgrade.UpgradableObject.Upgrades.ElementAtOrDefault(upgrade.TargetLevel - 1)?.Costs.Select(cost => cost.ResourceConfig) ?? [],
         QuestConfigAccumulateResourceForUpgradeObject cost => [cost.TargetResource],
         IAccumulateResourceConfig amount => [amount.TargetResource.ResourceConfig],
         _ => [],

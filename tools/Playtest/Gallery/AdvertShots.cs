@@ -43,7 +43,8 @@ public sealed class AdvertShots : IGameShots
         host.Runtime.Scenes.FindAll<ServiceDialog>()[0].Accept.Invoke();
 
         adverts.ShowBanner(new AdUnitPlace()).Execute(null);
-        host.Runtime.Preferences.Notices.Enqueue("Your save was damaged, so its backup was loaded. The damaged file was kept as save.damaged-1.db.");
+        host.Runtime.Preferences.Notices.Enqueue(
+            "Your save was damaged, so its backup was loaded. The damaged file was kept as save.damaged-1.db.");
         Shoot("BannerAndSaveNotice", after: 0.5);
 
         void Shoot(string name, double after)

@@ -22,7 +22,8 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
             var group = service.WarehouseGroup;
             foreach (var resource in group.GetAllResourceConfigsInSlots())
             {
-                if (group.Warehouse.GetValue(resource) < 0 || group.BookingWarehouse.GetValue(resource) < 0 || group.ReserveWarehouse.GetValue(resource) < 0)
+                if (group.Warehouse.GetValue(resource) < 0 || group.BookingWarehouse.GetValue(resource) < 0
+                    || group.ReserveWarehouse.GetValue(resource) < 0)
                     throw new PlaytestException($"{service.Key} has a negative amount of {resource.GetName()}.");
             }
         }
@@ -40,7 +41,8 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
     }
 
     private static bool HasNoBooking(IWarehouseService service) =>
-        service.WarehouseGroup.GetAllResourceConfigsInSlots().TrueForAll(resource => service.WarehouseGroup.BookingWarehouse.GetValue(resource) == 0);
+        service.WarehouseGroup.GetAllResourceConfigsInSlots()
+            .TrueForAll(resource => service.WarehouseGroup.BookingWarehouse.GetValue(resource) == 0);
 
     /// <summary>Closes whatever is open until the clock runs, the display is back and the hero answers the stick.</summary>
     private void ReturnToPlay()
@@ -60,7 +62,8 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
             + $"under the pointer {host.Runtime.Ui.HitTest(steering.Grip)}.");
     }
 
-    private bool IsDisplayShown() => host.Runtime.Scenes.FindAll<DropboxWeapon>().Exists(holster => host.Runtime.Ui.CanPress(holster.ButtonOpen.Owner));
+    private bool IsDisplayShown() =>
+        host.Runtime.Scenes.FindAll<DropboxWeapon>().Exists(holster => host.Runtime.Ui.CanPress(holster.ButtonOpen.Owner));
 
     private bool HeroMoves(Vector3 direction)
     {

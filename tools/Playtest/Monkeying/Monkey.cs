@@ -13,7 +13,8 @@ public sealed class Monkey
     private const int ActsBetweenInspections = 40;
     private const int ActsRemembered = 25;
 
-    private static readonly IReadOnlyList<Vector2> WindowSizes = [new(1280, 720), new(1920, 1080), new(540, 960), new(800, 800), new(1900, 500)];
+    private static readonly IReadOnlyList<Vector2> WindowSizes =
+        [new(1280, 720), new(1920, 1080), new(540, 960), new(800, 800), new(1900, 500)];
 
     private readonly HeadlessHost _host;
     private readonly Random _random;
@@ -129,7 +130,8 @@ public sealed class Monkey
 
     private string VisitALandmark()
     {
-        var landmarks = _host.Runtime.Scenes.FindAll<SceneComponent>().FindAll(found => found is ResourceWastePoint or IntoDungeonView or Button { Rect.Canvas.Space: not CanvasSpace.Screen });
+        var landmarks = _host.Runtime.Scenes.FindAll<SceneComponent>()
+            .FindAll(found => found is ResourceWastePoint or IntoDungeonView or Button { Rect.Canvas.Space: not CanvasSpace.Screen });
         if (landmarks.Count == 0 || _hands.IsStickCovered)
             return Idle();
         var landmark = Pick(landmarks);

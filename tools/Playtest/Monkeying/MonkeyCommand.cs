@@ -10,7 +10,8 @@ public static class MonkeyCommand
         var minutes = new Option<double>("--minutes") { Description = "Minutes of play.", Required = true };
         var seed = CommonOptions.Seed();
         var dataDirectory = CommonOptions.DataDirectory();
-        var command = new Command("monkey", "Steers, clicks, resizes, fails services and restarts at random.") { minutes, seed, dataDirectory };
+        var command = new Command("monkey", "Steers, clicks, resizes, fails services and restarts at random.")
+            { minutes, seed, dataDirectory };
         command.SetAction(given =>
         {
             using var host = new HeadlessHost(HeadlessHost.Shipped(given.GetValue(seed)), given.GetValue(dataDirectory));

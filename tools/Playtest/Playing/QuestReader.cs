@@ -39,7 +39,8 @@ public sealed class QuestReader(HeadlessHost host)
             QuestConfigWaitResourceInWarehouse hold when hold.TargetResource.ResourceConfig == Surroundings.Resource("Skull") =>
                 supplies.Trade(hold.TargetResource.Value),
             ITriggerKeyOwner visit => new Errand(
-                $"going to {visit.Trigger.TriggerKey}", visit.Trigger.FindIn(Interface.Resolve<EntranceTriggerDictionary>())?.Transform.Position),
+                $"going to {visit.Trigger.TriggerKey}",
+                    visit.Trigger.FindIn(Interface.Resolve<EntranceTriggerDictionary>())?.Transform.Position),
 
             // The joystick's lesson waits for a first drag.
             null when Finished == 0 => new Errand("looking around", around.Here + new Vector3(1, 0, 1)),

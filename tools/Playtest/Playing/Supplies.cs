@@ -43,7 +43,9 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
     public Errand Trade(double skulls)
     {
         var stall = around.Pads.Single(pad => pad.Owner.Parent?.Name == "Stall");
-        return around.Carried(_skull) >= (IsOn(stall) ? 1 : skulls) ? new Errand("trading", stall.Transform.Position) : Fetch(_skull, skulls);
+        return around.Carried(_skull) >= (IsOn(stall) ? 1 : skulls)
+            ? new Errand("trading", stall.Transform.Position)
+            : Fetch(_skull, skulls);
     }
 
     public Errand EnterDungeon() => new("entering the dungeon", around.Gate!.Transform.Position);
@@ -52,16 +54,22 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
     private Errand Gather(IResourceConfig resource)
     {
         var tools = around.Weapons.AllUnlockedWeapons.Aggregate((WeaponLayer)0, (layers, weapon) => layers | weapon.WeaponLayer);
-        var node = around.Nearest(around.Nodes().Where(node => node.Resource == resource && (node.Tools & tools) != 0).Select(node => node.Position));
-        var storage = around.Nearest(around.Pads.Where(pad => Stock(pad, resource) >= (IsOn(pad) ? 1 : StockWorthATrip)).Select(pad => pad.Transform.Position));
+        var node = around.Nearest(
+            around.Nodes().Where(node => node.Resource == resource && (node.Tools & tools) != 0).Select(node => node.Position));
+        var storage = around.Nearest(
+            around.Pads.Where(pad => Stock(pad, resource) >= (IsOn(pad) ? 1 : StockWorthATrip)).Select(pad => pad.Transform.Position));
 
         if (storage is { } pad && (node is null || around.WayTo(pad) < around.WayTo(node.Value) + StockWorthATrip))
             return new Errand($"taking {resource.GetName()}", pad);
-        return node is null ? new Errand($"waiting for {resource.GetName()}") : new Errand($"gathering {resource.GetName()}", node, Within: 1.9f);
+        return node is null
+            ? new Errand($"waiting for {resource.GetName()}")
+            : new Errand($"gathering {resource.GetName()}", node, Within: 1.9f);
     }
 
     private static double Stock(ResourceWastePoint pad, IResourceConfig resource) =>
-        pad.IsLive && IsStorage(pad) && pad.WarehouseService.WarehouseGroup is var stock && stock.HasSlot(resource) ? stock.Warehouse.GetValue(resource) : 0;
+        pad.IsLive && IsStorage(pad) && pad.WarehouseService.WarehouseGroup is var stock && stock.HasSlot(resource)
+            ? stock.Warehouse.GetValue(resource)
+            : 0;
 
     private static bool IsStorage(ResourceWastePoint pad) => pad.Owner.Name == "StoragePoint";
 

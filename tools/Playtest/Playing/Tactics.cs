@@ -29,7 +29,9 @@ public sealed class Tactics(Surroundings around)
         if (_isRecovering)
             return new Errand("resting", around.Nearest(around.Shelters.Select(shelter => shelter.Transform.Position)), Within: 2);
 
-        return around.Nearest(around.Zombies.Select(zombie => zombie.Transform.Position), ThreatDistance) is { } threat ? Face(threat) : null;
+        return around.Nearest(around.Zombies.Select(zombie => zombie.Transform.Position), ThreatDistance) is { } threat
+            ? Face(threat)
+            : null;
     }
 
     public Errand Hunt(Func<CharacterView, bool> wanted)
@@ -50,7 +52,8 @@ public sealed class Tactics(Surroundings around)
         // Guns fire on the run, so backing away costs nothing.
         var purpose = $"clearing room {run.CurrentLevel + 1}";
         if (around.DistanceTo(nearest) < TooClose)
-            return new Errand(purpose, Around(4).Where(around.IsInPlainView).Append(around.Here).MaxBy(place => enemies.Min(enemy => Vector3.Distance(enemy, place))));
+            return new Errand(purpose, Around(4)
+                .Where(around.IsInPlainView).Append(around.Here).MaxBy(place => enemies.Min(enemy => Vector3.Distance(enemy, place))));
         return new Errand(purpose, around.DistanceTo(nearest) > FiringDistance ? nearest : null);
     }
 

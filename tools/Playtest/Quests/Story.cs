@@ -40,7 +40,8 @@ public static class Story
             var storage = game.Resolve<IDataStorageService>();
             var (scenarios, quests) = (library.GetScenarios().ToList(), game.Resolve<List<QuestConfig>>());
             scenarios.ForEach(scenario => storage.SetData(scenario.GetKey(), scenario.Backup()));
-            quests.ForEach(quest => storage.SetData(quest.GetKey(), new QuestData { Accepted = true, Completed = true, AcceptedReward = true }));
+            quests.ForEach(
+                quest => storage.SetData(quest.GetKey(), new QuestData { Accepted = true, Completed = true, AcceptedReward = true }));
             keys = [.. scenarios.Concat<IKeyHolder>(quests).Select(step => step.GetKey())];
         }
 
