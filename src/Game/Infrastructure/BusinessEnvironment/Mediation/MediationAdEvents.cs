@@ -4,9 +4,9 @@ using Quorrel.Modules.Ads.AdUnits;
 namespace MediationWrapper;
 
 /// <summary>Translates the callbacks of one advert slot into the ads module's events.</summary>
-public sealed class MediationAdEvents : IAdUnitEvents
+public abstract class MediationAdEvents : IAdUnitEvents
 {
-    public MediationAdEvents(IAdvertSlot slot, string format, bool tagsLoadFailures)
+    protected MediationAdEvents(IAdvertSlot slot, string format, bool tagsLoadFailures)
     {
         slot.Loaded += () => OnAdLoaded?.Invoke(null, null);
         slot.LoadFailed += error =>
@@ -43,3 +43,9 @@ public sealed class MediationAdEvents : IAdUnitEvents
         return new AdErrorInfo(error.Code, error.Message);
     }
 }
+
+public sealed class MediationInterEvents(IAdvertSlot slot) : MediationAdEvents(slot, "interstitial", tagsLoadFailures: true);
+
+public sealed class MediationRewardAdEvents(IAdvertSlot slot) : MediationAdEvents(slot, "rewarded", tagsLoadFailures: true);
+
+public sealed class MediationBannerAdEvents(IAdvertSlot slot) : MediationAdEvents(slot, "banner", tagsLoadFailures: false);

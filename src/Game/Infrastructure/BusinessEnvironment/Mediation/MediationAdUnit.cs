@@ -15,15 +15,15 @@ public abstract class MediationAdUnit(IAdvertSlot slot, IAdUnitEvents events, IR
 
 /// <summary>The interstitial unit.</summary>
 public sealed class MediationInterAd(IAdvertSlot slot, IRoutineRunner routines)
-    : MediationAdUnit(slot, new MediationAdEvents(slot, "interstitial", tagsLoadFailures: true), routines);
+    : MediationAdUnit(slot, new MediationInterEvents(slot), routines);
 
 /// <summary>The rewarded unit. Its advert counts as watched when it closes.</summary>
 public sealed class MediationRewardedAd(IAdvertSlot slot, IRoutineRunner routines)
-    : MediationAdUnit(slot, new MediationAdEvents(slot, "rewarded", tagsLoadFailures: true), routines);
+    : MediationAdUnit(slot, new MediationRewardAdEvents(slot), routines);
 
 /// <summary>The banner unit, which is ready whether or not a banner has loaded.</summary>
 public sealed class MediationBannerAd(IAdvertSlot slot, IRoutineRunner routines)
-    : MediationAdUnit(slot, new MediationAdEvents(slot, "banner", tagsLoadFailures: false), routines)
+    : MediationAdUnit(slot, new MediationBannerAdEvents(slot), routines)
 {
     protected override bool IsAdReady => true;
 }
