@@ -7,7 +7,8 @@ namespace Grimhold.Desktop.World;
 /// <summary>Draws the 3D world at the display's quality level.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const float SilhouetteNearness = 0.95f;
+    /// <summary>How far a figure rises as it is moved towards the eye: the same at every zoom, and more than its limbs can hide.</summary>
+    private const float SilhouetteLift = 1.7f;
 
     private static readonly int[] ShadowResolutions = [0, 768, 1280, 1536];
 
@@ -145,7 +146,8 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawSilhouettes()
     {
         // Shrunk towards the eye, a figure keeps its place in the picture but is no longer hidden by its own limbs.
-        var nearer = Matrix4x4.CreateScale(SilhouetteNearness, _view.Eye) * _view.ViewProjection;
+        var nearness = 1 - SilhouetteLift / float.Max(_view.Eye.Y, 2 * SilhouetteLift);
+        var nearer = Matrix4x4.CreateScale(nearness, _view.Eye) * _view.ViewProjection;
         foreach (var batch in _collector.Batches)
         {
             if (batch.Material?.ColorOr("silhouette", Color.Clear) is not { A: > 0 } color)

@@ -13,7 +13,7 @@ public sealed class BuildingShots : IGameShots
     private static readonly (string Name, Vector3 Place, int Levels)[] Sites =
     [
         ("Camp", new(3, 0, -1.5f), 5), ("Bridge", new(-31, 0, 3), 1), ("Farm", new(-70, 0, -2), 5),
-        ("Outpost", new(-124, 0, -1), 5), ("Tower", new(-213, 0, -9), 3),
+        ("Outpost", new(-124, 0, -1), 5), ("Tower", new(-210.4f, 0, -14), 3),
     ];
 
     public string Name => "Building";

@@ -1,10 +1,11 @@
 using Grimhold.Attack;
+using Grimhold.DailyCycle;
 using Grimhold.Playtest.Fights;
 using ParametersModule;
 
 namespace Grimhold.Playtest.Gallery;
 
-/// <summary>A fight with each weapon against every kind of zombie, the open holster, and the hero's fall and return.</summary>
+/// <summary>A fight with each weapon against every kind of zombie, the open holster, the hero's fall and return, and a night attack.</summary>
 public sealed class FightShots : IGameShots
 {
     private static readonly Weapon[] Weapons = [Weapon.Piston, Weapon.Uzi, Weapon.Ak47, Weapon.MiniGun, Weapon.Bat];
@@ -21,11 +22,7 @@ public sealed class FightShots : IGameShots
             fight.PlaceHero(Skirmish.Clearing).Of<HpComponent>(fight.Hero).UpdateMaxHp(400);
             ClearField(fight);
             host.Run(3);
-            foreach (var (i, kind) in Kinds.Index())
-            {
-                fight.Spawn(kind, Skirmish.Clearing + Maths.Euler(0, 30 + 40 * i, 0).Rotate(new Vector3(0, 0, 8.5f)));
-            }
-
+            SendPack(fight);
             for (var moment = 1; moment <= 3; moment++)
             {
                 host.Run(0.6);
@@ -41,6 +38,15 @@ public sealed class FightShots : IGameShots
         host.Run(1);
         album.Add($"{Name}/Holster", host.Runtime);
         TakeDeath(host, fight, album);
+        TakeNight(host, fight, album);
+    }
+
+    private static void SendPack(Skirmish fight)
+    {
+        foreach (var (i, kind) in Kinds.Index())
+        {
+            fight.Spawn(kind, Skirmish.Clearing + Maths.Euler(0, 30 + 40 * i, 0).Rotate(new Vector3(0, 0, 8.5f)));
+        }
     }
 
     /// <summary>Without drops, which would pile up from one picture to the next.</summary>
@@ -71,5 +77,19 @@ public sealed class FightShots : IGameShots
         album.Add($"{Name}/Fallen", host.Runtime);
         host.Run(2.2);
         album.Add($"{Name}/Returning", host.Runtime);
+    }
+
+    private void TakeNight(HeadlessHost host, Skirmish fight, Album album)
+    {
+        var cycle = host.Game.Resolve<DailyCycleService>();
+        cycle.NextState();
+        cycle.NextState();
+        host.Run(16);
+        fight.PlaceHero(Skirmish.Clearing).Of<HpComponent>(fight.Hero).UpdateMaxHp(400);
+        SendPack(fight);
+        host.Run(2.5);
+        album.Add($"{Name}/Night-1", host.Runtime);
+        host.Run(3);
+        album.Add($"{Name}/Night-2", host.Runtime);
     }
 }

@@ -3,7 +3,11 @@ namespace Grimhold.UpgradableObjects;
 /// <summary>A table that makes the hero stronger. It looks the same at every level.</summary>
 public abstract class TableUpgradableView : UpgradableObjectView
 {
-    public override void UpgradeView(int level) => RaiseUpgrade();
+    public override void UpgradeView(int level)
+    {
+        SetView(level);
+        RaiseUpgrade();
+    }
 
     protected override void ShowLevel(int level)
     {
