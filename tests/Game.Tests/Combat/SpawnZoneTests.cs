@@ -47,7 +47,9 @@ public sealed class SpawnZoneTests
     public void Building_the_turret_brings_raiders_who_walk_into_its_fire()
     {
         using var game = TestGame.Start();
-        var fight = new Skirmish(game.Host).PlaceHero(new Vector3(0, 0, 2));
+
+        // Near enough for a raider to be awake wherever in its zone it rises.
+        var fight = new Skirmish(game.Host).PlaceHero(new Vector3(-4, 0, 2.5f));
         List<CharacterView> Raiders() => fight.Zombies.FindAll(zombie => zombie.CharacterConfig!.AssetName == "Raider");
         game.Wait(30);
         Assert.Empty(Raiders());

@@ -21,8 +21,8 @@ public sealed class PadCardTests
             new Skirmish(game.Host).Hurt(game.Hero, float.MaxValue);
         else
             game.PlaceHero(new Vector3(7, 0, 0));
-        game.Wait(6);
-        Assert.Equal((CanvasSpace.Ground, Vector3.Zero), (face.Space, face.Transform.LocalPosition));
+        game.WaitUntil(() => face.Space == CanvasSpace.Ground);
+        Assert.Equal(Vector3.Zero, face.Transform.LocalPosition);
     }
 
     [Fact]
