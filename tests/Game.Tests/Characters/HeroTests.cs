@@ -1,3 +1,4 @@
+using Grimhold.AI.HighAi;
 using Grimhold.Attack;
 using Grimhold.BuildingSystems;
 using Grimhold.Characters;
@@ -164,5 +165,44 @@ public sealed class HeroTests
         GameTime.Scale = 0;
         Assert.Equal(played, game.Wait(5).Resolve<StopwatchService>().TimeFromStart);
         Assert.InRange(game.Restart().Resolve<StopwatchService>().TimeFromStart, 5.9f, 6.9f);
+    }
+
+    [Fact]
+    public void A_capacity_booster_leaves_the_backpack_alone_until_a_table_has_sized_it()
+    {
+        using var game = TestGame.Start();
+        game.Resolve<UpgradeCharacterParams>().Inventory = null;
+
+        game.Parameter<CapacityBackpackBoosterGlobalParameter>().SetValue(5);
+
+        Assert.Equal(30, game.Backpack.WarehouseGroup.GetCapacity(TestGame.ResourceNamed("Wood")));
+    }
+
+    [Fact]
+    public void The_dog_takes_to_the_next_hero()
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones());
+        game.Parameter<UnlockDogeParameter>().SetValue(true);
+        new Skirmish(game.Host).Hurt(game.Hero, 1000);
+
+        game.Wait(4.5).WalkTo(new Vector3(27, 0, 0)).Wait(2);
+
+        Assert.InRange(Vector3.Distance(game.Find("Dog").Transform.Position, game.Hero.Transform.Position), 1, 7);
+    }
+
+    [Fact]
+    public void A_zombie_thinks_only_while_the_hero_is_near()
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones());
+        var zombie = new Skirmish(game.Host).Spawn("Armoured", new Vector3(-110, 0, 0));
+        Assert.False(Thinks());
+
+        game.PlaceHero(new Vector3(-95, 0, 0));
+        Assert.True(Thinks());
+
+        game.PlaceHero(new Vector3(7, 0, 0));
+        Assert.False(Thinks());
+
+        bool Thinks() => game.Wait(1.5).World.Pool<HighAiComponent>().Has(zombie.Entity);
     }
 }

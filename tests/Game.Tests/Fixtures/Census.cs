@@ -24,6 +24,9 @@ public readonly record struct Census(int Objects, int Subscribers)
         return new Census(seen.Count, subscribers);
     }
 
+    /// <summary>The handlers of each of an object's own events that has any.</summary>
+    public static IEnumerable<Delegate> EventsOf(object source) => HeldBy(source).OfType<Delegate>();
+
     private static BindingFlags Members => BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The content library is shared between games, and tasks, files and the like lead out into the process.</summary>

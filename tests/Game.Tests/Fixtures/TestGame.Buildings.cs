@@ -30,7 +30,8 @@ public sealed partial class TestGame
     /// <summary>The lines of <c>analytics.jsonl</c> so far.</summary>
     public string[] AnalyticsLines()
     {
-        using var file = new StreamReader(File.Open(Host.Folder.PathOf("analytics.jsonl"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
+        using var file = new StreamReader(
+            File.Open(Host.Folder.PathOf("analytics.jsonl"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
         return file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }

@@ -46,7 +46,8 @@ public sealed class CharacterRecipe(SystemGroup group, Container container, Tran
         AddControl(entity, view, config);
         AddCarrying(entity, view);
         AddZones(entity, view);
-        _world.AddLocomotion(entity, view.Transform, view.NavMeshAgent, view.Animator, config.CharacterSpeed, varySpeed: !view.JoystickControl);
+        _world.AddLocomotion(
+            entity, view.Transform, view.NavMeshAgent, view.Animator, config.CharacterSpeed, varySpeed: !view.JoystickControl);
         group.RunFactories(entity, config, container, view.PickupZoneTrigger);
         if (view.SfxView is { } voice)
         {
@@ -130,7 +131,8 @@ public sealed class CharacterRecipe(SystemGroup group, Container container, Tran
 
         if (view.BackpackView.WarehouseConfigSo is { } backpack)
         {
-            _world.AddBackpack(entity, backpack, Required(view.ResourcedTrigger, view), container).WarehouseService.WarehouseGroup.BookingWarehouse.Clear();
+            _world.AddBackpack(entity, backpack, Required(view.ResourcedTrigger, view), container)
+                .WarehouseService.WarehouseGroup.BookingWarehouse.Clear();
             if (view.ResourceWastePointTrigger is { } paying)
             {
                 Add(entity, new ResourceWastePointCaptureComponent(paying.OnStayInTrigger, view.Transform));

@@ -17,7 +17,8 @@ public sealed class UpgradableObjectContext
         var model = new UpgradableObjectModel(config, adapter);
         UpgradableObject = model;
         UpgradeProperty = config.UpgradePropertyConfig?.Create(container, model);
-        UpgradableObjectService = new UpgradableObjectService(model, config, WarehouseContext, container.Resolve<UnitLogicFactory>(), container);
+        UpgradableObjectService =
+            new UpgradableObjectService(model, config, WarehouseContext, container.Resolve<UnitLogicFactory>(), container);
     }
 
     public UpgradableObjectConfig Config { get; }

@@ -7,7 +7,8 @@ namespace Grimhold.UpgradableObjects;
 public sealed class UpgradableObjectData : LevelData;
 
 /// <summary>Keeps an object's level under its key.</summary>
-public sealed class UpgradableObjectDbAdapter(string key, IDataStorageService storage) : DBAdapterWithKey<UpgradableObjectData>(key, storage);
+public sealed class UpgradableObjectDbAdapter(string key, IDataStorageService storage)
+    : DBAdapterWithKey<UpgradableObjectData>(key, storage);
 
 /// <summary>An object's level, saved at every change. It checks no bounds; its callers do.</summary>
 public sealed class UpgradableObjectModel(UpgradableObjectConfig config, UpgradableObjectDbAdapter adapter) : IUpgradableObject

@@ -7,7 +7,8 @@ namespace Grimhold.UpgradableObjects;
 
 /// <summary>Keeps an object's price, its lock and its commands in step with its level.</summary>
 public sealed class UpgradableObjectService(
-    UpgradableObjectModel model, UpgradableObjectConfig config, WarehouseContext costs, UnitLogicFactory unitLogicFactory, Container container)
+    UpgradableObjectModel model, UpgradableObjectConfig config, WarehouseContext costs, UnitLogicFactory unitLogicFactory,
+    Container container)
 {
     private SequenceLogic? _sequenceLogic;
     private Tween? _priceChange;

@@ -18,7 +18,8 @@ public sealed class PayingTests
     private static double Booked(IWarehouseService warehouse) =>
         warehouse.WarehouseGroup.GetAllResourceConfigsInSlots().Sum(warehouse.WarehouseGroup.BookingWarehouse.GetValue);
 
-    private static double PriceOf(TestGame game, string building, int level = 0) => game.Builder.Object(building).Config.Upgrades[level].Costs[0].Value;
+    private static double PriceOf(TestGame game, string building, int level = 0) =>
+        game.Builder.Object(building).Config.Upgrades[level].Costs[0].Value;
 
     [Theory]
     [InlineData(-1, 0)]
@@ -105,7 +106,9 @@ public sealed class PayingTests
 
         _ = restart ? game.Restart() : game.Wait(1.1);
 
-        Assert.Equal(game.Builder.Object("Cabin").Config.Upgrades[2].Costs.Select(cost => cost.Value), Capacities().Where(capacity => capacity > 0));
+        Assert.Equal(
+            game.Builder.Object("Cabin").Config.Upgrades[2].Costs.Select(cost => cost.Value),
+            Capacities().Where(capacity => capacity > 0));
 
         IEnumerable<double> Capacities() =>
             game.PaidInto("Cabin").WarehouseGroup.GetAllResourceConfigsInSlots().Select(game.PaidInto("Cabin").WarehouseGroup.GetCapacity);
@@ -145,5 +148,19 @@ public sealed class PayingTests
         Assert.Equal(30, game.Carried("Wood"));
         Assert.Equal(["8/40"], game.PadTexts(pad));
         Assert.Single(game.AnalyticsLines(), line => line.Contains("storage_take") && line.Contains("storages/wood"));
+    }
+
+    [Theory]
+    [InlineData(25, 1)]
+    [InlineData(31, 2)]
+    public void Taking_is_reported_again_only_after_half_a_minute(int secondsAway, int reports)
+    {
+        const string pad = "WoodStorage/StoragePoint";
+        using var game = Start().Built("WoodStorage");
+        game.Pad(pad).WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 20);
+
+        game.StandOn(pad).Wait(0.5).StandOn("Stall/DeliveryPoint").Wait(secondsAway).StandOn(pad).Wait(0.5);
+
+        Assert.Equal(reports, game.AnalyticsLines().Count(line => line.Contains("storage_take") && line.Contains("storages/wood")));
     }
 }

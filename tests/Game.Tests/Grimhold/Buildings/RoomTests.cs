@@ -30,7 +30,10 @@ public sealed class RoomTests
             children:
               Unbuilt/Pad: { base: Templates/Buildings/Pad, components: { ResourceWastePointInstallerUnlockRoom: { _view: . } } }
               Hp: { base: Templates/Buildings/Pad, position: [0, 0, 0], components: { ResourceWastePointInstallerHp: { _view: . } } }
-              Damage: { base: Templates/Buildings/Pad, position: [-6, 0, 0], components: { ResourceWastePointInstallerDamage: { _view: . } } }
+              Damage:
+                base: Templates/Buildings/Pad
+                position: [-6, 0, 0]
+                components: { ResourceWastePointInstallerDamage: { _view: . } }
         """;
 
     private static void Pay(IWarehouseService warehouse, IEnumerable<ResourceValue> price)
@@ -49,11 +52,15 @@ public sealed class RoomTests
 
         PayFor(barn);
         Assert.Equal(RoomModel.RoomState.Disable, barn.Model.State);
-        Assert.Equal([false, false], new[] { "Barn/Unbuilt/DeliveryPoint", "Barn/ExpandPoint" }.Select(pad => game.Pad(pad).Owner.ActiveInHierarchy));
+        Assert.Equal([false, false],
+            new[] { "Barn/Unbuilt/DeliveryPoint", "Barn/ExpandPoint" }
+                .Select(pad => game.Pad(pad).Owner.ActiveInHierarchy));
         PayFor(game.Builder.Room("Farmhouse"));
 
         Assert.Equal((1, 1), (barn.Model.Level, game.LevelOf("BarnBuilt")));
-        Assert.Equal([false, true, true], new[] { "Barn/Unbuilt/DeliveryPoint", "Barn/ExpandPoint", "Hut/DeliveryPoint" }.Select(pad => game.Pad(pad).Owner.ActiveInHierarchy));
+        Assert.Equal([false, true, true],
+            new[] { "Barn/Unbuilt/DeliveryPoint", "Barn/ExpandPoint", "Hut/DeliveryPoint" }
+                .Select(pad => game.Pad(pad).Owner.ActiveInHierarchy));
         Assert.Contains("""{"service":"main","event":"room_build","parameters":{"room_build":"Barn"}}""", game.AnalyticsLines());
     }
 
@@ -92,7 +99,8 @@ public sealed class RoomTests
     [Fact]
     public void A_room_of_tiers_sells_health_and_damage_each_on_its_own_ladder()
     {
-        using var game = TestGame.Start(content: new(Skirmish.WithZones()) { ["Configs/Rooms/Gym.yaml"] = Gym, ["Scenes/Base/Buildings.yaml"] = GymScene });
+        using var game = TestGame.Start(
+            content: new(Skirmish.WithZones()) { ["Configs/Rooms/Gym.yaml"] = Gym, ["Scenes/Base/Buildings.yaml"] = GymScene });
         Assert.Equal(["HP<color=#7CFE4E> +5</color>", "3"], game.PadTexts("Gym/Hp"));
         Assert.Equal(["DMG<color=#7CFE4E> x1.5</color>", "1"], game.PadTexts("Gym/Damage"));
 
@@ -111,10 +119,14 @@ public sealed class RoomTests
     [InlineData(false)]
     public void A_wall_gives_way_to_a_neighbouring_room_for_as_long_as_that_stands(bool opensFully)
     {
-        var wall = "{ components: { BoxVolume: { layer: Wall }, InteractableWall: { _inUnlockedWall: OPEN, _door: Door, _wall: Wall } }, children: { Door: {}, Wall: {} } }";
+        var wall = """
+            { components: { BoxVolume: { layer: Wall }, InteractableWall: { _inUnlockedWall: OPEN, _door: Door, _wall: Wall } },
+              children: { Door: {}, Wall: {} } }
+            """.ReplaceLineEndings(" ");
         using var game = TestGame.Start(content: new()
         {
-            ["Scenes/Base/Buildings.yaml"] = $"children: {{ Own: {wall.Replace("OPEN", "false")}, Next: {wall.Replace("OPEN", opensFully ? "true" : "false")} }}",
+            ["Scenes/Base/Buildings.yaml"] =
+                $"children: {{ Own: {wall.Replace("OPEN", "false")}, Next: {wall.Replace("OPEN", opensFully ? "true" : "false")} }}",
         }).Step(2);
         Assert.Equal((!opensFully, false), Shown());
 

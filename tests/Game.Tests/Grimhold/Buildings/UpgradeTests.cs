@@ -34,7 +34,8 @@ public sealed class UpgradeTests
         game.Built("Bridge1").Step();
         Assert.Equal((true, false), (CanWalkTo("Turret2"), CanWalkTo("Turret3")));
 
-        game.Built("Bridge3").Restart().Builder.Object("Bridge1").Config.CommandsAfterUnlock!.CommandSos.ForEach(command => command.Execute(game.Runtime.Containers.Of(game.Location)));
+        game.Built("Bridge3").Restart().Builder.Object("Bridge1").Config.CommandsAfterUnlock!.CommandSos
+            .ForEach(command => command.Execute(game.Runtime.Containers.Of(game.Location)));
         Assert.Equal(3, game.Parameter<RunZombieGlobalParameter>().GetValue());
 
         bool CanWalkTo(string turret) =>
@@ -46,11 +47,13 @@ public sealed class UpgradeTests
     {
         using var game = TestGame.Start().Built("WoodStorage", 2).Built("HealthTable");
 
-        var lines = game.AnalyticsLines().Select(line => System.Text.RegularExpressions.Regex.Replace(line, "\"time_from_start\":[\\d.E-]+,|[\"{}]", "")).ToList();
+        var lines = game.AnalyticsLines()
+            .Select(line => System.Text.RegularExpressions.Regex.Replace(line, "\"time_from_start\":[\\d.E-]+,|[\"{}]", "")).ToList();
 
         Assert.All(
             ["object_upgrade,parameters:object_key:cabin,object_level:1", "upgrade_turret,parameters:lvl:1,location:pinewood",
-             "storage_build,parameters:storage_key:storages/wood", "storage_upgrade,parameters:storage_lvl:2,storage_key:storages/wood", "upgrade_hp,parameters:lvl:1"],
+             "storage_build,parameters:storage_key:storages/wood", "storage_upgrade,parameters:storage_lvl:2,storage_key:storages/wood",
+             "upgrade_hp,parameters:lvl:1"],
             (string expected) => Assert.Single(lines, $"service:main,event:{expected}"));
     }
 }

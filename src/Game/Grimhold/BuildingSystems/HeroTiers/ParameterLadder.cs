@@ -10,7 +10,8 @@ public abstract class ParameterLadder : IUpgradableRoomSystem
     private readonly Action<double> _setParameter;
     private Tween? _priceChange;
 
-    protected ParameterLadder(IWarehouseService costs, RoomParamsDbAdapter adapter, List<UpgradeTierParamsConfig> tiers, Action<double> setParameter)
+    protected ParameterLadder(
+        IWarehouseService costs, RoomParamsDbAdapter adapter, List<UpgradeTierParamsConfig> tiers, Action<double> setParameter)
     {
         WarehouseService = costs;
         _adapter = adapter;

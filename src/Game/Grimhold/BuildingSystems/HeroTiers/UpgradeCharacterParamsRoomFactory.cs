@@ -35,7 +35,8 @@ public sealed class UpgradeCharacterParamsRoomFactory : RoomSystemFactory
             new UpgradableDamageRoomSystem(Costs("damage", _damageConfigs), Levels("damage"), _damageConfigs, hero));
 
         IWarehouseService Costs(string ladder, List<UpgradeTierParamsConfig> tiers) =>
-            CostWarehouse.Create(container, $"{key}/params_upgrade_warehouse/{ladder}", tiers.SelectMany(tier => tier.Cost)).WarehouseService;
+            CostWarehouse.Create(container, $"{key}/params_upgrade_warehouse/{ladder}", tiers.SelectMany(tier => tier.Cost))
+                .WarehouseService;
 
         RoomParamsDbAdapter Levels(string ladder) => container.Create<RoomParamsDbAdapter>($"{key}/level/{ladder}");
     }

@@ -32,7 +32,8 @@ public sealed class StoreRoomFactory : RoomSystemFactory
     public override IRoomSystem Create(Container container, RoomContext room, RoomDBAdapter adapter)
     {
         var key = room.Config.GetKey();
-        var storage = new WarehouseContext(container, new WarehouseConfig($"{key}/storage_warehouse", [new SlotConfig(_resourceConfig, _capacityResource)]));
+        var storage = new WarehouseContext(
+            container, new WarehouseConfig($"{key}/storage_warehouse", [new SlotConfig(_resourceConfig, _capacityResource)]));
         container.Resolve<RoomsWarehouseDictionary>().AddItem(_resourceConfig, storage);
         var costs = CostWarehouse.Create(container, $"{key}/upgrade_warehouse", _upgrades.SelectMany(tier => tier.Cost), _capacityResource);
         return new StoreWarehouseRoomSystem(costs, storage, _upgrades);

@@ -15,7 +15,8 @@ public sealed class WarehouseRoomSystem(IWarehouseService storage) : IWarehouseR
 public sealed class StoreWarehouseRoomSystem(WarehouseContext costs, WarehouseContext storage, List<WarehouseUpgrade> tiers)
     : IRoomSystem, IUpgradableRoomSystemOwner, IWarehouseRoomSystemOwner
 {
-    public IUpgradableRoomSystem UpgradableRoomSystem { get; } = new WarehouseUpgradeRoomSystem(costs.WarehouseService, tiers, storage.WarehouseService);
+    public IUpgradableRoomSystem UpgradableRoomSystem { get; } =
+        new WarehouseUpgradeRoomSystem(costs.WarehouseService, tiers, storage.WarehouseService);
     public IWarehouseRoomSystem WarehouseRoomSystem { get; } = new WarehouseRoomSystem(storage.WarehouseService);
 
     public void Unlock() => Tell(part => part.Unlock());

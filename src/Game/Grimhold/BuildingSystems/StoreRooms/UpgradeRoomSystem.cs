@@ -4,7 +4,8 @@ using Infrastructure.Warehouses.Services;
 namespace Grimhold.BuildingSystems;
 
 /// <summary>The expansions of a storage, driven by the room's level: level 1 is the room as built, and tier 0 leads to level 2.</summary>
-public abstract class UpgradeRoomSystem(IWarehouseService costs, List<WarehouseUpgrade> tiers, IWarehouseService storage) : IUpgradableRoomSystem
+public abstract class UpgradeRoomSystem(IWarehouseService costs, List<WarehouseUpgrade> tiers, IWarehouseService storage)
+    : IUpgradableRoomSystem
 {
     private Tween? _priceChange;
 

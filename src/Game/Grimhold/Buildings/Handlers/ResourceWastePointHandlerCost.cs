@@ -7,7 +7,8 @@ using Source.UnitLogics;
 namespace Grimhold.Buildings;
 
 /// <summary>A pad that collects a price, and shows what is still missing of it.</summary>
-public abstract class ResourceWastePointHandlerCost(IResourceWastePoint view, UnitLogicFactory unitLogicFactory) : ResourceWastePointHandler(view)
+public abstract class ResourceWastePointHandlerCost(IResourceWastePoint view, UnitLogicFactory unitLogicFactory)
+    : ResourceWastePointHandler(view)
 {
     private readonly Dictionary<IResourceConfig, double> _cost = [];
 

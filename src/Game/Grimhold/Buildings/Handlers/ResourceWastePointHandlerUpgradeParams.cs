@@ -5,7 +5,8 @@ using Source.UnitLogics;
 namespace Grimhold.Buildings;
 
 /// <summary>Sells one ladder of a room of hero parameters. In any other room it leaves its pad alone.</summary>
-public abstract class ResourceWastePointHandlerUpgradeParams(IResourceWastePoint view, IUpgradableRoomSystem? ladder, UnitLogicFactory unitLogicFactory)
+public abstract class ResourceWastePointHandlerUpgradeParams(
+    IResourceWastePoint view, IUpgradableRoomSystem? ladder, UnitLogicFactory unitLogicFactory)
     : ResourceWastePointHandlerTiers(view, ladder, unitLogicFactory)
 {
     protected string NextValue => RoomSystem.GetNextLevelValue().ToString(CultureInfo.InvariantCulture);
@@ -30,7 +31,8 @@ public sealed class ResourceWastePointHandlerUpgradeHp(IResourceWastePoint view,
 
 /// <summary>Sells damage.</summary>
 public sealed class ResourceWastePointHandlerUpgradeDamage(IResourceWastePoint view, RoomContext room, UnitLogicFactory unitLogicFactory)
-    : ResourceWastePointHandlerUpgradeParams(view, (room.RoomSystem as UpgradeCharacterParamsRoomSystem)?.UpgradeDamageSystem, unitLogicFactory)
+    : ResourceWastePointHandlerUpgradeParams(
+        view, (room.RoomSystem as UpgradeCharacterParamsRoomSystem)?.UpgradeDamageSystem, unitLogicFactory)
 {
     protected override string GetName() => $"DMG<color=#7CFE4E> x{NextValue}</color>";
 }

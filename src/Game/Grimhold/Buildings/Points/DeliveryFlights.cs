@@ -4,7 +4,7 @@ using Quorrel.Modules.Description;
 
 namespace Grimhold.Buildings;
 
-/// <summary>Carries single units between warehouses. A unit leaves its source at once, and is booked in its target until it lands.</summary>
+/// <summary>Flies single units between warehouses. Each leaves its source at once and is booked in its target until it lands.</summary>
 public sealed class DeliveryFlights(MainInjector injector)
 {
     private const float Seconds = 0.3f;
@@ -19,7 +19,8 @@ public sealed class DeliveryFlights(MainInjector injector)
         && target.WarehouseGroup.HasSlot(resource) && target.CanAddResources(resource, 1);
 
     /// <param name="tellSource">Whether the source's listeners are told to read it again on landing.</param>
-    public void Send(IResourceConfig resource, IWarehouseService source, IWarehouseService target, Vector3 from, Vector3 to, bool tellSource)
+    public void Send(
+        IResourceConfig resource, IWarehouseService source, IWarehouseService target, Vector3 from, Vector3 to, bool tellSource)
     {
         source.SubtractFromWarehouse(resource, 1);
         target.ReserveSpaceForDelivery(resource, 1);

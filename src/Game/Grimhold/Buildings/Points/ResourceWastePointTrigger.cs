@@ -6,7 +6,8 @@ namespace Grimhold.Buildings;
 public sealed class ResourceWastePointTrigger : Trigger<ResourceWastePoint>;
 
 /// <summary>The live list of a carrier's paying trigger, where its units start, and the point that it serves.</summary>
-public record struct ResourceWastePointCaptureComponent(List<ResourceWastePoint> ObjectsInTarget, Transform Transform, ResourceWastePoint? Selected = null);
+public record struct ResourceWastePointCaptureComponent(
+    List<ResourceWastePoint> ObjectsInTarget, Transform Transform, ResourceWastePoint? Selected = null);
 
 /// <summary>The live list of the hero's taking trigger, where taken units land, and the point that it takes from.</summary>
 public record struct ResourceWastePointLoadingCaptureComponent(

@@ -18,7 +18,8 @@ public sealed class TurretFactorySystem
         _world.Pool<MovementComponent>().Add(entity).Init(view.Transform);
         _world.Pool<AttackComponent>().Add(entity).Init([FractionLayer.Red], availableAttack: true);
         _world.Pool<RotateComponent>().Add(entity, new RotateComponent(view.Head, view.Head.Forward));
-        _world.Pool<WeaponChangeCommand>().Add(entity, new WeaponChangeCommand { Weapon = view.DefaultWeapon, MultiplicatorAttackRadius = radiusMultiplier });
+        _world.Pool<WeaponChangeCommand>()
+            .Add(entity, new WeaponChangeCommand { Weapon = view.DefaultWeapon, MultiplicatorAttackRadius = radiusMultiplier });
         _world.Pool<CaptureComponent>().Add(entity).Init(view.AttackedTrigger.OnStayInTrigger, view.Head);
         _world.Pool<WeaponContainerComponent>().Add(entity)
             .Init(view.DefaultWeapon, view.WeaponSelectorView, view.WeaponAnimationView, view.AttackedTrigger, view.WeaponView);

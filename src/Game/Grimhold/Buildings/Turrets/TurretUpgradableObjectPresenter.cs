@@ -20,7 +20,8 @@ public sealed class TurretUpgradableObjectPresenter : UpgradableObjectPresenter
     private int? _entityInEcs;
 
     public TurretUpgradableObjectPresenter(
-        UpgradableObjectView view, UpgradableObjectContext context, TurretFactorySystem factory, SafeZoneView safeZoneView, BuildingReporter reporter)
+        UpgradableObjectView view, UpgradableObjectContext context, TurretFactorySystem factory, SafeZoneView safeZoneView,
+        BuildingReporter reporter)
         : base(view, context.UpgradableObject)
     {
         _turretFactorySystem = factory;
@@ -77,7 +78,9 @@ public sealed class TurretUpgradableObjectPresenter : UpgradableObjectPresenter
 
         if (Model.Level > 0)
         {
-            _activation = Tweens.After(ActivationSeconds, () => _entityInEcs = _turretFactorySystem.InitTurretView(_turretView, RadiusMultiplier)).Unscaled();
+            _activation = Tweens
+                .After(ActivationSeconds, () => _entityInEcs = _turretFactorySystem.InitTurretView(_turretView, RadiusMultiplier))
+                .Unscaled();
         }
     }
 }

@@ -34,7 +34,8 @@ public sealed class CharacterEntityWorldContext(
         context.AddToMainWorldFixed().Add(new MovementPlayerSystem(container)).Init();
         context.AddToMainWorld(injector)
             .AddWorld(WorldNames.Sfx, sounds)
-            .Add(new CharacterFactorySystem(injector.MainCharacterTemplate, injector.DogeCharacterView, spawnPoint, container, context, basePoint))
+            .Add(new CharacterFactorySystem(
+                injector.MainCharacterTemplate, injector.DogeCharacterView, spawnPoint, container, context, basePoint))
             .Add(new CooldownSystem())
             .Add(new AttackBotSystem())
             .Add(new RotateToTargetSystem())

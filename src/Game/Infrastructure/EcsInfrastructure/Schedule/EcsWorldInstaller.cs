@@ -8,5 +8,6 @@ public sealed class EcsWorldInstaller : SceneInstaller
 {
     [Authored] private StartupEcsWorld _startupEcs = null!;
 
-    public override void InstallBindings() => _startupEcs.Init(Container, Container.Resolve<ContainerForSingleObject<FtueContext>>().GetItem()!);
+    public override void InstallBindings() =>
+        _startupEcs.Init(Container, Container.Resolve<ContainerForSingleObject<FtueContext>>().GetItem()!);
 }

@@ -62,18 +62,22 @@ public sealed class StartupEcsWorld : SceneComponent
         ftueContext.FtueRequirement.FtueSceneObjects.InitResourceTemplatesProvider(_resourceTemplatesProvider);
         _sfxWorldContext = new SfxWorldContextFactory(parameters.GetParameter<SoundGlobalParameter>()).Create(new EntityWorld());
         _attackEntityWorldContext = new AttackEntityContextFactory(_mainWorld, _sfxWorldContext, container).Create(new EntityWorld());
-        _fencesEntityWorldContext = new FencesEntityWorldContext(container, _mainWorld).Create(new EntityWorld(new WorldSizes(16, 16, 2, 2, 2, 2, 2)));
+        _fencesEntityWorldContext = new FencesEntityWorldContext(container, _mainWorld)
+            .Create(new EntityWorld(new WorldSizes(16, 16, 2, 2, 2, 2, 2)));
         _attackedEntitySystems = DamageGroup().Init();
         _inputSystems = new SystemGroup(_mainWorld, _injector).Add(new InputSystem()).Init();
         _characterWorldContext = new CharacterEntityWorldContext(
-            _sfxWorldContext, _resourceWorldContext, _injector, _spawnPoint, _basePoint, container.Resolve<PlayerZoneDetectComponentStatistic>())
+            _sfxWorldContext, _resourceWorldContext, _injector, _spawnPoint, _basePoint,
+            container.Resolve<PlayerZoneDetectComponentStatistic>())
             .Create(_mainWorld);
         _enemyZoneSystems = EnemyZoneGroup(parameters).Init();
         _weaponSystems = new SystemGroup(_mainWorld, _injector)
-            .AddWorld(WorldNames.AttackEntity, _attackEntityWorldContext).AddWorld(WorldNames.Sfx, _sfxWorldContext).AddWeaponSystems().Init();
+            .AddWorld(WorldNames.AttackEntity, _attackEntityWorldContext).AddWorld(WorldNames.Sfx, _sfxWorldContext)
+            .AddWeaponSystems().Init();
         _extractionAreaSystem = ExtractionGroup().Init();
         _enemyDestroyerSystem = new SystemGroup(_mainWorld).Add(new EnemyDestroyerSystem()).Init();
-        _workerUnitWorldContext = new UnitEntityContextFactory(_sfxWorldContext, _resourceWorldContext, _attackEntityWorldContext, _injector, _mainWorld)
+        _workerUnitWorldContext = new UnitEntityContextFactory(
+            _sfxWorldContext, _resourceWorldContext, _attackEntityWorldContext, _injector, _mainWorld)
             .Create(new EntityWorld());
 
         var worlds = container.Resolve<EcsWorldsContextContainer>();
@@ -158,7 +162,8 @@ public sealed class StartupEcsWorld : SceneComponent
         if (_initEnemies)
         {
             group.Add(new PauseInSafeZoneSystem())
-                .Add(new EnemyZoneInitSystem(_enemyInLocations, _enemyZone4, _mainWorld, _container, parameters.GetParameter<RunZombieGlobalParameter>()));
+                .Add(new EnemyZoneInitSystem(
+                    _enemyInLocations, _enemyZone4, _mainWorld, _container, parameters.GetParameter<RunZombieGlobalParameter>()));
         }
 
         return group;

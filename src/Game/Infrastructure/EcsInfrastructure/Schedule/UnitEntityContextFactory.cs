@@ -10,7 +10,8 @@ namespace Infrastructure.EcsInfrastructure.Schedule;
 
 /// <summary>Builds the world of the workers.</summary>
 public sealed class UnitEntityContextFactory(
-    EcsWorldContext sounds, EcsWorldContext resources, EcsWorldContext attackEntities, MainInjector injector, EntityWorld mainWorld) : WorldContextFactory
+    EcsWorldContext sounds, EcsWorldContext resources, EcsWorldContext attackEntities, MainInjector injector, EntityWorld mainWorld)
+    : WorldContextFactory
 {
     protected override bool IsCreateWorldCommand => true;
 
@@ -39,6 +40,7 @@ public sealed class UnitEntityContextFactory(
             .Add(new WorkerStateSystem())
             .AddDebugSystem("UnitWorld")
             .Init();
-        context.AddToMainWorld(injector).AddWorld(WorldNames.AttackEntity, attackEntities).AddWorld(WorldNames.Sfx, sounds).AddWeaponSystems().Init();
+        context.AddToMainWorld(injector).AddWorld(WorldNames.AttackEntity, attackEntities).AddWorld(WorldNames.Sfx, sounds)
+            .AddWeaponSystems().Init();
     }
 }
