@@ -26,7 +26,7 @@ int Play(ParseResult options)
         DesktopHost.Run(options.GetRequiredValue(dataDirectory), options.GetValue(size), options.GetValue(seed) ?? Random.Shared.Next());
         return 0;
     }
-    catch (StartupException exception)
+    catch (Exception exception) when (exception is StartupException or ContentException)
     {
         return Refuse(exception.Message, exitCode: 1);
     }

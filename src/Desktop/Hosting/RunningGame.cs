@@ -43,7 +43,7 @@ public sealed class RunningGame : IDisposable
             var log = new LogFile(folder);
             var game = new RunningGame(options with { Content = content, Save = save }, folder, services, log, save);
             game.Runtime.Journal.Written += log.Write;
-            game.Runtime.Journal.Written += ShowIfException;
+            game.Runtime.Journal.Written += game.ReportException;
             if (save.Notice is { } notice)
                 Log.Warning(notice);
             return game;
@@ -78,9 +78,16 @@ public sealed class RunningGame : IDisposable
         Drop();
     }
 
-    private static void ShowIfException(LogEntry entry)
+    /// <summary>Broken content stops the game wherever it is first read. Other exceptions are faults in the code, and are shown.</summary>
+    private void ReportException(LogEntry entry)
     {
-        if (entry.Exception is not null)
+        var cause = entry.Exception;
+        while (cause is not (null or ContentException))
+            cause = cause.InnerException;
+
+        if (cause is not null)
+            Runtime.Fail(cause);
+        else if (entry.Exception is not null && Runtime.Failure is null)
             Console.Error.WriteLine(entry.Exception);
     }
 }

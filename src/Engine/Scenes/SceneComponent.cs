@@ -72,6 +72,9 @@ public abstract class SceneComponent
 
     protected virtual void OnSwitchedOff() { }
 
+    /// <summary>Runs, active or not, after the object or one above it was given another parent.</summary>
+    internal virtual void OnReparented() { }
+
     /// <summary>Runs at destruction, if <see cref="OnCreated"/> ever ran.</summary>
     protected virtual void OnDiscarded() { }
 

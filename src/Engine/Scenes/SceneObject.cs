@@ -114,6 +114,7 @@ public sealed partial class SceneObject
                 Transform.LocalScale = scale / above;
         }
 
+        SpreadReparenting();
         RefreshActivation();
     }
 
@@ -213,6 +214,14 @@ public sealed partial class SceneObject
         Scene = scene;
         foreach (var child in _children)
             child.JoinScene(scene);
+    }
+
+    private void SpreadReparenting()
+    {
+        foreach (var component in _components)
+            component.OnReparented();
+        foreach (var child in _children)
+            child.SpreadReparenting();
     }
 
     /// <summary>Settles the flags of the whole subtree first, so that every hook sees the final state.</summary>

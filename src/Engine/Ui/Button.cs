@@ -11,8 +11,12 @@ public sealed class Button : UiElement, IClickHandler
 
     public Action? Listeners => Clicked;
 
-    /// <summary>Runs the listeners, whether or not the button is interactable.</summary>
-    public void Invoke() => Clicked?.Invoke();
+    /// <summary>Runs the listeners, whether or not the button is interactable. One that throws does not stop the rest.</summary>
+    public void Invoke()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
+            Guard.Run(listener);
+    }
 
     public void RemoveAllListeners() => Clicked = null;
 

@@ -23,6 +23,9 @@ public sealed class Canvas : UiElement
     /// <summary>Keeps a ground canvas from flickering against the ground.</summary>
     private const float GroundLift = 0.04f;
 
+    /// <summary>The canvas's own place, kept while it covers the screen.</summary>
+    private (Vector3 Position, Vector3 Scale)? _ownPlace;
+
     [Authored]
     public CanvasSpace Space { get; set; }
 
@@ -59,15 +62,25 @@ public sealed class Canvas : UiElement
 
     protected override void OnSwitchedOff() => Runtime.Current.Ui.Remove(this);
 
+    // A copy is often made without a parent, so that a canvas meant as a branch is a root until the copy is hung in its place.
+    internal override void OnReparented()
+    {
+        if (_ownPlace is not { } place || IsRoot)
+            return;
+        (Transform.LocalPosition, Transform.LocalScale) = place;
+        Rect.PlacedSize = null;
+        _ownPlace = null;
+    }
+
     internal void Arrange()
     {
         if (Space == CanvasSpace.Screen)
         {
             var screen = Runtime.Current.Display.Size;
-            Rect.Pivot = new Vector2(0.5f);
+            _ownPlace ??= (Transform.LocalPosition, Transform.LocalScale);
             Rect.PlacedSize = screen / ScreenScale;
             Transform.LocalScale = new Vector3(ScreenScale);
-            Transform.Position = new Vector3(screen / 2, 0);
+            Transform.Position = new Vector3(screen * Rect.Pivot, 0);
         }
 
         Rect.Arrange();
@@ -85,7 +98,7 @@ public sealed class Canvas : UiElement
         return Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(normal, 0), new Vector4(origin, 1));
     }
 
-    /// <summary>From the canvas's units to pixels. For a ground canvas it ignores perspective, which is close enough to point at it.</summary>
+    /// <summary>From the canvas's units to pixels. A ground canvas's perspective is ignored: close enough to point at it.</summary>
     internal Matrix4x4 ToScreen()
     {
         if (Space == CanvasSpace.Screen || Viewer is not { } camera)

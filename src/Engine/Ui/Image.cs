@@ -129,6 +129,7 @@ public class Image : Graphic
                 painter.Sprite(sprite, Cell(to, x, y), Cell(from, x, y), Color);
         }
 
-        static UiBox Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static UiBox Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 }

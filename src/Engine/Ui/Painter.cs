@@ -23,8 +23,17 @@ internal readonly struct Painter(List<UiDraw> target, in Matrix4x4 matrix, float
 
     public void Sprite(Sprite sprite, UiBox box, UiBox source, Color color, float sweep = 1)
     {
-        if (!box.IsEmpty && color.A > 0)
-            target.Add(_common with { Kind = UiDrawKind.Sprite, Sprite = sprite, Box = box, Source = source, Color = Faded(color), Sweep = sweep });
+        if (box.IsEmpty || color.A <= 0)
+            return;
+        target.Add(_common with
+        {
+            Kind = UiDrawKind.Sprite,
+            Sprite = sprite,
+            Box = box,
+            Source = source,
+            Color = Faded(color),
+            Sweep = sweep,
+        });
     }
 
     public void Glyph(Typeface typeface, char character, Vector2 pen, float size, Color color, float fatten) => target.Add(_common with

@@ -1,6 +1,6 @@
 namespace Quorrel.Engine.Ui;
 
-/// <summary>A label's text, parsed into coloured characters and broken into lines. Each step is redone only when its input changes.</summary>
+/// <summary>A label's text, parsed into coloured characters and broken into lines. Each is redone only when its input changes.</summary>
 internal sealed class TextBlock(Typeface typeface)
 {
     private const float LineHeight = 1.2f;
@@ -52,8 +52,9 @@ internal sealed class TextBlock(Typeface typeface)
             for (var i = line.Start; i < line.End; i++)
             {
                 var (character, advance, own) = _characters[i];
+                var shade = fatten == 0 ? own?.WithAlpha(color.A) ?? color : color;
                 if (!char.IsWhiteSpace(character))
-                    painter.Glyph(typeface, character, new(x, baseline), _size, fatten == 0 ? own?.WithAlpha(color.A) ?? color : color, fatten);
+                    painter.Glyph(typeface, character, new(x, baseline), _size, shade, fatten);
                 x += advance * _size;
             }
 

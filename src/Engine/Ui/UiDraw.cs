@@ -35,7 +35,7 @@ public struct UiDraw
     /// <summary>Boxes: the corners' radius, at most half the shorter side.</summary>
     public float Radius;
 
-    /// <summary>Boxes: the outline's width. Glyphs: how far the shape is fattened on every side, all of it in <see cref="Color"/>.</summary>
+    /// <summary>Boxes: the outline's width. Glyphs: how far the shape is fattened on every side, all in <see cref="Color"/>.</summary>
     public float Outline;
 
     public Color OutlineColor;

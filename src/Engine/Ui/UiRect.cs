@@ -128,7 +128,8 @@ public sealed class UiRect : SceneComponent
     }
 
     /// <summary>A screen point in the element's own units.</summary>
-    internal Vector2 FromScreen(Vector2 point) => Matrix4x4.Invert(ToScreen(), out var inverse) ? Vector2.Transform(point, inverse) : default;
+    internal Vector2 FromScreen(Vector2 point) =>
+        Matrix4x4.Invert(ToScreen(), out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     internal void Occupy(UiBox box)
     {

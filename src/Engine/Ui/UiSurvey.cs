@@ -4,7 +4,8 @@ using Quorrel.Engine.Cameras;
 namespace Quorrel.Engine.Ui;
 
 /// <summary>An element as it stands on screen, with all that it inherits from those above it.</summary>
-internal record struct Placed(UiRect Rect, Matrix4x4 ToScreen, Matrix4x4 ToWorld, UiBox Clip, float Alpha, bool Touchable, CanvasSpace Space)
+internal record struct Placed(
+    UiRect Rect, Matrix4x4 ToScreen, Matrix4x4 ToWorld, UiBox Clip, float Alpha, bool Touchable, CanvasSpace Space)
 {
     public Graphic? Graphic { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Grimhold.Hosting;
 using Quorrel.Engine.Storage;
 
 namespace Grimhold.Tests.Desktop;
@@ -8,6 +9,7 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("grimhold-").FullName;
     private readonly List<Process> _started = [];
+    private string _programFolder = AppContext.BaseDirectory;
 
     public void Dispose()
     {
@@ -26,6 +28,35 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--seed=1", "display")]
     public void A_start_that_cannot_work_ends_with_one_line(string argument, string complaint) =>
         AssertRefused(Launch(display: "", argument), complaint);
+
+    [Fact]
+    public void Broken_settings_end_with_one_line()
+    {
+        File.WriteAllText(Path.Combine(_folder, "services.yaml"), "offline: true\nofline: true");
+
+        AssertRefused(Launch(display: ""), "services.yaml:2:");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_ends_with_one_line()
+    {
+        // Permissions would not stop a test that runs as root.
+        Directory.CreateDirectory(Path.Combine(_folder, "save.lock"));
+
+        AssertRefused(Launch(display: ""), $"{_folder} cannot be used");
+    }
+
+    [Theory]
+    [InlineData("Scenes/Base/Nodes.yaml")]
+    [InlineData("Resources/Templates/Windows/Settings.yaml")]
+    [InlineData("Resources/Fonts/NunitoBlack.ttf")]
+    public void Broken_content_ends_with_one_line_wherever_it_is_first_read(string file)
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(Path.Combine(InstallWithOwnContent(), file), "rubbish: 1");
+
+        AssertRefused(Launch(screen.Display, "--size", VirtualScreen.Size), $"{file}, line 1:");
+    }
 
     [Fact]
     public void The_window_draws_the_base_and_a_second_copy_is_refused()
@@ -93,9 +124,34 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
+    /// <summary>Makes later launches use a second installation of the program, and gives that one's content folder.</summary>
+    private string InstallWithOwnContent()
+    {
+        _programFolder = Directory.CreateDirectory(Path.Combine(_folder, "program")).FullName;
+        foreach (var entry in Directory.EnumerateFileSystemEntries(AppContext.BaseDirectory))
+        {
+            // The program's own file is copied, because a link would lead it back to the shipped content.
+            var target = Path.Combine(_programFolder, Path.GetFileName(entry));
+            if (Path.GetFileName(entry) == "Grimhold.dll")
+                File.Copy(entry, target);
+            else
+                File.CreateSymbolicLink(target, entry);
+        }
+
+        var content = Path.Combine(_folder, "content");
+        foreach (var file in Directory.EnumerateFiles(ShippedContent.Folder, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(content, Path.GetRelativePath(ShippedContent.Folder, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return content;
+    }
+
     private Process Launch(string display, params string[] arguments)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Grimhold.dll");
+        var program = Path.Combine(_programFolder, "Grimhold.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", _folder, .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");

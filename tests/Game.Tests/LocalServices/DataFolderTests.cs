@@ -1,6 +1,7 @@
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
 using Grimhold.Playtest;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.LocalServices;
 
@@ -42,6 +43,26 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(SettingsPath, text);
 
         Assert.StartsWith(SettingsPath + complaint, Assert.Throws<StartupException>(() => RunningGame.Open(_folder, new())).Message);
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_save_until_the_notice_is_dismissed()
+    {
+        File.WriteAllText(Path.Combine(_folder, "save.db"), "This is not a database, and never was one.");
+        using var host = new HeadlessHost(HeadlessHost.Shipped(), _folder);
+        host.RunUntilPlayable();
+        host.Run(seconds: 2);
+        var (ui, input) = (host.Runtime.Ui, host.Runtime.Input);
+
+        var notice = Assert.Single(ui.VisibleLabels(), label => label.Text.Contains("save.damaged-1.db"));
+        input.Pointer = notice.Owner.Parent!.GetInChildren<Button>()!.Rect.ScreenPoint;
+        foreach (var isDown in new[] { true, false })
+        {
+            input.PointerDown = isDown;
+            host.Step();
+        }
+
+        Assert.DoesNotContain(notice, ui.VisibleLabels());
     }
 
     [Fact]
