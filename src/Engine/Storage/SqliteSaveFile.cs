@@ -99,7 +99,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
         _database = new PreferenceDatabase(SavePath);
         _loaded = _database.Open(mayBeNew: true);
-        Notice = $"Your save was damaged and has no sound backup, so a new game begins. The damaged file was kept as {keptAs}.";
+        Notice = $"Your save was damaged and has no usable backup, so a new game begins. The damaged file was kept as {keptAs}.";
     }
 
     private bool TryOpen(bool mayBeNew)
