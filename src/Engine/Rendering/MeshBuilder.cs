@@ -27,11 +27,10 @@ public sealed class MeshBuilder
         var vertices = mesh.Vertices;
         for (var i = 0; i < vertices.Length; i += 3)
         {
-            AddFace(
-                [Vector3.Transform(vertices[i].Position, placement), Vector3.Transform(vertices[i + 1].Position, placement), Vector3.Transform(vertices[i + 2].Position, placement)],
-                vertices[i].Color * tint,
-                vertices[i].Glow);
+            AddFace([Placed(i), Placed(i + 1), Placed(i + 2)], vertices[i].Color * tint, vertices[i].Glow);
         }
+
+        Vector3 Placed(int index) => Vector3.Transform(vertices[index].Position, placement);
     }
 
     public Vertex[] ToVertices() => [.. _vertices];

@@ -262,5 +262,8 @@ public sealed partial class SceneObject
             child.Discard();
         Guard.Run(Destroyed);
         Destroyed = null;
+
+        // Otherwise one stale reference would keep a whole location in memory, by way of its root.
+        _children.Clear();
     }
 }

@@ -34,6 +34,7 @@ public sealed class FrameTests : IDisposable
         _runtime.Step(Frame);
         Assert.Equal("frame late off discarded", log.Take());
         Assert.False(log.Exists());
+        Assert.Empty(parent.Children);
     }
 
     [Fact]

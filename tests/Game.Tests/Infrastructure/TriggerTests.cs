@@ -60,6 +60,24 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void What_was_destroyed_inside_is_let_go_at_the_next_entry()
+    {
+        var trigger = _root.Require<PlayerTrigger>();
+        _game.Step();
+        _root.Find("Twice")!.DestroyNow();
+
+        var late = _root.Find("Unmarked")!;
+        late.Transform.Position = new Vector3(9, 0, 0);
+        _game.Step();
+        var player = late.Add<Player>();
+        late.Transform.Position = Vector3.Zero;
+        _game.Step();
+
+        Assert.Equal([player], trigger.OnStayInTrigger);
+        Assert.Equal([player], trigger.OnStayInTriggerHashSet);
+    }
+
+    [Fact]
     public void An_event_triggers_cooldown_ends_also_while_the_game_is_paused()
     {
         _game.Step();

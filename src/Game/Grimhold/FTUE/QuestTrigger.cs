@@ -28,7 +28,11 @@ public class QuestTrigger : Trigger<Player>, IKeyHolder
         dictionary.AddItem(this, this);
     }
 
-    protected override void OnDiscarded() => _entranceTriggerDictionary?.RemoveItem(this);
+    protected override void OnDiscarded()
+    {
+        base.OnDiscarded();
+        _entranceTriggerDictionary?.RemoveItem(this);
+    }
 }
 
 /// <summary>A quest spot that stays hidden until a quest waits for the hero there.</summary>

@@ -17,8 +17,4 @@ public sealed class Resourced : SceneComponent, IResourced
 }
 
 /// <summary>Lists the pickups within a carrier's reach.</summary>
-public sealed class ResourcedTrigger : Trigger<Resourced>
-{
-    // A looted pickup never leaves, so without this the set would hold on to every one of them.
-    protected override void OnCreated() => OnEnter += _ => OnStayInTriggerHashSet.RemoveWhere(static pickup => pickup.IsDestroyed);
-}
+public sealed class ResourcedTrigger : Trigger<Resourced>;

@@ -4,7 +4,7 @@ namespace Infrastructure.Triggers;
 
 /// <summary>
 /// Knows which components of one type are inside its object's trigger volume.
-/// One that is switched off or destroyed while inside stays listed until a reader drops it.
+/// One that is switched off while inside stays listed until a reader drops it; a destroyed one, at most until the next entry.
 /// </summary>
 public abstract class Trigger<T> : SceneComponent, ITriggerListener where T : SceneComponent
 {
@@ -30,6 +30,7 @@ public abstract class Trigger<T> : SceneComponent, ITriggerListener where T : Sc
     {
         if (other.Owner.Get<T>() is { } component && !HashSet.Contains(component) && Predicate(component))
         {
+            DropDestroyed();
             OnStayInTrigger.Add(component);
             OnStayInTriggerHashSet.Add(component);
             OnEnter?.Invoke(component);
@@ -48,4 +49,18 @@ public abstract class Trigger<T> : SceneComponent, ITriggerListener where T : Sc
 
     /// <summary>Whether a component may enter. It is not asked on leaving.</summary>
     protected virtual bool Predicate(T component) => true;
+
+    // Finished quests keep their spots, and through a listed hero they would keep the location that he stood in.
+    protected override void OnDiscarded()
+    {
+        OnStayInTrigger.Clear();
+        OnStayInTriggerHashSet.Clear();
+    }
+
+    // What is destroyed never leaves, and a collection that nobody reads would hold every zombie that ever died nearby.
+    private void DropDestroyed()
+    {
+        OnStayInTrigger.RemoveAll(static inside => inside.IsDestroyed);
+        OnStayInTriggerHashSet.RemoveWhere(static inside => inside.IsDestroyed);
+    }
 }
