@@ -4,7 +4,7 @@ using Quorrel.Modules.Analytics.EventSystem.Services;
 using QuorrelGames.Environment;
 using QuorrelGames.Environment.Events;
 
-namespace Grimhold.Tests.Economy;
+namespace Grimhold.Tests.Modules;
 
 public sealed class AnalyticsTests
 {

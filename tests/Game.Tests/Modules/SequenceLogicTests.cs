@@ -1,7 +1,7 @@
 using Quorrel.Modules.CoreModule;
 using Quorrel.Modules.SequenceLogicModule;
 
-namespace Grimhold.Tests.Economy;
+namespace Grimhold.Tests.Modules;
 
 public sealed class SequenceLogicTests
 {

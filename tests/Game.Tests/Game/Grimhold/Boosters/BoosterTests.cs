@@ -1,0 +1,131 @@
+using Grimhold.Attack;
+using Grimhold.Boosters;
+using Grimhold.Playtest.Fights;
+using Infrastructure.BusinessEnvironment.RateUs;
+using Infrastructure.UI;
+
+namespace Grimhold.Tests.Boosters;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void A_dropped_booster_costs_an_advert_runs_its_time_and_works_after_a_trip_to_the_dungeon()
+    {
+        using var game = Quiet().WithoutTickets().EnterDungeon().LeaveDungeon().Wait(1);
+        var usual = Stride(game);
+        var dropped = Drop(game, "Speed");
+
+        game.Click(dropped.AdsButtonLayout.Button).WatchAdvert().Wait(3);
+        Assert.True(dropped.IsDestroyed);
+        Assert.Single(game.All<BoosterUILayout>());
+        Assert.Equal(usual * 1.45, Stride(game), 0.1);
+
+        Assert.Equal(usual, Stride(game.Wait(120)), 0.1);
+        Assert.Empty(game.All<BoosterUILayout>());
+    }
+
+    [Fact]
+    public void Armour_goes_to_the_hero_of_the_present_location()
+    {
+        using var game = Quiet().EnterDungeon().LeaveDungeon().Wait(1);
+
+        game.Click(Drop(game, "Armor").AdsButtonLayout.Button).Wait(0.5);
+
+        Assert.Equal(60, new Skirmish(game.Host).Of<ArmorComponent>(game.Hero).Armor, 0.01);
+    }
+
+    [Theory]
+    [InlineData("won elsewhere", false)]
+    [InlineData("ignored", true)]
+    [InlineData("left behind", true)]
+    public void A_lying_booster_leaves_when_it_is(string fate, bool mayDropAgain)
+    {
+        using var game = Quiet();
+        var dropped = Drop(game, "Speed");
+        var booster = game.Resolve<IBoosterContainer>().GetBooster(Config("Speed"))!;
+
+        if (fate == "won elsewhere")
+            booster.Boost();
+        else if (fate == "ignored")
+            game.Wait(30);
+        else
+            game.EnterDungeon();
+
+        Assert.Equal((true, mayDropAgain), (game.Wait(3).All<DropedBoosteView>().Count == 0 && dropped.IsDestroyed, booster.IsAvailable));
+    }
+
+    [Fact]
+    public void Boosters_drop_only_once_their_building_stands_and_one_of_a_kind_at_a_time()
+    {
+        using var game = Quiet();
+        var source = game.Resolve<BoostersFromEnemyService>();
+        List<string> Rolls() => [.. Enumerable.Range(0, 2000).Select(_ => source.RandomizeBooster()?.AssetName).OfType<string>().Order()];
+
+        Assert.Empty(Rolls());
+        game.Built("HealthTable");
+        Assert.Equal(["Armor", "Speed"], Rolls());
+    }
+
+    [Fact]
+    public void The_cart_is_seen_pouring_its_load_and_comes_back_later()
+    {
+        using var game = Quiet().Built("WoodStorage");
+        var cart = game.All<ResourceBoosterView>().Single();
+        game.PlaceHero(cart.Transform.Position + new Vector3(0, 0, 2)).Wait(3).Click(cart.AdsButtonLayout.Button).Wait(0.8);
+        Assert.True(cart.CartModel.Active);
+
+        game.Wait(4);
+        Assert.Equal((25, false), ((int)game.Carried("StoneOre"), cart.CartModel.Active));
+        Assert.True(game.Wait(120).CanClick("Cart/Canvas/Offer"));
+    }
+
+    [Fact]
+    public void The_free_upgrade_is_for_the_penniless_and_stops_at_the_last_level()
+    {
+        const string offer = "HealthTable/FreeUpgrade/Offer";
+        using var game = Quiet().Built("WoodStorage").Wait(6);
+        var last = game.Builder.Object("HealthTable").Config.MaxLevel;
+
+        Assert.Equal(1, game.Click(offer).Wait(1).LevelOf("HealthTable"));
+        Assert.False(game.CanClick(offer));
+        Assert.True(game.Wait(10).CanClick(offer));
+        Assert.False(game.Carrying("Coin", 1).Step().CanClick(offer));
+
+        game.Backpack.SubtractFromWarehouse(TestGame.ResourceNamed("Coin"), 1);
+        var button = game.Step().Element(offer).Require<ButtonLayout>();
+        Assert.False(game.Built("HealthTable", last).Step().CanClick(offer));
+        button.TryInvoke();
+        Assert.Equal(last, game.Wait(1).LevelOf("HealthTable"));
+    }
+
+    [Fact]
+    public void The_rating_prompt_follows_the_farm_hut_and_never_returns_once_it_is_accepted()
+    {
+        using var game = Quiet().Wait(1).Built("Hut").Wait(4.5);
+        var buttons = game.All<RateUsWindow>().Single().Owner.GetAllInChildren<CloseButtonLayout>();
+
+        game.Click(buttons.Single(button => button.Owner.Name == "Approve")).Answer(accept: true).Wait(1);
+        Assert.Equal(1, GameTime.Scale);
+
+        Assert.Empty(game.Restart(away: TimeSpan.FromDays(30)).Wait(1).Built("Turret2").Wait(6).All<RateUsWindow>());
+    }
+
+    private static TestGame Quiet() => TestGame.Start(content: Skirmish.WithZones());
+
+    private static DropedBoosterConfig Config(string kind) => Content.Require<DropedBoosterConfig>($"Configs/Boosters/{kind}");
+
+    private static DropedBoosteView Drop(TestGame game, string kind)
+    {
+        game.Resolve<IBoosterContainer>().GetBooster(Config(kind))!.Pending();
+        var place = game.Hero.Transform.Position + Vector3.UnitX;
+        var dropped = game.Runtime.Containers.Of(game.Location).Copy(Config(kind).DropedBoosteTemplate.Owner, place, Quaternion.Identity);
+        game.Wait(2);
+        return dropped.Require<DropedBoosteView>();
+    }
+
+    private static double Stride(TestGame game)
+    {
+        var start = new Vector3(7, 0, 0);
+        return Vector3.Distance(start, game.PlaceHero(start).Push(-Vector3.UnitX, 0.5).Hero.Transform.Position);
+    }
+}

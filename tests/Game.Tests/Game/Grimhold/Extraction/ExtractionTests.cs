@@ -1,0 +1,91 @@
+using Grimhold.Attack;
+using Grimhold.Extraction;
+using Grimhold.Looting;
+using Grimhold.PickupZones;
+using Grimhold.Playtest.Fights;
+using Infrastructure.Installers;
+using Infrastructure.QuestSystem;
+using ParametersModule;
+
+namespace Grimhold.Tests.Extraction;
+
+public sealed class ExtractionTests
+{
+    private const string Tree = "Nodes/Grove/Place6";
+
+    [Fact]
+    public void The_hero_finds_the_axe_fells_a_tree_and_keeps_both_over_a_restart()
+    {
+        using var game = TestGame.Start();
+        var place = game.Find(Tree).Require<ExtractableResourcePlaceView>();
+        game.WalkTo(Tree, within: 2).Wait(2);
+        Assert.False(place.IsFree);
+
+        game.WalkTo("WeaponPickups/Axe").WalkTo(Tree, within: 2).WaitUntil(() => place.IsFree, seconds: 3).Wait(2);
+
+        Assert.Equal(4, game.Carried("Wood"));
+        Assert.Equal(Weapon.Piston, game.World.Pool<WeaponContainerComponent>().Get(game.Hero.Entity).SelectedWeapon);
+        Assert.Empty(game.All<SceneObjectResourceView>());
+
+        game.WaitUntil(() => game.Carried("Wood") == 8, seconds: 20);
+        Assert.Single(game.Logged, line => line.Message.Contains("resource_first_mine  resource: resources/wood  zone: areas/grove"));
+
+        game.Restart();
+        Assert.False(game.Find("WeaponPickups/Axe").Require<PickupZoneView>().HasItem);
+        Assert.True(game.Find("WeaponPickups/Rod").Require<PickupZoneView>().HasItem);
+        game.WalkTo(Tree, within: 2).WaitUntil(() => game.Carried("Wood") == 12, seconds: 5);
+    }
+
+    [Fact]
+    public void Every_area_yields_its_resource_to_the_tool_that_the_hero_takes_out_by_himself()
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones());
+        game.Owning(Weapon.Axe).Owning(Weapon.Pick).Owning(Weapon.Rod).Owning(Weapon.Bat);
+        foreach (var linker in game.All<ExtractionAreaLinker>())
+        {
+            linker.Run();
+            string resource = linker.View.ExtractionAreaConfig.ExtractionResourceConfig.GameResourceTemplate.GetResourceConfig().AssetName;
+            game.Backpack.WipeWarehouse();
+            Assert.True(game.Runtime.Navigation.TryFindNearest(linker.View.ResourceSpawnPoints[0].Transform.Position, 3, out var beside));
+
+            game.PlaceHero(beside).WaitUntil(() => game.Carried(resource) >= 4, seconds: 10, what: linker.Owner.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(15, false, false, 2)]
+    [InlineData(500, false, false, 4)]
+    [InlineData(10, true, false, 2)]
+    [InlineData(10, true, true, 8)]
+    [InlineData(10, false, true, 1)]
+    public void A_hit_drops_a_unit_for_each_level_it_takes(float damage, bool isBoosterHit, bool fellsAtOnce, int dropped)
+    {
+        using var game = TestGame.Start();
+        game.Parameter<DoubleResourceBoosterGlobalParameter>().SetValue(2);
+        game.Parameter<OnceHitResourceBoosterGlobalParameter>().SetValue(fellsAtOnce);
+        int node = game.Find(Tree).GetInChildren<Attacked>()!.Entity;
+
+        game.World.Pool<DamageReceiverComponent>().Add(node, new() { DamageTaken = damage, IsDropedBooster = isBoosterHit });
+        game.Step(5);
+
+        Assert.Equal(dropped, game.All<SceneObjectResourceView>().Count);
+        Assert.Single(game.Find(Tree).Children[0].Find("Stages")!.Children, stage => stage.Active);
+    }
+
+    [Fact]
+    public void A_tutorial_area_is_absent_until_it_is_run_and_leaves_the_registry_with_its_scene()
+    {
+        using var game = TestGame.Start();
+        var linker = game.Find("Nodes/WorkerTrees").Require<ExtractionAreaLinker>();
+        var registry = game.Resolve<ExtractionResourceDictionary>();
+        Assert.Empty(linker.Owner.GetAllInChildren<Attacked>());
+
+        linker.Run();
+        linker.Run();
+        Assert.Equal(linker.View.MaxNums, linker.Owner.GetAllInChildren<Attacked>().Count);
+        Assert.Same(linker.View, registry.GetItem(linker.View.ExtractionAreaConfig));
+
+        game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene());
+        Assert.Empty(registry.List);
+    }
+}

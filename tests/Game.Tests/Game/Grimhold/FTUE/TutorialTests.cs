@@ -1,0 +1,121 @@
+using System.Text.Json.Nodes;
+using Casino;
+using Grimhold.Attack;
+using Grimhold.FTUE;
+using Grimhold.Playtest.Quests;
+using Infrastructure.FTUE.Comics;
+using Infrastructure.UI;
+using Quorrel.Engine.Cameras;
+
+namespace Grimhold.Tests.FTUE;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void The_comics_play_by_themselves_hurry_at_a_click_and_are_shown_once()
+    {
+        using var game = TestGame.Start(storyFrom: Story.Beginning).Wait(4.5);
+        Assert.Equal(3, game.All<ComicsPicture>().Count);
+        Assert.True(game.Shows("The town fell"));
+
+        Assert.True(game.Wait(2).Shows("the pines"));
+        for (var i = 0; i < 6; i++)
+            game.ClickAt(game.Runtime.Display.Size / 2);
+        Assert.True(game.Step(5).Shows("to move"));
+
+        game.Restart().Step(5);
+        Assert.Empty(game.All<ComicsPicture>());
+        Assert.False(game.Push(-Vector3.UnitZ, 0.2).WaitForQuest("find_axe").Shows("to move"));
+        Assert.Single(game.AnalyticsLines(), line => line.Contains("\"event\":\"ftue_start\""));
+    }
+
+    [Fact]
+    public void An_axe_that_was_found_early_does_not_hold_the_tutorial_up()
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/JoystickControlLearning").Owning(Weapon.Axe).Step(5);
+
+        game.Push(-Vector3.UnitZ, 0.2).WaitForQuest("first_wood");
+
+        Assert.Contains("Nodes/", game.ArrowTarget);
+    }
+
+    [Fact]
+    public void A_restart_inside_a_group_does_not_pay_its_earlier_rewards_again()
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/UnlockMainRoom").WaitForQuest("first_wood");
+        game.Carrying("Wood", 15).WaitForQuest("cabin_level_1");
+        var paid = game.Carried("Coin");
+
+        game.Restart().WaitForQuest("cabin_level_1");
+
+        Assert.True(paid > 0);
+        Assert.Equal(paid, game.Carried("Coin"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, true)]
+    public void The_player_is_led_through_the_shop_to_the_roulette_and_the_game_goes_on_when_it_is_closed(
+        int width, int height, bool looksAtTheDay)
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/Casino").Resize(width, height);
+
+        // That window leaves the game running, so the lesson begins while the shop's button is still off the screen.
+        if (looksAtTheDay)
+            game.Click("Top/Day");
+        game.Wait(10);
+        Assert.True(game.Resolve<RouletteOfferModel>().HasFreeSpin);
+        Assert.Equal(0, GameTime.Scale);
+        Assert.False(game.CanClick("ButtonSettings"));
+
+        game.Click("ButtonShop").WaitUntil(() => game.CanClick("ButtonCasino")).Wait(1).Click("ButtonCasino").Wait(1);
+        game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
+
+        game.WaitForQuest("find_pick");
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 15)]
+    public void The_look_at_the_worker_holds_the_hero_and_ends_at_a_drag_or_by_itself(bool drags, double seconds)
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/ShowWorker");
+        var view = game.Find("QuestSpots/WorkerView").Require<VirtualCamera>();
+        var start = game.WaitUntil(() => view.Priority > 0).Hero.Transform.Position;
+
+        game.Push(Vector3.UnitX, 1).Wait(seconds - 1.5);
+        Assert.Equal((start, 10), (game.Hero.Transform.Position, view.Priority));
+
+        (drags ? game.Push(Vector3.UnitX, 0.3) : game.Wait(1)).Step(3);
+        Assert.Equal(0, view.Priority);
+        Assert.Equal("quests/health_table_level_1", game.Quest.Config.GetKey());
+    }
+
+    [Fact]
+    public void A_step_is_reported_with_the_play_time_of_the_whole_game()
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/PickupAxe").WaitForQuest("find_axe");
+        var stopwatch = game.Runtime.Containers.Of(game.Runtime.Scenes.Find("GameModel")!).Resolve<StopwatchService>();
+
+        game.PlaceHero(game.Find("WeaponPickups/Axe").Transform.Position).ClaimReward();
+
+        var report = Assert.Single(game.AnalyticsLines(), line => line.Contains("\"event\":\"ftue_pickup_axe\""));
+        var time = JsonNode.Parse(report)!["parameters"]!["time_from_start"]!.GetValue<double>();
+        Assert.Equal(stopwatch.TimeFromStart, time, tolerance: 0.1);
+        Assert.Same(stopwatch, game.Runtime.Containers.Of(game.Runtime.Scenes.Find("Interface")!).Resolve<StopwatchService>());
+    }
+
+    [Fact]
+    public void The_gathering_hint_follows_the_hero_once_it_is_switched_on()
+    {
+        using var game = TestGame.Start().Owning(Weapon.Axe).Wait(1);
+        Assert.False(game.Shows("Find trees"));
+
+        game.All<FTUEScenarioInstaller>()[0].GetFtueItems().RuntimeData.WoodHint = true;
+        Assert.True(game.Wait(1).Shows("Find trees"));
+
+        game.WalkTo("Nodes/SouthWood/Place1", within: 2).WaitUntil(() => game.Shows("Stop to farm"), seconds: 1);
+    }
+}

@@ -1,0 +1,205 @@
+using Grimhold.Attack;
+using Grimhold.Characters;
+using Grimhold.FTUE;
+using Infrastructure.Containers.Base;
+using Infrastructure.New;
+using Infrastructure.QuestSystem;
+using Infrastructure.Warehouses.Installers;
+using InternalAssets;
+using UI.ReferenceNavigation;
+
+namespace Grimhold.Tests.QuestSystem;
+
+public sealed class QuestChainTests
+{
+    private const string FiveWood = "Gather, resource: Wood, amount: 5";
+    private const string Cabin = "Upgrade, building: Cabin, for: the cabin";
+
+    [Theory]
+    [InlineData(FiveWood)]
+    [InlineData(Cabin)]
+    public void A_reward_waits_through_a_restart_and_is_reported_and_paid_once(string quest)
+    {
+        using var game = TestGame.WithChain(quest, "Find, weapon: Rod").Carrying("Wood", 5).Built("Cabin").Step(2);
+
+        game.Restart().ClaimReward().WaitForQuest("q1").Restart().WaitForQuest("q1");
+
+        Assert.Equal(7, game.Carried("Coin"));
+        var report = Assert.Single(game.AnalyticsLines(), line => line.Contains("quest_complete") && line.Contains("\"main\""));
+        Assert.Contains("\"quest_key\":\"quests/q0\",\"quest_num\":1,\"quest_reward\":\"resources/coin 7  |  \"", report);
+    }
+
+    [Fact]
+    public void A_quest_without_a_reward_passes_by_itself_and_the_last_one_ends_the_story()
+    {
+        using var game = TestGame.WithChain(
+            FiveWood, "{base: Configs/QuestKinds/Unlock,with: {key: free,text: Free,building: Cabin},_questRewardConfig: {_rewards: []}}");
+
+        game.Carrying("Wood", 5).ClaimReward().WaitForQuest("free").Built("Cabin").Step(3);
+
+        Assert.True(game.Resolve<QuestRunner>().IsCompleted);
+        Assert.True(game.Shows("Help is on its way"));
+        Assert.Contains(game.AnalyticsLines(), line => line.Contains("no reward!"));
+    }
+
+    [Fact]
+    public void An_upgrade_leads_to_each_resource_to_the_pad_with_a_full_backpack_and_back_to_what_was_spent_elsewhere()
+    {
+        using var game = TestGame.WithChain("Upgrade, building: WoodStorage, for: the shed").Built("Storehouse");
+        const string pad = "Buildings/WoodStorage/DeliveryPoint";
+        Assert.True(game.Shows("Collect Wood for the shed"));
+        Assert.Contains("Nodes/", game.ArrowTarget);
+
+        game.Carrying("Wood", 30).Step(2);
+        Assert.True(game.Shows("30/50") && game.Shows("Backpack full"));
+        Assert.EndsWith(pad, game.ArrowTarget);
+
+        game.StandOn("WoodStorage/DeliveryPoint").WaitUntil(() => game.Carried("Wood") == 0).PlaceHero(new Vector3(7, 0, 0)).Wait(1);
+        Assert.True(game.Shows("30/50") && game.Shows("Collect Wood"));
+        Assert.Contains("Nodes/", game.ArrowTarget);
+
+        game.Carrying("Wood", 20).Step(2);
+        Assert.True(game.Shows("Collect Stone"));
+        Assert.Contains("Quarry", game.ArrowTarget);
+
+        game.Carrying("StoneOre", 30).Step(2);
+        Assert.True(game.Shows("Quest 0"));
+        Assert.EndsWith(pad, game.ArrowTarget);
+
+        game.StandOn("Turret1/DeliveryPoint").WaitUntil(() => game.Shows("Collect Wood"));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(27)]
+    public void A_take_quest_ends_when_the_backpack_can_hold_no_more(int carried)
+    {
+        using var game = TestGame.WithChain(Cabin, "Take, resource: Wood, amount: 10, warehouse: WoodStorage, spot: woodshed");
+        game.Built("WoodStorage").Carrying("Wood", carried).ClaimReward().WaitForQuest("q1");
+        game.Pad("WoodStorage/StoragePoint").WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 10);
+
+        game.StandOn("WoodStorage/StoragePoint").WaitUntil(() => game.Quest.Model.IsCompleted, seconds: 3);
+    }
+
+    [Fact]
+    public void A_finished_quest_leaves_no_arrow_and_does_not_end_the_next_ones_flight()
+    {
+        using var game = TestGame.WithChain(FiveWood, Cabin, "Find, weapon: Rod").Carrying("Wood", 5).ClaimReward().WaitForQuest("q1");
+        var camera = game.Resolve<ContainerForSingleObject<CameraBounds>>().GetItem()!;
+
+        game.Built("Cabin").Step(2);
+        Assert.Empty(game.ArrowTarget);
+
+        game.ClaimReward().WaitForQuest("q2").Click("Quest/Task").Wait(0.5).Carrying("Wood", 20).Wait(0.8);
+        Assert.EndsWith("WeaponPickups/Rod", game.ArrowTarget);
+        Assert.Equal(game.Find("WeaponPickups/Rod").Transform.Position, camera.CameraTarget.Position);
+
+        var start = game.Hero.Transform.Position;
+        game.Wait(1.2).Push(Vector3.UnitX, 0.5).Step();
+        Assert.NotEqual(start, game.Hero.Transform.Position);
+        Assert.True(Vector3.Distance(game.Hero.Transform.Position, camera.CameraTarget.Position) < 0.5f);
+    }
+
+    [Fact]
+    public void Only_listed_kills_count_and_the_count_survives_a_restart()
+    {
+        using var game = TestGame.WithChain("Kill, count: 3, kinds: [Configs/Characters/Runner]");
+        void Kill(params string?[] kinds) => Array.ForEach(kinds, kind =>
+            game.Resolve<DeathStatisticsService>()
+                .AddDead(kind is null ? null : Content.Require<CharacterConfig>($"Configs/Characters/{kind}")));
+
+        Kill("Runner", "Walker", null, "Runner");
+        Assert.True(game.Restart().WaitForQuest("q0").Shows("2/3"));
+
+        Kill("Runner", "Runner");
+        Assert.True(game.Quest.Model.IsCompleted);
+    }
+
+    [Fact]
+    public void A_step_that_takes_a_second_turn_counts_each_unit_once()
+    {
+        using var game = TestGame.WithChain("""
+            Sequence, icon: Sprites/Icons/Star, steps: [
+              { base: Configs/QuestKinds/Gather, with: { key: a, text: Carry, resource: Wood, amount: 1 } },
+              { base: Configs/QuestKinds/Take, with: { key: b, text: Fetch, resource: Wood, amount: 4,
+                warehouse: WoodStorage, spot: woodshed } }]
+            """.ReplaceLineEndings(""));
+        var wood = TestGame.ResourceNamed("Wood");
+        var storage = Content.Require<WarehouseConfigSO>("Configs/Warehouses/WoodStorage").Config;
+        var shed = game.Resolve<WarehouseDictionary>().GetItem(storage).WarehouseService;
+        game.Built("WoodStorage").Carrying("Wood", 1).Backpack.SubtractFromWarehouse(wood, 1);
+        Assert.True(game.Step().Shows("Carry"));
+
+        game.Carrying("Wood", 1);
+        shed.AddToWarehouse(wood, 5);
+        shed.SubtractFromWarehouse(wood, 3);
+
+        Assert.True(game.Step().Shows("1/4"));
+    }
+
+    [Theory]
+    [InlineData("Go, spot: old_farm", "QuestSpots/OldFarm", false)]
+    [InlineData("Go, spot: old_farm", "QuestSpots/OldFarm", true)]
+    [InlineData("Unlock, building: Cabin", "Cabin/DeliveryPoint", false)]
+    [InlineData("Gather, resource: Rope, amount: 5", "Nodes/Hemp", false)]
+    [InlineData("Gather, resource: Rope, amount: 5", "Nodes/Hemp", true)]
+    [InlineData("Hold, resource: DungeonKey, amount: 50, spot: dungeon_gate", "QuestSpots/DungeonGate", true)]
+    public void A_quest_and_its_arrow_survive_a_dungeon_trip(string quest, string target, bool startsInDungeon)
+    {
+        using var game = TestGame.WithChain(FiveWood, quest).Carrying("Wood", 5).Step(2);
+        void Start()
+        {
+            game.Resolve<QuestPresenter>().TakeReward();
+            game.WaitForQuest("q1");
+        }
+
+        if (!startsInDungeon)
+            Start();
+        game.EnterDungeon();
+        if (startsInDungeon)
+            Start();
+        Assert.Empty(game.All<ReferenceNavigationLayout>());
+
+        game.LeaveDungeon();
+        Assert.Contains(target, game.ArrowTarget);
+        Assert.Single(game.All<ReferenceNavigationLayout>());
+        if (quest.StartsWith("Go", StringComparison.Ordinal))
+            game.PlaceHero(game.Find(target).Transform.Position).ClaimReward();
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, -12, 0, 1)]
+    [InlineData(1280, 720, 12, 0, -1, 0)]
+    [InlineData(540, 960, -12, 0, 1, 0)]
+    public void A_far_arrow_circles_the_hero_inside_the_window_and_a_near_one_points_down_at_its_target(
+        int width, int height, float x, float z, float right, float up)
+    {
+        using var game = TestGame.WithChain("Find, weapon: Axe").Resize(width, height);
+        var axe = game.Find("WeaponPickups/Axe").Transform.Position;
+        var arrow = Assert.Single(game.All<ReferenceNavigationLayout>());
+        Vector2 OnScreen(Vector3 point, float above) => game.Runtime.Cameras.Main!.WorldToScreen(point + Maths.Up * above).AsVector2();
+
+        game.PlaceHero(axe - new Vector3(x, 0, z)).Wait(3);
+        var way = new Vector2(right, up);
+        Assert.True(Vector2.Distance(way, arrow.Direction) < 0.1f, $"{arrow.Direction}");
+        var orbit = OnScreen(game.Hero.Transform.Position, 2.2f) + way * Math.Min(width, height) / 3;
+        Assert.True(Vector2.Distance(orbit, arrow.Rect.ScreenPoint) < 25);
+
+        game.PlaceHero(axe + new Vector3(0, 0, -5)).Wait(3);
+        Assert.True(Vector2.Distance(new Vector2(0, -1), arrow.Direction) < 0.01f);
+        Assert.True(Vector2.Distance(OnScreen(axe, 3) + new Vector2(0, 20), arrow.Rect.ScreenPoint) < 1);
+    }
+
+    [Fact]
+    public void A_resource_arrow_keeps_to_its_node_until_that_falls()
+    {
+        using var game = TestGame.WithChain("Gather, resource: Wood, amount: 30").Owning(Weapon.Axe);
+        var first = game.ArrowTarget;
+        var tree = game.Resolve<ReferenceNavigationModel>().ReferenceNavigations[0].Transform.Position;
+
+        Assert.Equal(first, game.PlaceHero(new Vector3(30, 0, 2)).ArrowTarget);
+
+        game.WalkTo(tree, within: 2).WaitUntil(() => game.ArrowTarget != first);
+        Assert.Contains("Nodes/", game.ArrowTarget);
+    }
+}

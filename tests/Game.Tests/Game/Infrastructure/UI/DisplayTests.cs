@@ -1,0 +1,44 @@
+using Infrastructure.Installers;
+using Infrastructure.PlayerResources;
+using Infrastructure.UI;
+using Infrastructure.VFX;
+using Quorrel.Engine.Ui;
+using Quorrel.Modules.Description;
+
+namespace Grimhold.Tests.UI;
+
+public sealed class DisplayTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(540, 960)]
+    public void Every_resource_line_at_once_fits_the_window_and_covers_no_other(int width, int height)
+    {
+        using var game = TestGame.Start().Resize(width, height);
+
+        game.Resolve<MainWindowService>().AddAllResource();
+
+        var lines = game.Step(2).Element("Right/Resources").Children;
+        Assert.All(lines, line => Assert.True(line.Active, $"{line} is hidden"));
+        var boxes = lines.Select(line => UiRect.Of(line).ScreenBox).ToList();
+        Assert.All(boxes, box => Assert.True(box.Min is { X: >= 0, Y: >= 0 } && box.Max.X <= width && box.Max.Y <= height, $"{box}"));
+        Assert.All(boxes, box => Assert.Single(boxes, other => other.Contains(box.Center)));
+    }
+
+    [Fact]
+    public void Won_tickets_are_counted_and_fly_to_their_line_while_the_game_is_paused()
+    {
+        using var game = TestGame.Start().WithoutTickets().Click("ButtonSettings");
+        var line = game.All<PlayerMainResourceGroupLayout>()[0].AdTicketLayout;
+
+        game.Resolve<AdsTickets>().AddTickets(3);
+        game.Resolve<IVFXService>().BoomCoin(ResourceIDs.AdTicket, 3);
+
+        Assert.Equal("3", line.TextResource.Text);
+        var icons = game.All<ResourceVFXLayout>().Select(icon => icon.GetLayoutInChildren<Image>()!.Transform).ToList();
+        Assert.Equal(3, icons.Count);
+        game.WaitUntil(() => icons.Exists(icon => Vector3.Distance(icon.Position, line.IconResource.Transform.Position) < 1), seconds: 1.5);
+        Assert.Empty(game.Wait(1).All<ResourceVFXLayout>());
+    }
+}
