@@ -80,7 +80,8 @@ public sealed class ServiceSettingsFile(string path)
         ? fault
         : throw Expected(node, $"one of {string.Join(", ", Enum.GetNames<ServiceFault>())}");
 
-    private Uri Address(YamlNode node) => Uri.TryCreate(Text(node), UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+    private Uri Address(YamlNode node) =>
+        Uri.TryCreate(Text(node), UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
         ? address
         : throw Expected(node, "an http or https address");
 

@@ -13,7 +13,7 @@ public static class PlayCommand
         var seed = CommonOptions.Seed();
         var dataDirectory = CommonOptions.DataDirectory();
         var restartEvery = new Option<double?>("--restart-every")
-            { Description = "Drop the game after about this many seconds of play, again and again." };
+        { Description = "Drop the game after about this many seconds of play, again and again." };
         var window = new Option<bool>("--window") { Description = "Show the run in a window." };
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "A folder for a picture of every quest." };
         var size = WindowSize.CreateOption();

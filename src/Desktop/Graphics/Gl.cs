@@ -42,7 +42,8 @@ internal static unsafe class Gl
         uint id;
         ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
         ((delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
-        ((delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample"))(Renderbuffer, samples, format, width, height);
+        ((delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample"))(
+            Renderbuffer, samples, format, width, height);
         return id;
     }
 

@@ -19,6 +19,7 @@ internal static class Packing
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint LowBytes(Vector4 value) => Vector128
-        .Shuffle(Vector128.ConvertToInt32Native(value.AsVector128()).AsByte(), Vector128.Create((byte)0, 4, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
+        .Shuffle(Vector128.ConvertToInt32Native(value.AsVector128()).AsByte(),
+            Vector128.Create((byte)0, 4, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
         .AsUInt32().ToScalar();
 }

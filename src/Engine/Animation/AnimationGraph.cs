@@ -33,11 +33,13 @@ internal sealed class AnimationGraph
 
     private Node[] Link(AnimationLayer layer)
     {
-        var nodes = layer.States.Select(pair => new Node(pair.Key, pair.Value, pair.Value.SpeedBy == "" ? -1 : Declared(pair.Value.SpeedBy))).ToArray();
+        var nodes = layer.States.Select(pair =>
+            new Node(pair.Key, pair.Value, pair.Value.SpeedBy == "" ? -1 : Declared(pair.Value.SpeedBy))).ToArray();
         foreach (var transition in layer.Transitions)
         {
             var conditions = transition.When.Where(text => text != "end").Select(Parse).ToArray();
-            var triggers = conditions.Select(condition => condition.Parameter).Where(i => Parameters[i].Kind == ParameterKind.Trigger).ToArray();
+            var triggers = conditions.Select(condition => condition.Parameter)
+                .Where(i => Parameters[i].Kind == ParameterKind.Trigger).ToArray();
             var edge = new Edge(Named(transition.To), conditions, triggers, transition.When.Contains("end"), transition.Fade);
             foreach (var from in transition.From.Count == 0 ? nodes : transition.From.Select(Named))
             {
@@ -56,7 +58,8 @@ internal sealed class AnimationGraph
     {
         [var name] => new Condition(Declared(name), true, 0.5f),
         ["not", var name] => new Condition(Declared(name), false, 0.5f),
-        [var name, var sign and (">" or "<"), var limit] => new Condition(Declared(name), sign == ">", float.Parse(limit, CultureInfo.InvariantCulture)),
+        [var name, var sign and (">" or "<"), var limit] => new Condition(
+            Declared(name), sign == ">", float.Parse(limit, CultureInfo.InvariantCulture)),
         _ => throw new InvalidDataException($"'{text}' is not an animation condition."),
     };
 

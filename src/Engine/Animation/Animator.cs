@@ -136,7 +136,8 @@ public sealed class Animator : SceneComponent
 
     private void Adopt(AnimationGraph? graph)
     {
-        Values = Array.ConvertAll(graph?.Parameters ?? [], parameter => _graph?.IndexOf(parameter.Key) is int old and >= 0 ? Values[old] : parameter.Initial);
+        Values = Array.ConvertAll(
+            graph?.Parameters ?? [], parameter => _graph?.IndexOf(parameter.Key) is int old and >= 0 ? Values[old] : parameter.Initial);
         _layers = Array.ConvertAll(graph?.Layers ?? [], layer => new LayerPlayback(this, layer.Blend, layer.Nodes));
         _graph = graph;
         foreach (var layer in _layers)

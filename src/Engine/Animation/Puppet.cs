@@ -110,7 +110,8 @@ internal sealed class Puppet(SceneObject root)
         {
             if (matches && !candidate.IsDestroyed)
             {
-                _resting.Add((candidate, candidate.Transform.LocalPosition, candidate.Transform.LocalRotation, candidate.Transform.LocalScale));
+                _resting.Add(
+                    (candidate, candidate.Transform.LocalPosition, candidate.Transform.LocalRotation, candidate.Transform.LocalScale));
                 return;
             }
 

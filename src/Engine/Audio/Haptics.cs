@@ -7,7 +7,9 @@ public enum HapticStrength
     Heavy,
 }
 
-/// <summary>Vibration feedback. No host has a motor, so a pulse reaches only whoever listens to <see cref="Soundscape.HapticPulsed"/>.</summary>
+/// <summary>
+/// Vibration feedback. No host has a motor, so a pulse reaches only whoever listens to <see cref="Soundscape.HapticPulsed"/>.
+/// </summary>
 public static class Haptics
 {
     public static bool Enabled

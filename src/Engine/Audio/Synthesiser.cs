@@ -1,6 +1,8 @@
 namespace Quorrel.Engine.Audio;
 
-/// <summary>Turns a recipe into mono samples. It touches no runtime, so it may run on any thread, and always gives the same result.</summary>
+/// <summary>
+/// Turns a recipe into mono samples. It touches no runtime, so it may run on any thread, and always gives the same result.
+/// </summary>
 public static class Synthesiser
 {
     public const int SampleRate = 44100;
@@ -56,7 +58,8 @@ public static class Synthesiser
         for (var start = 0; start < note.Length; start += Block)
         {
             var (seconds, progress) = ((float)start / SampleRate, (float)start / note.Length);
-            var step = hertz * Glide(tone.Pitch, progress) * (1 + tone.Vibrato.Y * float.Sin(float.Tau * tone.Vibrato.X * seconds)) / SampleRate;
+            var step =
+                hertz * Glide(tone.Pitch, progress) * (1 + tone.Vibrato.Y * float.Sin(float.Tau * tone.Vibrato.X * seconds)) / SampleRate;
             var cutOff = tone.LowPass.Length > 0 ? float.Tan(float.Pi * Glide(tone.LowPass, progress) / SampleRate) : 0;
             var (from, to) = (Envelope(tone, start, note.Length), Envelope(tone, start + Block, note.Length));
             for (var i = start; i < Math.Min(start + Block, note.Length); i++)

@@ -32,7 +32,9 @@ public sealed class Tone
     /// <summary>Hertz, gliding through the values over each note. With <see cref="Notes"/> they are factors on the note's pitch.</summary>
     public float[] Pitch = [1];
 
-    /// <summary>Steps parted by spaces: a note (C4, F#3), a chord (C4+E4), "x" for a strike at <see cref="Pitch"/>, "." for a rest.</summary>
+    /// <summary>
+    /// Steps parted by spaces: a note (C4, F#3), a chord (C4+E4), "x" for a strike at <see cref="Pitch"/>, "." for a rest.
+    /// </summary>
     public string Notes = "x";
 
     /// <summary>Seconds from one step to the next.</summary>

@@ -5,7 +5,9 @@ public interface IRemoteValues
 {
     IEnumerable<string> Keys { get; }
 
-    /// <summary>Fetches the values unless those at hand are younger than <paramref name="maxAge"/>. The task fails if they cannot be had.</summary>
+    /// <summary>
+    /// Fetches the values unless those at hand are younger than <paramref name="maxAge"/>. The task fails if they cannot be had.
+    /// </summary>
     Task FetchAsync(TimeSpan maxAge);
 
     /// <summary>Puts the fetched values in force.</summary>

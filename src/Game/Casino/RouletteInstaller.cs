@@ -1,6 +1,8 @@
 namespace Casino;
 
-/// <summary>Binds the prizes, the view and the handler inside the roulette's window, and starts the spin that an opening has paid for.</summary>
+/// <summary>
+/// Binds the prizes, the view and the handler inside the roulette's window, and starts the spin that an opening has paid for.
+/// </summary>
 public sealed class RouletteInstaller : SceneInstaller, IContextLayout
 {
     private const int CellsOfEachAmount = 6;
@@ -9,7 +11,8 @@ public sealed class RouletteInstaller : SceneInstaller, IContextLayout
 
     public override void InstallBindings()
     {
-        Container.BindValue<List<RouletteItemBaseWeightable>>([.. RandomResources(25, weight: 100), .. RandomResources(50, weight: 50), .. _items]);
+        Container.BindValue<List<RouletteItemBaseWeightable>>(
+            [.. RandomResources(25, weight: 100), .. RandomResources(50, weight: 50), .. _items]);
         Container.BindValue(Owner.Require<RouletteView>());
         Container.Bind<RouletteHandler>().Eager();
     }

@@ -80,9 +80,10 @@ public sealed class RouletteOfferInstaller : SceneInstaller
 internal static class RouletteAdvert
 {
     /// <summary>Spends a ticket or shows an advert, and goes on only if that was granted.</summary>
-    public static void PayForSpin(this CommandAdsFactorySkippable ads, Action onPaid) => ads.ShowReward(new AdUnitPlace("Roulette")).Execute(paid =>
-    {
-        if (paid)
-            onPaid();
-    });
+    public static void PayForSpin(this CommandAdsFactorySkippable ads, Action onPaid) =>
+        ads.ShowReward(new AdUnitPlace("Roulette")).Execute(paid =>
+        {
+            if (paid)
+                onPaid();
+        });
 }

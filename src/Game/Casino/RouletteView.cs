@@ -65,7 +65,9 @@ public sealed class RouletteView : SceneComponent
         Endless.Reinit();
     }
 
-    /// <summary>Spins to the cell at a position, and calls back once. While the window is covered, the spin waits for it to return.</summary>
+    /// <summary>
+    /// Spins to the cell at a position, and calls back once. While the window is covered, the spin waits for it to return.
+    /// </summary>
     public void Spin(int winningPosition, Action<int> onComplete)
     {
         Finish();
@@ -101,7 +103,8 @@ public sealed class RouletteView : SceneComponent
     }
 
     /// <summary>How far the strip must move right to bring the cell under the arrow, in its own units.</summary>
-    public float GetDistanceToArrow(RouletteItemLayout cell) => (_arrow.Transform.Position.X - cell.Transform.Position.X) / Content.Transform.WorldScale.X;
+    public float GetDistanceToArrow(RouletteItemLayout cell) =>
+        (_arrow.Transform.Position.X - cell.Transform.Position.X) / Content.Transform.WorldScale.X;
 
     protected override void OnCreated() => Runtime.Current.Quitting += Finish;
 
@@ -148,7 +151,8 @@ public sealed class RouletteView : SceneComponent
         Finish();
     }
 
-    private Wait ChangeSpeed(float speed, float seconds, Ease ease) => Await(Tweens.To(() => Speed, value => Speed = value, speed, seconds).Eased(ease));
+    private Wait ChangeSpeed(float speed, float seconds, Ease ease) =>
+        Await(Tweens.To(() => Speed, value => Speed = value, speed, seconds).Eased(ease));
 
     private Wait Await(Tween tween)
     {

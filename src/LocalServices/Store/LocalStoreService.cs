@@ -41,7 +41,8 @@ public sealed class LocalStoreService(DataFolder folder, ServiceSettings setting
         }
 
         var listing = Content.Require<StoreListing>(StoreListing.Path);
-        _products = [.. definitions.Where(definition => listing.Items.ContainsKey(definition.Id)).Select(definition => Describe(definition, listing))];
+        _products = [.. definitions.Where(definition => listing.Items.ContainsKey(definition.Id))
+            .Select(definition => Describe(definition, listing))];
         ProductsFetched?.Invoke(_products);
         _ledger.Unconfirmed.ForEach(Deliver);
     });
@@ -55,7 +56,8 @@ public sealed class LocalStoreService(DataFolder folder, ServiceSettings setting
         else if (_ledger.Owned.Exists(order => order.ProductId == product.Definition.Id))
             Fail(product, StoreFailureReason.AlreadyOwned, "Restore it from the settings");
         else
-            screens.Ask(product.Title, $"{product.PriceText}\nThis store is a stand-in.\nNo money is charged.", "Buy", "Cancel", buys => Pay(product, buys));
+            screens.Ask(product.Title, $"{product.PriceText}\nThis store is a stand-in.\nNo money is charged.", "Buy", "Cancel",
+                buys => Pay(product, buys));
     });
 
     public void FetchPurchases() => Later(() =>
@@ -86,7 +88,8 @@ public sealed class LocalStoreService(DataFolder folder, ServiceSettings setting
     private static StoreProduct Describe(StoreDefinition definition, StoreListing listing)
     {
         var item = listing.Items[definition.Id];
-        return new StoreProduct(definition, item.Title, item.Description, item.Price, $"{item.Price:0.00} {listing.Currency}", listing.Currency, true);
+        return new StoreProduct(
+            definition, item.Title, item.Description, item.Price, $"{item.Price:0.00} {listing.Currency}", listing.Currency, true);
     }
 
     private void Pay(StoreProduct product, bool buys)
@@ -98,7 +101,8 @@ public sealed class LocalStoreService(DataFolder folder, ServiceSettings setting
         }
 
         var transaction = $"local-{_ledger.OrderCount + 1}";
-        var order = new StoreOrder(product.Definition.Id, transaction, JsonSerializer.Serialize(new { Store = "Local", Payload = transaction }));
+        var order = new StoreOrder(
+            product.Definition.Id, transaction, JsonSerializer.Serialize(new { Store = "Local", Payload = transaction }));
         var paid = _ledger with { Unconfirmed = [.. _ledger.Unconfirmed, order], OrderCount = _ledger.OrderCount + 1 };
         if (settings.Fails(ServiceFault.Purchase) || !TryWrite(paid))
         {

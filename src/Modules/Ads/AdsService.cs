@@ -1,5 +1,5 @@
 using Quorrel.Modules.Ads.AdUnits;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Quorrel.Modules.Ads;
 

@@ -1,6 +1,6 @@
-using QuorrelGames.Environment;
-using QuorrelGames.Environment.Events;
-using RemoteConfig;
+using Quorrel.Modules.Analytics.RemoteConfig;
+using Quorrel.Modules.EnvironmentCore;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Quorrel.Modules.Analytics;
 

@@ -1,4 +1,4 @@
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Quorrel.Modules.Analytics;
 

@@ -1,4 +1,4 @@
-namespace QuorrelGames.Environment;
+namespace Quorrel.Modules.EnvironmentCore;
 
 /// <summary>Whether a module runs for players or for testers.</summary>
 public enum ExecutionMode

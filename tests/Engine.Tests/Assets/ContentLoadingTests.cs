@@ -55,7 +55,8 @@ public sealed class ContentLoadingTests
     [Fact]
     public void A_folder_loads_recursively_by_type_in_path_order()
     {
-        using var runtime = Start(("Configs/Old/Iron.yaml", "base: Configs/Brass\nshine: 0.1"), ("ConfigsElsewhere/Tin.yaml", "type: Style"));
+        using var runtime = Start(
+            ("Configs/Old/Iron.yaml", "base: Configs/Brass\nshine: 0.1"), ("ConfigsElsewhere/Tin.yaml", "type: Style"));
 
         Assert.Equal([("Brass", 0.8f), ("Iron", 0.1f)], Content.LoadAll<Style>("Configs").Select(style => (style.AssetName, style.Shine)));
         Assert.Null(Content.Load<Style>("Templates/Lamp"));
@@ -66,7 +67,8 @@ public sealed class ContentLoadingTests
     [InlineData("type: Style\nshin: 1", "line 2: Style has no field 'shin'")]
     [InlineData("type: Style\nshine: very", "line 2: 'shine' must be a Single")]
     [InlineData("type: StringBuilder", "line 1: 'StringBuilder' is not a known kind of ConfigAsset")]
-    [InlineData("base: Templates/Lamp\ncomponents:\n  Fitting: { style: Configs/Gone }", "line 3: 'style': there is no Style at 'Configs/Gone'")]
+    [InlineData("base: Templates/Lamp\ncomponents:\n  Fitting: { style: Configs/Gone }",
+        "line 3: 'style': there is no Style at 'Configs/Gone'")]
     [InlineData("components:\n  Bulb: {}", "line 2: Bulb needs a value for 'Fitting'")]
     [InlineData("\nposition: [1, 2]", "line 2: 'position' must have 3 numbers")]
     [InlineData("name: $title", "line 1: unknown parameter '$title'")]

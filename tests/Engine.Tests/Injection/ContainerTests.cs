@@ -47,7 +47,8 @@ public sealed class ContainerTests : IDisposable
         Root.Bind<Service>();
         Root.Bind<Circle>();
 
-        Assert.Equal("Nothing is bound to String, asked for by Service < Client.", Assert.Throws<InjectionException>(() => Root.Create<Client>()).Message);
+        Assert.Equal("Nothing is bound to String, asked for by Service < Client.",
+            Assert.Throws<InjectionException>(() => Root.Create<Client>()).Message);
         Assert.Contains("Circle depends on itself", Assert.Throws<InjectionException>(() => Root.Resolve<Circle>()).Message);
     }
 

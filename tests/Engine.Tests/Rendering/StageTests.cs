@@ -30,7 +30,8 @@ public sealed class StageTests : IDisposable
     [InlineData(true, 60.05, 10)]
     public void An_emitter_shows_the_particles_that_are_alive_however_late_it_is_first_seen(bool loop, double seconds, int alive)
     {
-        var emitter = new SceneObject("Effect").Add(new ParticleEmitter { Burst = 5, Rate = 10, Duration = 1, Loop = loop, Lifetime = Vector2.One });
+        var emitter = new SceneObject("Effect")
+            .Add(new ParticleEmitter { Burst = 5, Rate = 10, Duration = 1, Loop = loop, Lifetime = Vector2.One });
         for (var frames = Math.Round(seconds * 20); frames > 0; frames--)
             _runtime.Step(0.05f);
 

@@ -28,7 +28,8 @@ public sealed class RecordJsonTests
     [InlineData("[]")]
     [InlineData("{\"Value\":\"much\"}")]
     [InlineData("{\"Items\":3}")]
-    public void A_text_that_does_not_fit_is_a_format_error(string text) => Assert.Throws<FormatException>(() => RecordJson.Read<Derived>(text));
+    public void A_text_that_does_not_fit_is_a_format_error(string text) =>
+        Assert.Throws<FormatException>(() => RecordJson.Read<Derived>(text));
 
     private class Base
     {

@@ -5,7 +5,8 @@ namespace Grimhold.Tests.Shipped;
 
 public sealed class RoomPlanTests
 {
-    public static TheoryData<string> Rooms => [.. ShippedContent.Library.AssetPaths.Where(path => path.StartsWith("Rooms/", StringComparison.Ordinal))];
+    public static TheoryData<string> Rooms =>
+        [.. ShippedContent.Library.AssetPaths.Where(path => path.StartsWith("Rooms/", StringComparison.Ordinal))];
 
     [Theory]
     [MemberData(nameof(Rooms))]
@@ -16,7 +17,8 @@ public sealed class RoomPlanTests
         var start = room.Find("Spawn")!.Transform.Position;
         var door = room.Find("Door")!;
         door.GetAllInChildren<NavigationObstacle>().ForEach(obstacle => obstacle.Enabled = false);
-        var groups = room.Find("Groups")!.Children.Select(group => group.Find("Points")!.Children.Select(point => point.Transform.Position).ToList()).ToList();
+        var groups = room.Find("Groups")!.Children.Select(group =>
+            group.Find("Points")!.Children.Select(point => point.Transform.Position).ToList()).ToList();
 
         Assert.All(groups, points => Assert.True(points.Count >= 2));
         Assert.All(groups.SelectMany(points => points).Append(door.Transform.Position - new Vector3(0, 0, 1)), point =>

@@ -6,7 +6,8 @@ namespace Grimhold.Tests;
 public sealed partial class TestGame
 {
     /// <summary>The advert on the screen, if any.</summary>
-    public AdvertCard? Advert => Runtime.Scenes.Lasting.TopObjects.Select(top => top.Get<AdvertCard>()).FirstOrDefault(card => card is not null);
+    public AdvertCard? Advert =>
+        Runtime.Scenes.Lasting.TopObjects.Select(top => top.Get<AdvertCard>()).FirstOrDefault(card => card is not null);
 
     /// <summary>Takes the ad tickets away, so that a rewarded button shows an advert.</summary>
     public TestGame WithoutTickets()

@@ -37,7 +37,8 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Starts the game and steps it until the base is playable.</summary>
     /// <param name="content">Files to add or replace, as in "Templates/Lamp.yaml". They may name the tests' public types.</param>
-    /// <param name="storyFrom">The step of the tutorial or the chain to start at, such as <see cref="Story.Beginning"/>. Left out, both are over.</param>
+    /// <param name="storyFrom">The step of the tutorial or the chain to start at, such as <see cref="Story.Beginning"/>. Left out, both are
+    /// over.</param>
     public static TestGame Start(
         MemorySaveFile? save = null, ServiceSettings? services = null, Dictionary<string, string>? content = null, int seed = 0,
         string? storyFrom = null) =>

@@ -16,13 +16,15 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void The_game_obeys_its_settings_and_keeps_a_log_without_the_addresses()
     {
-        File.WriteAllText(SettingsPath, "offline: true\nfailing: [advertLoad]\nremoteConfig: { cooldown: 200 }\nwebClock: https://secret.example/");
+        File.WriteAllText(
+            SettingsPath, "offline: true\nfailing: [advertLoad]\nremoteConfig: { cooldown: 200 }\nwebClock: https://secret.example/");
 
         using (var host = new HeadlessHost(HeadlessHost.Shipped(), _folder))
         {
             host.Run(seconds: 11);
             var services = host.Game.Services;
-            Assert.Equal((true, true, "200"), (services.Offline, services.Fails(ServiceFault.AdvertLoad), services.RemoteConfig["cooldown"]));
+            Assert.Equal(
+                (true, true, "200"), (services.Offline, services.Fails(ServiceFault.AdvertLoad), services.RemoteConfig["cooldown"]));
         }
 
         var log = File.ReadAllText(Path.Combine(_folder, "game.log"));
@@ -70,6 +72,7 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllText(SettingsPath, "");
 
-        Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => RunningGame.Open(Path.Combine(SettingsPath, "x"), new())).Message);
+        Assert.Contains(
+            "cannot be used", Assert.Throws<StartupException>(() => RunningGame.Open(Path.Combine(SettingsPath, "x"), new())).Message);
     }
 }

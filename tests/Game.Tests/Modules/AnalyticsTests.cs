@@ -1,8 +1,8 @@
 using Quorrel.Modules.Analytics;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
-using QuorrelGames.Environment;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.Tests.Modules;
 
@@ -25,11 +25,13 @@ public sealed class AnalyticsTests
     [InlineData(EventsServiceType.MainAnalytics, EventsServiceType.Everything, new[] { Full })]
     [InlineData(EventsServiceType.Everything, EventsServiceType.SecondAnalytics, new[] { LabelOnly })]
     [InlineData(EventsServiceType.Attribution | EventsServiceType.AdRevenueTracker, EventsServiceType.Everything, new string[0])]
-    public void A_design_event_reaches_the_services_that_both_its_flags_and_the_mask_allow(EventsServiceType flags, EventsServiceType mask, string[] lines)
+    public void A_design_event_reaches_the_services_that_both_its_flags_and_the_mask_allow(
+        EventsServiceType flags, EventsServiceType mask, string[] lines)
     {
         var parameters = new EventParameter("text", "a\"b") + (new EventParameter("real", 1.5) + new EventParameter("whole", 3));
 
-        Assert.Equal(lines, Sent(events => events.DesignEventWithParams(new("probe", parameters), flags), config => config.EventMask.DesignWithParamsEventServices = mask));
+        Assert.Equal(lines, Sent(events => events.DesignEventWithParams(new("probe", parameters), flags),
+            config => config.EventMask.DesignWithParamsEventServices = mask));
     }
 
     [Theory]
@@ -38,7 +40,8 @@ public sealed class AnalyticsTests
     [InlineData(ExecutionMode.Debug, 19.99, null)]
     public void A_purchase_is_reported_in_whole_cents_but_not_while_debugging(ExecutionMode mode, double price, int? cents)
     {
-        var lines = Sent(events => events.EcommercePurchase(new DataEventEcommerce("USD", price, "pack", "starter", "shop", "receipt", "", "", null)), config => config.mode = mode);
+        var purchase = new DataEventEcommerce("USD", price, "pack", "starter", "shop", "receipt", "", "", null);
+        var lines = Sent(events => events.EcommercePurchase(purchase), config => config.mode = mode);
 
         Assert.Equal(
             cents is null ? [] : [$$$"""{"service":"second","event":"business","parameters":{"currency":"USD","amount":{{{cents}}},"itemType":"pack","itemId":"starter","cartType":"shop"}}"""],
@@ -54,7 +57,8 @@ public sealed class AnalyticsTests
             events.SpendVirtualCurrency(new("resources/coin", 2, "Coins", "stall"));
         });
 
-        Assert.Equal(["ad_impression", "custom_ad_imp", "ad", "resource", "SpendVirtualCurrency"], lines.Select(line => line.Split('"')[7]));
+        Assert.Equal(
+            ["ad_impression", "custom_ad_imp", "ad", "resource", "SpendVirtualCurrency"], lines.Select(line => line.Split('"')[7]));
         Assert.Contains("\"flow\":\"Sink\"", lines[3]);
     }
 }

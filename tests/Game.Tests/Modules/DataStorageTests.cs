@@ -64,7 +64,8 @@ public sealed class DataStorageTests : IDisposable
 
         tickets.SetValue(0);
 
-        Assert.Equal(0, new NoAdsTicketsParameter(new DataStorageService(new SaveService(new JsonDataSaver()), new SaverService())).GetValue());
+        Assert.Equal(
+            0, new NoAdsTicketsParameter(new DataStorageService(new SaveService(new JsonDataSaver()), new SaverService())).GetValue());
     }
 
     [Theory]

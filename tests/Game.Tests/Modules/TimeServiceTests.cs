@@ -29,13 +29,15 @@ public sealed class TimeServiceTests
         var resumed = GameTime.UnscaledElapsed;
         GameTime.Scale = 0;
 
-        var countdown = game.Resolve<TimeTweenerFactory>().Create(start, 60, ignoreTimeScale: true).AddOnCompleteListener(() => completions++);
+        var countdown = game.Resolve<TimeTweenerFactory>().Create(start, 60, ignoreTimeScale: true)
+            .AddOnCompleteListener(() => completions++);
         countdown.Run();
         game.WaitUntil(() => completions > 0, seconds: 60);
 
         Assert.Equal(secondsLeft, GameTime.UnscaledElapsed - resumed, tolerance: 1);
         game.Step(5);
-        Assert.Equal((1, true, 0, 60), (completions, countdown.IsCompleted, countdown.TweenerData.LeftTime, countdown.TweenerData.PassTime));
+        Assert.Equal(
+            (1, true, 0, 60), (completions, countdown.IsCompleted, countdown.TweenerData.LeftTime, countdown.TweenerData.PassTime));
     }
 
     [Theory]

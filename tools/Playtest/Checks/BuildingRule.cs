@@ -1,5 +1,5 @@
-using Grimhold.BuildingSystems;
 using Grimhold.Buildings;
+using Grimhold.BuildingSystems;
 using Grimhold.Extraction;
 using Grimhold.Hosting;
 using Grimhold.Looting;

@@ -5,7 +5,9 @@ using ParametersModule;
 
 namespace Grimhold.Playtest.Gallery;
 
-/// <summary>A fight with each weapon against every kind of zombie, the open holster, the hero's fall and return, and a night attack.</summary>
+/// <summary>
+/// A fight with each weapon against every kind of zombie, the open holster, the hero's fall and return, and a night attack.
+/// </summary>
 public sealed class FightShots : IGameShots
 {
     private static readonly Weapon[] Weapons = [Weapon.Piston, Weapon.Uzi, Weapon.Ak47, Weapon.MiniGun, Weapon.Bat];

@@ -3,7 +3,9 @@ using Quorrel.Engine.Rendering.Models;
 
 namespace Quorrel.Engine.Rendering.Landscape;
 
-/// <summary>Builds an interior from a drawing in letters, centred on its object and laid out as the camera sees it: +x left, +z down.</summary>
+/// <summary>
+/// Builds an interior from a drawing in letters, centred on its object and laid out as the camera sees it: +x left, +z down.
+/// </summary>
 public sealed class FloorPlan : SceneComponent
 {
     public FloorKit Kit = null!;
@@ -21,7 +23,9 @@ public sealed class FloorPlan : SceneComponent
             WalkableArea? stretch = null;
             foreach (var (column, letter) in letters.Index())
             {
-                var tile = letter == ' ' ? null : Kit.Tiles.GetValueOrDefault($"{letter}") ?? throw new InvalidOperationException($"{Kit} has no tile '{letter}'.");
+                var tile = letter == ' '
+                    ? null
+                    : Kit.Tiles.GetValueOrDefault($"{letter}") ?? throw new InvalidOperationException($"{Kit} has no tile '{letter}'.");
                 var point = new Vector2(middle.X - column, row - middle.Y) * Kit.Cell;
                 stretch = tile is { IsWalkable: true } ? Extend(stretch, point, tiles) : null;
                 if (tile is not null)
@@ -46,7 +50,8 @@ public sealed class FloorPlan : SceneComponent
         var models = tile.Models.Count == 0 && tile.IsWalkable ? Kit.Floor : tile.Models;
         if (models.Count > 0)
         {
-            var view = StaticPiece.Add(holder, models[(int)(Noise.Unit(seed, 0) * models.Count)].At().WholeMesh, material: null, castsShadow: !tile.IsWalkable);
+            var view = StaticPiece.Add(
+                holder, models[(int)(Noise.Unit(seed, 0) * models.Count)].At().WholeMesh, material: null, castsShadow: !tile.IsWalkable);
             view.Tint = Color.White.Shaded(1 - Kit.Tone * Noise.Unit(seed, 1));
             view.Transform.LocalPosition = centre;
             if (models == Kit.Floor)

@@ -1,6 +1,8 @@
 namespace Quorrel.Engine.Rendering.Landscape;
 
-/// <summary>A shape on the ground, in x and z: a rounded box (a disc when it has only a radius), or a smooth strip through points.</summary>
+/// <summary>
+/// A shape on the ground, in x and z: a rounded box (a disc when it has only a radius), or a smooth strip through points.
+/// </summary>
 public sealed class Footprint
 {
     private const int Smoothings = 2;
@@ -48,7 +50,8 @@ public sealed class Footprint
     {
         for (var pass = 0; pass < Smoothings; pass++)
         {
-            var cut = points.Zip(points.Skip(1)).SelectMany(side => new[] { Vector2.Lerp(side.First, side.Second, 0.25f), Vector2.Lerp(side.First, side.Second, 0.75f) });
+            var cut = points.Zip(points.Skip(1))
+                .SelectMany(side => new[] { Vector2.Lerp(side.First, side.Second, 0.25f), Vector2.Lerp(side.First, side.Second, 0.75f) });
             points = [points[0], .. cut, points[^1]];
         }
 

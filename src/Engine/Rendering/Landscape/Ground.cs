@@ -1,6 +1,8 @@
 namespace Quorrel.Engine.Rendering.Landscape;
 
-/// <summary>Faceted ground with its roads, fields and waters cut into it. It lies at the world's origin and is made when first drawn.</summary>
+/// <summary>
+/// Faceted ground with its roads, fields and waters cut into it. It lies at the world's origin and is made when first drawn.
+/// </summary>
 public sealed class Ground : SceneComponent
 {
     public Vector2 Min;
@@ -28,7 +30,8 @@ public sealed class Ground : SceneComponent
         var (columns, rows) = ((int)float.Ceiling(tiles.X), (int)float.Ceiling(tiles.Y));
 
         // Cutting the tiles is most of the wait for a location's first picture, and touches nothing but this component's data.
-        var cut = Enumerable.Range(0, columns * rows).AsParallel().AsOrdered().Select(index => new GroundTile(this, index % columns, index / columns));
+        var cut = Enumerable.Range(0, columns * rows).AsParallel().AsOrdered()
+            .Select(index => new GroundTile(this, index % columns, index / columns));
         foreach (var tile in cut)
         {
             StaticPiece.Add(Owner, new Mesh(tile.Land.ToVertices()), material: null, castsShadow: false);

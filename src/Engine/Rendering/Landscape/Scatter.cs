@@ -2,7 +2,9 @@ using Quorrel.Engine.Rendering.Models;
 
 namespace Quorrel.Engine.Rendering.Landscape;
 
-/// <summary>Strews models over footprints of the world, the same way every time and only once something draws them. They stop nobody.</summary>
+/// <summary>
+/// Strews models over footprints of the world, the same way every time and only once something draws them. They stop nobody.
+/// </summary>
 public sealed class Scatter : SceneComponent
 {
     private const float Irregularity = 0.38f;

@@ -1,6 +1,8 @@
 namespace Quorrel.Engine.Rendering.Models;
 
-/// <summary>Works the lines of a model out into its tree of parts, at one level or (to find every mistake) at all of them together.</summary>
+/// <summary>
+/// Works the lines of a model out into its tree of parts, at one level or (to find every mistake) at all of them together.
+/// </summary>
 internal sealed class ModelAssembler(int? level)
 {
     private static readonly Matrix4x4 FlipX = Matrix4x4.CreateScale(-1, 1, 1);
@@ -66,7 +68,8 @@ internal sealed class ModelAssembler(int? level)
                 break;
             default:
                 var color = place.Palette.Resolve(line.Word, line);
-                place.Part.Shapes.Add(new PlacedShape(line, place.Frame, color, line.Cap == null ? color : place.Palette.Resolve(line.Cap, line), place.Seed));
+                place.Part.Shapes.Add(new PlacedShape(line, place.Frame, color,
+                    line.Cap == null ? color : place.Palette.Resolve(line.Cap, line), place.Seed));
                 break;
         }
     }

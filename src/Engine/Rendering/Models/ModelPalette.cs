@@ -34,7 +34,8 @@ internal sealed class ModelPalette(Dictionary<string, string> names)
         var shade = 1f;
         for (var links = 0; links < LongestChain; links++)
         {
-            if (word.Split('*') is [var name, var factor] && float.TryParse(factor, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed))
+            if (word.Split('*') is [var name, var factor]
+                && float.TryParse(factor, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed))
             {
                 word = name;
                 shade *= parsed;

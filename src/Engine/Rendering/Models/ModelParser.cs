@@ -123,7 +123,9 @@ internal static class ModelParser
         words.TryDequeue(out var word) ? word : throw line.Error("the line ends too early");
 
     private static int Whole(string word, ModelLine line) =>
-        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : throw line.Error($"'{word}' is not a whole number");
+        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw line.Error($"'{word}' is not a whole number");
 
     private static float Single(Queue<string> words, ModelLine line) => Numbers(words, line, 1)[0];
 
@@ -153,7 +155,8 @@ internal static class ModelParser
         var numbers = new float[pieces.Length];
         for (var i = 0; i < pieces.Length; i++)
         {
-            if ((pieces.Length != 1 && pieces.Length != count) || !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
+            if ((pieces.Length != 1 && pieces.Length != count)
+                || !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
                 throw line.Error($"'{word}' is not {(count == 1 ? "a number" : $"one or {count} numbers")}");
         }
 

@@ -31,7 +31,8 @@ public sealed class ModelPart
     internal ModelPart? FindDescendant(string name) =>
         Parts.Select(part => part.Name == name ? part : part.FindDescendant(name)).FirstOrDefault(found => found != null);
 
-    internal bool RemoveDescendant(string name) => Parts.RemoveAll(part => part.Name == name) > 0 || Parts.Exists(part => part.RemoveDescendant(name));
+    internal bool RemoveDescendant(string name) =>
+        Parts.RemoveAll(part => part.Name == name) > 0 || Parts.Exists(part => part.RemoveDescendant(name));
 
     private Vertex[] Triangulate(bool withChildren)
     {
@@ -49,7 +50,8 @@ public sealed class ModelPart
 
         foreach (var part in Parts)
         {
-            var pose = Matrix4x4.CreateScale(part.Scale) * Matrix4x4.CreateFromQuaternion(part.Rotation) * Matrix4x4.CreateTranslation(part.Position);
+            var pose = Matrix4x4.CreateScale(part.Scale) * Matrix4x4.CreateFromQuaternion(part.Rotation)
+                * Matrix4x4.CreateTranslation(part.Position);
             part.AddTo(builder, pose * frame, withChildren);
         }
     }

@@ -27,7 +27,7 @@ internal sealed class ShapeFaces
             case "ball": shape.Ball(size, line.Detail); break;
             case "rod": shape.Rod(size, line.Measures[1], line.Measures[2].X, line.Taper.X, line.Sides ?? 6); break;
             case "prism": shape.Prism(line.Measures, line.Depth); break;
-            case "disc": shape.Faces.Add((Array.ConvertAll(Ring(new Vector3(1, 0, 0), sides), point => point * new Vector3(size.X, 0, size.Y)), false)); break;
+            case "disc": shape.Disc(new Vector3(size.X, 0, size.Y), sides); break;
         }
 
         return shape;
@@ -86,7 +86,8 @@ internal sealed class ShapeFaces
         var (x, z) = (size.X / 2, size.Z / 2);
         Vector3 a = new(x, 0, z), b = new(x, 0, -z), c = new(-x, 0, -z), d = new(-x, 0, z);
         Vector3 right = new(x * taper, size.Y, z * peak), left = new(-x * taper, size.Y, z * peak);
-        Faces.AddRange([([d, c, b, a], false), ([d, a, right, left], false), ([b, c, left, right], false), ([a, b, right], true), ([c, d, left], true)]);
+        Faces.AddRange([([d, c, b, a], false), ([d, a, right, left], false), ([b, c, left, right], false)]);
+        Faces.AddRange([([a, b, right], true), ([c, d, left], true)]);
     }
 
     private void Lathe(List<Vector3> profile, int sides)
@@ -149,6 +150,9 @@ internal sealed class ShapeFaces
         Subdivide(ab, bc, ca, times - 1);
     }
 
+    private void Disc(Vector3 size, int sides) =>
+        Faces.Add((Array.ConvertAll(Ring(new Vector3(1, 0, 0), sides), point => point * size), false));
+
     private void Prism(List<Vector3> points, float depth)
     {
         var outline = new List<Vector3>(points);
@@ -169,7 +173,9 @@ internal sealed class ShapeFaces
         }
     }
 
-    /// <summary>Removes a corner whose triangle lies inside the anticlockwise outline (the last corner, if the outline crosses itself).</summary>
+    /// <summary>
+    /// Removes a corner whose triangle lies inside the anticlockwise outline (the last corner, if the outline crosses itself).
+    /// </summary>
     private static (Vector3, Vector3, Vector3) CutEar(List<Vector3> outline)
     {
         static bool IsLeft(Vector3 from, Vector3 to, Vector3 point) => Vector3.Cross(to - from, point - from).Z >= 0;
@@ -177,7 +183,8 @@ internal sealed class ShapeFaces
         for (var i = 0; ; i++)
         {
             var (a, b, c) = (outline[(i + outline.Count - 1) % outline.Count], outline[i], outline[(i + 1) % outline.Count]);
-            var isEar = IsLeft(a, b, c) && !outline.Exists(p => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
+            var isEar = IsLeft(a, b, c)
+                && !outline.Exists(p => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
             if (isEar || i == outline.Count - 1)
             {
                 outline.RemoveAt(i);

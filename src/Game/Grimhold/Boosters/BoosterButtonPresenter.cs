@@ -11,7 +11,8 @@ public abstract class BoosterButtonPresenter : IBoosterAnalyzing, IDisposable
     private readonly CommandAdsFactorySkippable _adsFactory;
     private readonly BoostersAnalytics _analytics;
 
-    protected BoosterButtonPresenter(IKeyHolder booster, AdsButtonLayout layout, CommandAdsFactorySkippable adsFactory, BoostersAnalytics analytics)
+    protected BoosterButtonPresenter(
+        IKeyHolder booster, AdsButtonLayout layout, CommandAdsFactorySkippable adsFactory, BoostersAnalytics analytics)
     {
         _booster = booster;
         _button = layout.Button;

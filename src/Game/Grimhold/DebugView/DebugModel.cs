@@ -1,6 +1,6 @@
 using Infrastructure.Installers;
 using ParametersModule;
-using RemoteConfig;
+using Quorrel.Modules.Analytics.RemoteConfig;
 
 namespace Grimhold.DebugView;
 

@@ -1,5 +1,5 @@
 using Quorrel.Modules.Ads.Configs;
-using QuorrelGames.Environment;
+using Quorrel.Modules.EnvironmentCore;
 
 namespace Grimhold.DebugView;
 

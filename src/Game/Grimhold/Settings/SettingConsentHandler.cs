@@ -1,5 +1,5 @@
 using Quorrel.Engine.Services;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Grimhold.Settings;
 

@@ -1,5 +1,5 @@
-using Grimhold.BuildingSystems;
 using Grimhold.Buildings;
+using Grimhold.BuildingSystems;
 using Infrastructure.Extensions;
 using Infrastructure.Warehouses.Models;
 using Source.UnitLogics;

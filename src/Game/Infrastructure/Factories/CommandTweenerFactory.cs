@@ -23,5 +23,6 @@ public sealed class CommandLookAt(Transform subject, Transform model, float dura
 public sealed class CommandLookTransform(Transform subject, Transform target, float duration)
 {
     public void Execute(Action onComplete) =>
-        subject.TweenRotation(Maths.Facing((target.Position - subject.Position).Flat()), duration).Eased(Ease.Linear).OnComplete(onComplete);
+        subject.TweenRotation(Maths.Facing((target.Position - subject.Position).Flat()), duration)
+            .Eased(Ease.Linear).OnComplete(onComplete);
 }

@@ -7,8 +7,8 @@ using Quorrel.Modules.Ads.Configs;
 using Quorrel.Modules.Analytics;
 using Quorrel.Modules.Analytics.EventSystem.Services;
 using Quorrel.Modules.Analytics.Initializers;
-using QuorrelGames.Environment.Ads;
-using RemoteConfig;
+using Quorrel.Modules.Analytics.RemoteConfig;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.Installers;
 

@@ -1,5 +1,5 @@
 using Grimhold.DebugView;
-using RemoteConfig;
+using Quorrel.Modules.Analytics.RemoteConfig;
 
 namespace Infrastructure.Installers;
 

@@ -2,7 +2,7 @@ using Grimhold.FTUE;
 using Infrastructure.DataBaseAdapters;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Infrastructure.QuestSystem;
 

@@ -24,7 +24,8 @@ public interface IAdUnit
 /// <summary>Searches over a service's units, in which those that were not built are null.</summary>
 public static class AdUnitListExtensions
 {
-    public static IAdUnit? FindByKey(this IReadOnlyList<IAdUnit?> units, string key) => units.FirstOrDefault(unit => unit?.Key?.StringValue == key);
+    public static IAdUnit? FindByKey(this IReadOnlyList<IAdUnit?> units, string key) =>
+        units.FirstOrDefault(unit => unit?.Key?.StringValue == key);
 
     public static bool Validate(this IReadOnlyList<IAdUnit?> units) => units.All(unit => unit is null || unit.Key?.Validate() == true);
 }

@@ -1,4 +1,4 @@
-using QuorrelGames.Environment;
+using Quorrel.Modules.EnvironmentCore;
 
 namespace Quorrel.Modules.Ads.Configs;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace RemoteConfig;
+namespace Quorrel.Modules.Analytics.RemoteConfig;
 
 /// <summary>The shipped tuning values, used until remote ones arrive and whenever they do not.</summary>
 public sealed class FallbackConfig : IRemoteConfig

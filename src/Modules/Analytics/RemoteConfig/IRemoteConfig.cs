@@ -1,4 +1,4 @@
-namespace RemoteConfig;
+namespace Quorrel.Modules.Analytics.RemoteConfig;
 
 /// <summary>Tuning values by key.</summary>
 public interface IRemoteConfig

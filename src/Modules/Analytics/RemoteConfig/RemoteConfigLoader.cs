@@ -1,4 +1,4 @@
-namespace RemoteConfig;
+namespace Quorrel.Modules.Analytics.RemoteConfig;
 
 /// <summary>Gets the source of tuning values.</summary>
 public interface IRemoteConfigLoader

@@ -1,7 +1,7 @@
 using Quorrel.Engine.Services;
 using Quorrel.Modules.Analytics;
 
-namespace RemoteConfig;
+namespace Quorrel.Modules.Analytics.RemoteConfig;
 
 /// <summary>Fetches and activates the remote values.</summary>
 public sealed class RemoteConfigServiceLoader(IRemoteConfig fallbackConfig, AnalyticsConfig config, IRemoteValues service)

@@ -1,6 +1,6 @@
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
-namespace QuorrelGames.Environment.Ads;
+namespace Quorrel.Modules.EnvironmentCore.Ads;
 
 /// <summary>Reports the revenue of every advert but banners.</summary>
 public sealed class AdRevenueAnalytics

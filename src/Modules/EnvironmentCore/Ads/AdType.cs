@@ -1,4 +1,4 @@
-namespace QuorrelGames.Environment.Ads;
+namespace Quorrel.Modules.EnvironmentCore.Ads;
 
 /// <summary>The kinds of advert.</summary>
 public enum AdType

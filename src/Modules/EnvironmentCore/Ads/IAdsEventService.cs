@@ -1,6 +1,6 @@
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
-namespace QuorrelGames.Environment.Ads;
+namespace Quorrel.Modules.EnvironmentCore.Ads;
 
 /// <summary>How the adverts report revenue without knowing the analytics module.</summary>
 public interface IAdsEventService

@@ -1,6 +1,6 @@
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
-namespace QuorrelGames.Environment.Ads;
+namespace Quorrel.Modules.EnvironmentCore.Ads;
 
 /// <summary>The mediation layer's revenue reports.</summary>
 public interface IMediationNetworkAnalytics

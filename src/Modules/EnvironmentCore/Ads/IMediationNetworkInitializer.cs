@@ -1,4 +1,4 @@
-namespace QuorrelGames.Environment.Ads;
+namespace Quorrel.Modules.EnvironmentCore.Ads;
 
 /// <summary>Answers true to have an advert left out and reported as shown.</summary>
 public delegate bool SkipAdsCondition();

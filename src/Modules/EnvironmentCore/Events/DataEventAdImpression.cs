@@ -1,4 +1,4 @@
-namespace QuorrelGames.Environment.Events;
+namespace Quorrel.Modules.EnvironmentCore.Events;
 
 /// <summary>Names the mediation layer that produced an impression.</summary>
 public sealed class SdkSource(string source)

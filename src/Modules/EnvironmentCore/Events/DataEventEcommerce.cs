@@ -1,6 +1,6 @@
-using QuorrelGames.Environment.Purchase;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 
-namespace QuorrelGames.Environment.Events;
+namespace Quorrel.Modules.EnvironmentCore.Events;
 
 /// <summary>One purchase.</summary>
 public interface IDataEventEcommerce

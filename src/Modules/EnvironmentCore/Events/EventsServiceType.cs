@@ -1,4 +1,4 @@
-namespace QuorrelGames.Environment.Events;
+namespace Quorrel.Modules.EnvironmentCore.Events;
 
 /// <summary>The back-ends that an event is meant for.</summary>
 [Flags]

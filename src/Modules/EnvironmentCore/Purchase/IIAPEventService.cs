@@ -1,6 +1,6 @@
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
-namespace QuorrelGames.Environment.Purchase;
+namespace Quorrel.Modules.EnvironmentCore.Purchase;
 
 /// <summary>How the store reports purchases without knowing the analytics module.</summary>
 public interface IIAPEventService

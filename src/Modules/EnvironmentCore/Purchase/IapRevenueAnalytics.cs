@@ -1,6 +1,6 @@
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
-namespace QuorrelGames.Environment.Purchase;
+namespace Quorrel.Modules.EnvironmentCore.Purchase;
 
 /// <summary>Announces successful purchases.</summary>
 public interface IIAPRevenueEvent

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace QuorrelGames.Environment.Purchase;
+namespace Quorrel.Modules.EnvironmentCore.Purchase;
 
 /// <summary>Reads an order's receipt in the forms that stores use.</summary>
 public sealed class RecieptHandler(Dictionary<string, object> reciept)

@@ -1,6 +1,6 @@
+using Quorrel.Modules.EnvironmentCore.Events;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Data.ProductWrappers;
-using QuorrelGames.Environment.Events;
-using QuorrelGames.Environment.Purchase;
 
 namespace Quorrel.Modules.IAppModule.Services;
 

@@ -1,10 +1,10 @@
 using Quorrel.Engine.Services;
 using Quorrel.Engine.Storage;
 using Quorrel.Modules.CoreModule;
+using Quorrel.Modules.EnvironmentCore.Events;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Data;
 using Quorrel.Modules.IAppModule.Data.ProductWrappers;
-using QuorrelGames.Environment.Events;
-using QuorrelGames.Environment.Purchase;
 
 namespace Quorrel.Modules.IAppModule.Services;
 

@@ -1,6 +1,6 @@
 using Quorrel.Engine.Services;
 using Quorrel.Engine.Storage;
-using QuorrelGames.Environment.Purchase;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 
 namespace Quorrel.Modules.IAppModule.Services;
 

@@ -1,5 +1,5 @@
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Data.ProductWrappers;
-using QuorrelGames.Environment.Purchase;
 
 namespace Quorrel.Modules.IAppModule.Services;
 

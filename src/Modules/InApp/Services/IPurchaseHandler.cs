@@ -1,5 +1,5 @@
 using Quorrel.Engine.Services;
-using QuorrelGames.Environment.Purchase;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 
 namespace Quorrel.Modules.IAppModule.Services;
 

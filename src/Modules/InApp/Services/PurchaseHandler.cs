@@ -1,6 +1,6 @@
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Commands;
 using Quorrel.Modules.IAppModule.Data;
-using QuorrelGames.Environment.Purchase;
 
 namespace Quorrel.Modules.IAppModule.Services;
 
@@ -14,7 +14,8 @@ public sealed class PurchaseHandler
     private Action<bool>? _callback;
     private string? _purchasingId;
 
-    public PurchaseHandler(PurchaseService purchaseService, IIAPService iapService, PurchaseCommandFactory commandFactory, List<OfferConfig> offers)
+    public PurchaseHandler(
+        PurchaseService purchaseService, IIAPService iapService, PurchaseCommandFactory commandFactory, List<OfferConfig> offers)
     {
         (_purchaseService, _iapService, _purchaseCommandFactory, _offers) = (purchaseService, iapService, commandFactory, offers);
         iapService.OnPurchasingSuccess += OnPurchasingSuccess;
@@ -26,7 +27,8 @@ public sealed class PurchaseHandler
     /// <summary>A request that is refused never calls back.</summary>
     public void Purchase(string id, Action<bool>? callback, bool freePurchase)
     {
-        if (!_purchaseService.IsInitialized || _purchasingId is not null || _iapService.GetProductWrapper(id) is not { Metadata.CanPurchase: true })
+        if (!_purchaseService.IsInitialized || _purchasingId is not null
+            || _iapService.GetProductWrapper(id) is not { Metadata.CanPurchase: true })
             return;
         (_purchasingId, _callback) = (id, callback);
         if (freePurchase)

@@ -1,8 +1,8 @@
 using Quorrel.Modules.CoreModule;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Commands;
 using Quorrel.Modules.IAppModule.Data;
 using Quorrel.Modules.IAppModule.Data.ProductWrappers;
-using QuorrelGames.Environment.Purchase;
 
 namespace Quorrel.Modules.IAppModule.Services;
 

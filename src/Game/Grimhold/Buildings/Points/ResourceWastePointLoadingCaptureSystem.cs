@@ -4,7 +4,7 @@ using Grimhold.Sfx;
 using Grimhold.UpgradableObjects;
 using Infrastructure;
 using Infrastructure.EcsInfrastructure;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.Buildings;
 

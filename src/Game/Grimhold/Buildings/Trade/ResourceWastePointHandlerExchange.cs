@@ -3,8 +3,8 @@ using Infrastructure;
 using Infrastructure.Components;
 using Infrastructure.Warehouses.Services;
 using Quorrel.Modules.Description;
+using Quorrel.Modules.EnvironmentCore.Events;
 using Quorrel.Modules.SequenceLogicModule;
-using QuorrelGames.Environment.Events;
 using Source.UnitLogics;
 
 namespace Grimhold.Buildings;

@@ -1,7 +1,7 @@
 using Grimhold.Attack;
 using Grimhold.SafeZone;
 using Grimhold.UpgradableObjects;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.Buildings;
 

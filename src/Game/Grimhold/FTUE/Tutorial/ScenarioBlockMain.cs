@@ -2,10 +2,10 @@ using Casino;
 using Grimhold.FTUE;
 using Infrastructure.QuestSystem;
 using Quorrel.Modules.Analytics.EventSystem.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 using Quorrel.Modules.Scenarios.Components;
 using Quorrel.Modules.Scenarios.Highlights;
 using Quorrel.Modules.Scenarios.Kernel;
-using QuorrelGames.Environment.Events;
 
 namespace Infrastructure.FTUE.Scenarios;
 

@@ -42,7 +42,8 @@ public sealed class BottomPanelPresenter : IDisposable
     {
         var content = _view.ScrollRectContent;
         _scrolling?.Kill();
-        _scrolling = Tweens.To(() => content.AnchoredPosition, value => content.AnchoredPosition = value, new Vector2(0, -anchor.Y), MoveSeconds)
+        _scrolling = Tweens.To(
+            () => content.AnchoredPosition, value => content.AnchoredPosition = value, new Vector2(0, -anchor.Y), MoveSeconds)
             .Unscaled().BoundTo(content);
     }
 

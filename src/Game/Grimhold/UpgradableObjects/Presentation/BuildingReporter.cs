@@ -1,7 +1,7 @@
 using Grimhold.FTUE;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.UpgradableObjects;
 

@@ -1,6 +1,6 @@
 using Infrastructure.Warehouses.Models;
 using Quorrel.Modules.Analytics.EventSystem.Events;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.UpgradableObjects;
 

@@ -1,8 +1,8 @@
 using Grimhold.SafeZone;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
-using QuorrelGames.Environment.Ads;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Ads;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Infrastructure.BusinessEnvironment.AdsEnvironment;
 
@@ -12,7 +12,8 @@ public sealed class AdRevenueAnalyticsForTracker
     private readonly IEventsService _eventService;
     private readonly PlayerZoneDetectComponentStatistic _zone;
 
-    public AdRevenueAnalyticsForTracker(IEventsService events, IMediationNetworkAnalytics mediation, PlayerZoneDetectComponentStatistic zone)
+    public AdRevenueAnalyticsForTracker(
+        IEventsService events, IMediationNetworkAnalytics mediation, PlayerZoneDetectComponentStatistic zone)
     {
         _eventService = events;
         _zone = zone;

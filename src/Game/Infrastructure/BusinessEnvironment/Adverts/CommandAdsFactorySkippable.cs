@@ -1,7 +1,7 @@
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
 using Quorrel.Modules.Ads;
 using Quorrel.Modules.Ads.AdUnits;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.Installers;
 
@@ -23,7 +23,8 @@ public sealed class CommandAdsFactorySkippable(IAdsService adsService, SkipAdsCo
     public ICommandAds ShowInter(IAdUnitPlace place) =>
         new CommandAdsInter(adsService, place, noAds, success => OnAdShow(success, AdType.Inter), OnBeforeShowInter, OnWatchedInterAds);
 
-    public CommandAds ShowBanner(IAdUnitPlace place) => new(adsService, AdType.Banner, place, noAds, success => OnAdShow(success, AdType.Banner));
+    public CommandAds ShowBanner(IAdUnitPlace place) =>
+        new(adsService, AdType.Banner, place, noAds, success => OnAdShow(success, AdType.Banner));
 
     public void OnAdShow(bool success, AdType type)
     {

@@ -1,7 +1,7 @@
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
 using Quorrel.Modules.Ads;
 using Quorrel.Modules.Ads.AdUnits;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.Installers;
 

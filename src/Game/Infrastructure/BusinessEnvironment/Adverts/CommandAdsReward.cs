@@ -1,6 +1,6 @@
 using Quorrel.Modules.Ads;
 using Quorrel.Modules.Ads.AdUnits;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.Installers;
 

@@ -1,6 +1,6 @@
 using Infrastructure.DataBaseAdapters;
 using Infrastructure.Installers;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.BusinessEnvironment;
 

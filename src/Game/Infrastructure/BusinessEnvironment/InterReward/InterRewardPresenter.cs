@@ -28,7 +28,8 @@ public sealed class InterRewardPresenter : IDisposable
         IVFXService vfxService,
         PauseSystem pauseSystem)
     {
-        (_window, _unlocked, _resources, _backpack, _vfxService, _pauseSystem) = (window, unlocked, resources, backpack, vfxService, pauseSystem);
+        (_window, _unlocked, _resources, _backpack, _vfxService, _pauseSystem) =
+            (window, unlocked, resources, backpack, vfxService, pauseSystem);
         window.ButtonOk.AddOnClickListener(Complete);
         foreach (var (index, slot) in window.SelectableRewards.Index())
             slot.Button.AddOnClickListener(() => Select(index));
@@ -79,7 +80,8 @@ public sealed class InterRewardPresenter : IDisposable
     /// <summary>As many rewards as the window has slots, or only two before any resource has been found.</summary>
     private List<ResourceValue> GenerateRewards()
     {
-        List<ResourceValue> candidates = [.. _unlocked.UnlockedResources.Select(key => Roll(key, 2)), Roll(ResourceIDs.Coin, 4), Roll(ResourceIDs.Scull, 4)];
+        List<ResourceValue> candidates =
+            [.. _unlocked.UnlockedResources.Select(key => Roll(key, 2)), Roll(ResourceIDs.Coin, 4), Roll(ResourceIDs.Scull, 4)];
         return [.. Enumerable.Range(0, Math.Min(_window.SelectableRewards.Count, candidates.Count)).Select(_ => candidates.RemoveRandom())];
 
         ResourceValue Roll(string key, int least) => new(_resources.Resources[key], GameRandom.Range(least, 8));

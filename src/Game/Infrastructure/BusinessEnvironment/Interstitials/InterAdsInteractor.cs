@@ -1,13 +1,14 @@
 using Grimhold.DebugView;
 using ParametersModule;
 using Quorrel.Modules.Ads.AdUnits;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.Installers;
 
 /// <summary>Paces interstitials by waits of game time, whose lengths come from the remote configuration.</summary>
 public sealed class InterAdsInteractor(
-    RemoteConfigHandler remote, CommandAdsFactorySkippable adsFactory, ParametersDictionary parameters, DebugModel debugModel) : IInitializer
+    RemoteConfigHandler remote, CommandAdsFactorySkippable adsFactory, ParametersDictionary parameters, DebugModel debugModel)
+    : IInitializer
 {
     private readonly CanStartInterGlobalParameter _isUnlocked = parameters.GetParameter<CanStartInterGlobalParameter>();
     private Mode _mode;

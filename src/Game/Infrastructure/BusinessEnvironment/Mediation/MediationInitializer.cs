@@ -1,7 +1,7 @@
 using Quorrel.Engine.Services;
 using Quorrel.Modules.Ads.Configs;
-using QuorrelGames.Environment;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace MediationWrapper;
 

@@ -1,7 +1,7 @@
 using Quorrel.Modules.Ads;
 using Quorrel.Modules.Ads.AdUnits;
-using QuorrelGames.Environment.Ads;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Ads;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace MediationWrapper;
 
@@ -34,6 +34,7 @@ public sealed class MediationSdkAnalytics : IMediationNetworkAnalytics
     }
 
     private void Report(IAdInfo info, AdType type) => OnAdRevenuePaidEvent?.Invoke(
-        new DataEventAdImpression(new SdkSource(SdkSourceName), info.NetworkName, info.AdFormat, info.AdUnitIdentifier, Currency, info.Revenue),
+        new DataEventAdImpression(
+            new SdkSource(SdkSourceName), info.NetworkName, info.AdFormat, info.AdUnitIdentifier, Currency, info.Revenue),
         type);
 }

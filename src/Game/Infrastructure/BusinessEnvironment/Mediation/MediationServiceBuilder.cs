@@ -2,7 +2,7 @@ using Quorrel.Engine.Services;
 using Quorrel.Modules.Ads;
 using Quorrel.Modules.Ads.AdUnits;
 using Quorrel.Modules.Ads.Configs;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace MediationWrapper;
 

@@ -1,5 +1,5 @@
 using Infrastructure.Installers;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.UI;
 

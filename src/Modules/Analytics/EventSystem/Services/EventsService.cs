@@ -1,7 +1,7 @@
 using Quorrel.Modules.Analytics.EventSystem.Events;
-using QuorrelGames.Environment.Ads;
-using QuorrelGames.Environment.Events;
-using QuorrelGames.Environment.Purchase;
+using Quorrel.Modules.EnvironmentCore.Ads;
+using Quorrel.Modules.EnvironmentCore.Events;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 
 namespace Quorrel.Modules.Analytics.EventSystem.Services;
 

@@ -1,7 +1,7 @@
 using Quorrel.Engine.Services;
 using Quorrel.Modules.Analytics.EventSystem.Events;
-using QuorrelGames.Environment;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Quorrel.Modules.Analytics.EventSystem.Services;
 

@@ -1,5 +1,5 @@
 using Quorrel.Modules.Analytics.EventSystem.Events;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Quorrel.Modules.Analytics.EventSystem.Services;
 

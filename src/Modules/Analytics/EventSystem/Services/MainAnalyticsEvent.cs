@@ -1,6 +1,6 @@
 using Quorrel.Engine.Services;
 using Quorrel.Modules.Analytics.EventSystem.Events;
-using QuorrelGames.Environment.Events;
+using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Quorrel.Modules.Analytics.EventSystem.Services;
 

@@ -16,7 +16,8 @@ public sealed class EditorProductWrapper : ProductWrapper
     {
         Definition = new Definition(config.Id, config.ProductType);
         Metadata = new Metadata(
-            DefaultPrice, DefaultTitle, DefaultDescription, $"{DefaultPrice} {CurrencyCodeMapper.GetSymbol(DefaultCurrencyCode)}", DefaultCurrencyCode,
+            DefaultPrice, DefaultTitle, DefaultDescription, $"{DefaultPrice} {CurrencyCodeMapper.GetSymbol(DefaultCurrencyCode)}",
+            DefaultCurrencyCode,
             () => Definition.Type == ProductType.Consumable || !IsPurchased, () => IsPurchased);
         TransactionData = new TransactionData(
             () => IsPurchased, () => IsPurchased ? $"receipt_{GetRandomString(6)}" : "", () => IsPurchased ? GetRandomString(8) : "");

@@ -1,5 +1,5 @@
-using Grimhold.BuildingSystems;
 using Grimhold.Buildings;
+using Grimhold.BuildingSystems;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Components;
 using Infrastructure.Warehouses.Services;

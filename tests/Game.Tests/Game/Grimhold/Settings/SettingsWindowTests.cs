@@ -1,12 +1,12 @@
 using Grimhold.LocalServices;
 using Grimhold.LocalServices.Web;
 using Grimhold.Settings;
-using Infrastructure.UI;
 using Infrastructure.GlobalParametersModule.Settings;
+using Infrastructure.UI;
 using Quorrel.Engine.Services;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Data.ProductWrappers;
 using Quorrel.Modules.IAppModule.Services;
-using QuorrelGames.Environment.Purchase;
 
 namespace Grimhold.Tests.Settings;
 

@@ -1,7 +1,7 @@
 using Grimhold.LocalServices;
 using Infrastructure.BusinessEnvironment.CheckInternet;
 using Infrastructure.Installers;
-using RemoteConfig;
+using Quorrel.Modules.Analytics.RemoteConfig;
 
 namespace Grimhold.Tests.BusinessEnvironment;
 
@@ -43,6 +43,7 @@ public sealed class ConnectionTests
         Assert.Equal(offline, values is FallbackConfig);
         Assert.True(values.GetBoolean("inter_on"));
         Assert.Contains("SecondsCooldown", values.GetString("rate_us_settings"));
-        Assert.All(["time_from_start", "cooldown", "rv_refresh", "wait_after_unlock_inter"], key => Assert.True(values.GetDouble(key) >= 180));
+        Assert.All(["time_from_start", "cooldown", "rv_refresh", "wait_after_unlock_inter"],
+            key => Assert.True(values.GetDouble(key) >= 180));
     }
 }

@@ -104,7 +104,8 @@ public sealed class InterstitialTests
         using var game = Start();
         game.Resolve<CommonUIService>().OpenWindow<InterRewardWindowFactory>(new WindowContext(new InterRewardIntent()), 0);
         var offer = game.Wait(0.5).Element("Choices/Second").Require<ResourceLayout>();
-        var resource = Content.LoadAll<ResourceConfig>("Configs/ResourcesConfigs").Single(config => config.GetSprite() == offer.IconResource.Sprite);
+        var resource = Content.LoadAll<ResourceConfig>("Configs/ResourcesConfigs")
+            .Single(config => config.GetSprite() == offer.IconResource.Sprite);
 
         game.Click(offer).Click("Body/Take").Wait(0.5);
 

@@ -21,7 +21,8 @@ public sealed class StartupTests
 
         game.WaitUntilPlayable();
 
-        Assert.Equal(["First", "LoadingScreen", "Bootstrap", "GameModel", "Interface", "Base"], game.Runtime.Scenes.Loaded.Select(s => s.Name));
+        Assert.Equal(
+            ["First", "LoadingScreen", "Bootstrap", "GameModel", "Interface", "Base"], game.Runtime.Scenes.Loaded.Select(s => s.Name));
         Assert.Equal(bar.Order(), bar);
         Assert.Equal([0, 1, 2, 3, 4, 5], bar.Select(progress => (int)(progress * 5 + 0.001)).Distinct());
     }

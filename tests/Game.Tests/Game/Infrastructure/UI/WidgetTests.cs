@@ -1,7 +1,7 @@
 using Infrastructure.UI;
 using Infrastructure.UI.SwitchableViewGroup;
 using Quorrel.Engine.Ui;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Grimhold.Tests.UI;
 

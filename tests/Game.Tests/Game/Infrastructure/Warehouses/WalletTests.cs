@@ -34,7 +34,8 @@ public sealed class WalletTests
     {
         using var game = TestGame.Start();
         var coin = (ResourceConfig)TestGame.ResourceNamed("Coin");
-        var purse = new WarehouseContext(game.Runtime.Containers.Of(game.Location), new WarehouseConfig("purse", [new(coin, 5)])).WarehouseService.WarehouseGroup.Warehouse.Model;
+        var purse = new WarehouseContext(game.Runtime.Containers.Of(game.Location), new WarehouseConfig("purse", [new(coin, 5)]))
+            .WarehouseService.WarehouseGroup.Warehouse.Model;
         ResRevenueCommand fits = new(new Toll(coin, 5), null, purse.Try), overflows = new(new Toll(coin, 1), null, purse.Try);
 
         fits.Execute();

@@ -56,7 +56,8 @@ public sealed class WarehouseTests
             }
         });
 
-        static double[] Saved(string key) => [.. RecordJson.Read<WarehouseData>(Preferences.GetString(key)).Slots.Select(slot => slot.Value)];
+        static double[] Saved(string key) =>
+            [.. RecordJson.Read<WarehouseData>(Preferences.GetString(key)).Slots.Select(slot => slot.Value)];
     }
 
     [Fact]
@@ -77,10 +78,12 @@ public sealed class WarehouseTests
         shed.MoveToReserve(Wood, 2);
         shed.ReserveSpaceForDelivery(Wood, 3);
 
-        Assert.Equal([Text("4.5"), Text("2"), Text("3")], new[] { "shed", "/shed_Reserved", "/shed_Booked" }.Select(key => Preferences.GetString(key)));
+        Assert.Equal([Text("4.5"), Text("2"), Text("3")],
+            new[] { "shed", "/shed_Reserved", "/shed_Booked" }.Select(key => Preferences.GetString(key)));
         Assert.False(Preferences.Has("shed/upgrades"));
         Assert.Equal((true, false), (shed.CanAddResources(Wood, 0.5), shed.CanAddResources(Wood, 1)));
-        Assert.Equal((true, false, false), (shed.CanSubtractResources(Wood, 4.5), shed.CanSubtractResources(Wood, 5), shed.CanSubtractResources(Stone, 0)));
+        Assert.Equal((true, false, false),
+            (shed.CanSubtractResources(Wood, 4.5), shed.CanSubtractResources(Wood, 5), shed.CanSubtractResources(Stone, 0)));
 
         static string Text(string wood) =>
             $$"""{"Slots":[{"warehouseItemDataData":{"Value":{{wood}},"Id":"resources/wood"},"_capacity":10},"""
@@ -106,7 +109,8 @@ public sealed class WarehouseTests
         using var game = TestGame.Start();
         var cached = Open(game, Shed()).WarehouseService.WarehouseGroup.Warehouse;
         List<string> heard = [];
-        cached.Model[Wood].Observable.SlotChange += _ => heard.Add(Preferences.GetString("/shed").Contains("\"Value\":11") ? "slot, saved" : "slot");
+        cached.Model[Wood].Observable.SlotChange += _ => heard.Add(
+            Preferences.GetString("/shed").Contains("\"Value\":11") ? "slot, saved" : "slot");
         cached.Model.GetSlotTrackable(Wood).OnValueChange += value => heard.Add($"tracked {value}");
         cached.AddValueListeners(Wood, value => heard.Add($"value {value}"));
         cached.AddListenerAddResource(Wood, () => heard.Add("added"));
@@ -147,7 +151,8 @@ public sealed class WarehouseTests
                 """,
         });
         var silo = OpenSilo();
-        Assert.Equal((12, 7, "+6"), (silo.WarehouseGroup.GetCapacity(Wood), silo.WarehouseGroup.GetCapacity(Stone), silo.AttributesList[0].GetNextUpgradeInfo()));
+        Assert.Equal((12, 7, "+6"),
+            (silo.WarehouseGroup.GetCapacity(Wood), silo.WarehouseGroup.GetCapacity(Stone), silo.AttributesList[0].GetNextUpgradeInfo()));
 
         silo.AttributesList[0].Upgrade();
         silo.WarehouseGroup.SetCapacity(Wood, 1);
@@ -159,7 +164,8 @@ public sealed class WarehouseTests
         WarehouseService OpenSilo()
         {
             var asset = Content.Require<WarehouseUpgradableConfigSO>("Configs/Silo");
-            return (WarehouseService)new WarehouseContext(game.Runtime.Containers.Of(game.Location), asset.Config, asset.UpgradeConfigs).WarehouseService;
+            return (WarehouseService)new WarehouseContext(game.Runtime.Containers.Of(game.Location), asset.Config, asset.UpgradeConfigs)
+                .WarehouseService;
         }
     }
 }

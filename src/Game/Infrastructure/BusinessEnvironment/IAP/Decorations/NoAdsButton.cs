@@ -8,7 +8,8 @@ namespace Infrastructure.BusinessEnvironment.IAP;
 public sealed class NoAdsButton : ButtonLayout;
 
 /// <summary>Shows the button once the store is ready.</summary>
-public sealed class NoAdsButtonPresenter(NoAdsButton button, PurchaseService purchaseService, CommandSO commandOpenWindow, Container container)
+public sealed class NoAdsButtonPresenter(
+    NoAdsButton button, PurchaseService purchaseService, CommandSO commandOpenWindow, Container container)
     : IInitializer, IDisposable
 {
     public void Initialize()

@@ -9,7 +9,8 @@ public sealed class OwnedOfferInstaller : SceneInstaller
     public override void InstallBindings()
     {
         var parameters = Container.Resolve<ParametersDictionary>();
-        var flags = Container.Resolve<OfferConfig>().Products.OfType<IPermanentProduct>().Select(product => product.Flag(parameters)).ToList();
+        var flags = Container.Resolve<OfferConfig>().Products.OfType<IPermanentProduct>()
+            .Select(product => product.Flag(parameters)).ToList();
         flags.ForEach(flag => flag.Updated += Refresh);
         Owner.Destroyed += () => flags.ForEach(flag => flag.Updated -= Refresh);
         Refresh();

@@ -1,4 +1,4 @@
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.BusinessEnvironment.IAP.Offers;
 

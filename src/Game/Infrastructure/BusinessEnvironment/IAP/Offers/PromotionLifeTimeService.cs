@@ -4,7 +4,8 @@ using Quorrel.Modules.TimeServiceModule;
 namespace Infrastructure.BusinessEnvironment.IAP.Offers;
 
 /// <summary>A countdown in real time from a saved start, so that it also runs while the game is closed.</summary>
-public sealed class PromotionLifeTimeService(LifeTimeConfig config, TimeTweenerFactory tweenerFactory, DBAdapterCachedWithKey<PromotionData> dbAdapter)
+public sealed class PromotionLifeTimeService(
+    LifeTimeConfig config, TimeTweenerFactory tweenerFactory, DBAdapterCachedWithKey<PromotionData> dbAdapter)
 {
     private TimeTweener? _tweener;
 

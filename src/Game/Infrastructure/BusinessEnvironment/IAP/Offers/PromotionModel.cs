@@ -34,7 +34,8 @@ public interface IPromotionModel
 }
 
 /// <summary>One promotion's saved state and countdown.</summary>
-public sealed class PromotionModel(PromotionConfig config, DBAdapterCachedWithKey<PromotionData> dbAdapter, TimeTweenerFactory tweenerFactory)
+public sealed class PromotionModel(
+    PromotionConfig config, DBAdapterCachedWithKey<PromotionData> dbAdapter, TimeTweenerFactory tweenerFactory)
     : IPromotionModel
 {
     public string State => dbAdapter.Get().State;

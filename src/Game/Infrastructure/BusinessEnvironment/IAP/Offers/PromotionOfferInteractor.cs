@@ -1,6 +1,6 @@
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
-using QuorrelGames.Environment.Ads;
+using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.BusinessEnvironment.IAP.Offers;
 

@@ -12,7 +12,8 @@ public sealed class PromotionOffersInstaller : SceneInstaller
     {
         var storage = Container.Resolve<IDataStorageService>();
         var tweeners = Container.Resolve<TimeTweenerFactory>();
-        var models = _configs.ConvertAll(config => new PromotionModel(config, new DBAdapterCachedWithKey<PromotionData>(config.Key, storage), tweeners));
+        var models = _configs.ConvertAll(
+            config => new PromotionModel(config, new DBAdapterCachedWithKey<PromotionData>(config.Key, storage), tweeners));
 
         Container.BindValue(_configs);
         Container.BindValue(models);

@@ -1,6 +1,6 @@
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Data;
 using Quorrel.Modules.IAppModule.Services;
-using QuorrelGames.Environment.Purchase;
 
 namespace Infrastructure.BusinessEnvironment.IAP;
 
@@ -36,7 +36,8 @@ public sealed class CardPaymentMethod(PurchaseService purchaseService, OfferConf
 
     public ActionValue<PurchaseInfo> PurchaseInfoStatus { get; } = new(PurchaseInfo.None);
 
-    public bool IsAvailable => purchaseService.IsInitialized && purchaseService.GetProductWrapper(offerConfig) is { Metadata.CanPurchase: true };
+    public bool IsAvailable =>
+        purchaseService.IsInitialized && purchaseService.GetProductWrapper(offerConfig) is { Metadata.CanPurchase: true };
 
     public void InitiatePurchase(bool unlockContent, bool alwaysAvailable)
     {

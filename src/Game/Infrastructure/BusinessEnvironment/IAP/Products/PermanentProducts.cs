@@ -36,6 +36,8 @@ public abstract class FlagPurchaseCommand(Parameter<bool> flag) : IPurchaseComma
     public void Undo() => flag.SetValue(false);
 }
 
-public sealed class NoAdsPurchaseCommand(ParametersDictionary parameters) : FlagPurchaseCommand(parameters.GetParameter<NoAdsGlobalParameter>());
+public sealed class NoAdsPurchaseCommand(ParametersDictionary parameters)
+    : FlagPurchaseCommand(parameters.GetParameter<NoAdsGlobalParameter>());
 
-public sealed class UnlockDogePurchaseCommand(ParametersDictionary parameters) : FlagPurchaseCommand(parameters.GetParameter<UnlockDogeParameter>());
+public sealed class UnlockDogePurchaseCommand(ParametersDictionary parameters)
+    : FlagPurchaseCommand(parameters.GetParameter<UnlockDogeParameter>());

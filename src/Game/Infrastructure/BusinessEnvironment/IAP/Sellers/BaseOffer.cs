@@ -18,10 +18,14 @@ public class BaseOffer : OfferSeller, IInitializer
     public void Initialize() => Sell(_offerConfig);
 }
 
-public sealed class NoAdsOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services) : BaseOffer(window, offer, services);
+public sealed class NoAdsOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services)
+    : BaseOffer(window, offer, services);
 
-public sealed class StarterPackOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services) : BaseOffer(window, offer, services);
+public sealed class StarterPackOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services)
+    : BaseOffer(window, offer, services);
 
-public sealed class FighterPackOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services) : BaseOffer(window, offer, services);
+public sealed class FighterPackOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services)
+    : BaseOffer(window, offer, services);
 
-public sealed class SurvivorPackOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services) : BaseOffer(window, offer, services);
+public sealed class SurvivorPackOfferPresenter(OfferWindow window, OfferConfig offer, SellerServices services)
+    : BaseOffer(window, offer, services);

@@ -1,5 +1,5 @@
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Data;
-using QuorrelGames.Environment.Purchase;
 
 namespace Infrastructure.BusinessEnvironment.IAP;
 

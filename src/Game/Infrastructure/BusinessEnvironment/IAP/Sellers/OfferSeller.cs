@@ -3,10 +3,10 @@ using Infrastructure.Installers;
 using Quorrel.Modules.Analytics;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
+using Quorrel.Modules.EnvironmentCore;
+using Quorrel.Modules.EnvironmentCore.Purchase;
 using Quorrel.Modules.IAppModule.Data;
 using Quorrel.Modules.IAppModule.Services;
-using QuorrelGames.Environment;
-using QuorrelGames.Environment.Purchase;
 
 namespace Infrastructure.BusinessEnvironment.IAP;
 
