@@ -72,6 +72,7 @@ public sealed class DataStorageTests : IDisposable
     [InlineData("TimeData", "{not json")]
     [InlineData("TimeData", """{"_dateTimes":{"m_keys":["CurrentTime"],"m_values":["noon"]}}""")]
     [InlineData("Params/enable_music", """{"inited":true,"value":[]}""")]
+    [InlineData("promotions/no_ads_small", """{"State":"ASLEEP"}""")]
     public void An_unreadable_record_is_kept_aside_and_the_game_starts_without_it(string key, string text)
     {
         using var game = TestGame.Start(new MemorySaveFile { Values = { [key] = text } }).Restart();

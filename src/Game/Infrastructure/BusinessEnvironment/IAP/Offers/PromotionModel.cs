@@ -1,4 +1,5 @@
 using Infrastructure.DataBaseAdapters;
+using Quorrel.Engine.Storage;
 using Quorrel.Modules.TimeServiceModule;
 
 namespace Infrastructure.BusinessEnvironment.IAP.Offers;
@@ -10,12 +11,19 @@ public static class PromotionStatus
     public const string STATE_DIED = "DIED";
 }
 
-public sealed class PromotionData : Data
+public sealed class PromotionData : Data, ISaveSteps
 {
     public string State = PromotionStatus.STATE_DISABLED;
 
     /// <summary>When the countdown first started; empty until then.</summary>
     public Time StartTime = new();
+
+    // An unknown state would stop the promotions at every start, so the record counts as unreadable.
+    void ISaveSteps.AfterLoad()
+    {
+        if (State is not (PromotionStatus.STATE_DISABLED or PromotionStatus.STATE_ACTIVE or PromotionStatus.STATE_DIED))
+            throw new FormatException($"'{State}' is not a promotion's state.");
+    }
 }
 
 public interface IPromotionModel
