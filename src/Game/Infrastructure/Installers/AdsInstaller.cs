@@ -36,6 +36,9 @@ public sealed class AdsInstaller : SceneInstaller
         BindAnalytics();
     }
 
+    /// <summary>The installer never skips adverts; the bound <see cref="SkipAdsCondition"/> decides that.</summary>
+    public static bool IsSkipAds() => false;
+
     private void BindAnalytics()
     {
         Container.Bind<EventsService>().AndInterfaces().Eager();

@@ -6,6 +6,7 @@ namespace Grimhold.DailyCycle.Configs;
 public sealed class DailyCycleConfig : ConfigAsset
 {
     public bool EnableEvening = true;
+    public int CountNightToBox;
     public Sprite? DaySprite;
     public Sprite? NightSprite;
     public Sprite? BossSprite;

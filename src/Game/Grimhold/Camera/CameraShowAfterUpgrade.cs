@@ -1,0 +1,4 @@
+namespace Grimhold.Camera;
+
+/// <summary>Unused: a building's presenter runs its own close-up.</summary>
+public sealed class CameraShowAfterUpgrade;
