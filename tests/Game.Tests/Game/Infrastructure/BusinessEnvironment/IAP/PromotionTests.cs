@@ -17,6 +17,7 @@ public sealed class PromotionTests
 
         game.Restart(away: TimeSpan.FromHours(7.5)).Wait(1);
         Assert.True(game.Shows(Window) && game.Shows("00:29:"));
+        Assert.True(game.Wait(61).Shows("00:28:"));
 
         game.Restart(away: TimeSpan.FromHours(0.6)).Wait(7);
         Assert.False(game.Shows(Window) || game.CanClick("PromotionButton"));
