@@ -81,7 +81,7 @@ public sealed class ResourceWastePointHandlerExchange : ResourceWastePointHandle
     {
         if (_delay.TrySend())
         {
-            var time = BuildingReporter.AsText(_reporter.Time).ValueString;
+            var time = _reporter.PlayTimeText;
             _reporter.Send(EventsServiceType.MainAnalytics, EventName, _reporter.Time);
             _reporter.Send(EventsServiceType.Attribution, EventName, [new("timeFromStart", time)]);
             Log.Warning($"EVENT!  {EventName}  {BuildingReporter.TimeName} {time}");

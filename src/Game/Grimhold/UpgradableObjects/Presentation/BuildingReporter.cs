@@ -1,3 +1,4 @@
+using System.Globalization;
 using Grimhold.FTUE;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
@@ -14,6 +15,11 @@ public sealed class BuildingReporter(IEventsService events, StopwatchService sto
 
     public EventParameter Time => new(TimeName, PlayTime);
 
+    /// <summary>The play time in its own text form: widened to a double first, 12.3 would read 12.300000190734863.</summary>
+    public string PlayTimeText => stopwatch.TimeFromStart.ToString(CultureInfo.InvariantCulture);
+
+    public EventParameter TimeAsText => new(TimeName, PlayTimeText);
+
     public static EventParameter AsText(EventParameter parameter) => new(parameter.Name, parameter.ConvertValueToString());
 
     /// <summary>Sends an event to both back-ends, led by the play time; the attribution one gets the details as text.</summary>
@@ -26,5 +32,5 @@ public sealed class BuildingReporter(IEventsService events, StopwatchService sto
     public void Send(EventsServiceType services, string label, params EventParameter[] parameters) =>
         events.DesignEventWithParams(new DataEventDesignWithParams(label, parameters), services);
 
-    public void Trace(string line) => Log.Warning($"EVENT!   {TimeName} {Time.ConvertValueToString()}{line}");
+    public void Trace(string line) => Log.Warning($"EVENT!   {TimeName} {PlayTimeText}{line}");
 }

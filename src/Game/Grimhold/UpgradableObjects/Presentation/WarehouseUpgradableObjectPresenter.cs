@@ -31,7 +31,7 @@ public sealed class WarehouseUpgradableObjectPresenter(
         else
         {
             reporter.Send(EventsServiceType.MainAnalytics, "storage_build", reporter.Time, key);
-            reporter.Send(EventsServiceType.Attribution, "storage_build", BuildingReporter.AsText(reporter.Time), key);
+            reporter.Send(EventsServiceType.Attribution, "storage_build", reporter.TimeAsText, key);
             reporter.Trace($"storage_build storage_key: {key.ValueString}");
         }
     }

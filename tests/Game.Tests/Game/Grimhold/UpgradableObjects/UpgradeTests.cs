@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Grimhold.Attack;
 using Grimhold.BuildingSystems;
 using Grimhold.Playtest.Fights;
@@ -55,5 +57,28 @@ public sealed class UpgradeTests
              "storage_build,parameters:storage_key:storages/wood", "storage_upgrade,parameters:storage_lvl:2,storage_key:storages/wood",
              "upgrade_hp,parameters:lvl:1"],
             (string expected) => Assert.Single(lines, $"service:main,event:{expected}"));
+    }
+
+    [Fact]
+    public void Building_reports_log_the_play_time_as_the_stopwatch_holds_it()
+    {
+        const string storage = "WoodStorage/StoragePoint";
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Carrying("Skull", 5).StandOn("Stall/DeliveryPoint").Wait(4)
+            .Built("WoodStorage", 2).Built("HealthTable");
+        game.Pad(storage).WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 20);
+        game.StandOn(storage).Wait(0.5);
+
+        var lines = game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("EVENT!")).ToList();
+        Assert.All(
+            ["shop_exchange", "storage_take", "object_upgrade", "storage_build", "storage_upgrade", "upgrade_hp", "upgrade_turret"],
+            (string label) => Assert.Contains(lines, line => line.Contains(label)));
+
+        // A float widened to a double would read 12.300000190734863 where the stopwatch holds 12.3.
+        var times = lines.Select(line => Regex.Match(line, @"time_from_start ([\d.E+-]+)")).Where(match => match.Success).ToList();
+        Assert.NotEmpty(times);
+        Assert.All(times, match => Assert.Equal(AsFloat(match.Groups[1].Value), match.Groups[1].Value));
+
+        static string AsFloat(string text) =>
+            ((float)double.Parse(text, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture);
     }
 }
