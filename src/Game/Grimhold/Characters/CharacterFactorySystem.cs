@@ -9,7 +9,12 @@ namespace Grimhold.Characters;
 
 /// <summary>Brings the hero, the dog and the zombies into the world, and the hero back after each death.</summary>
 public sealed class CharacterFactorySystem(
-    CharacterView heroTemplate, CharacterView? dogView, SpawnPoint spawnPoint, Container container, EntityWorld world, Transform basePoint)
+    CharacterView heroTemplate,
+    SpawnPoint spawnPoint,
+    Container container,
+    EntityWorld world,
+    Transform basePoint,
+    CharacterView? dogView = null)
     : IInitSystem, IRunSystem, IDestroySystem
 {
     /// <summary>How long a new hero's body stands before it can be steered or struck.</summary>

@@ -3,7 +3,7 @@ using Dungeon;
 namespace Grimhold.Attack.Systems;
 
 /// <summary>Marks the entities that this frame's damage has killed.</summary>
-public sealed class DeathCommandFactorySystem(DungeonLevel? dungeon) : IInitSystem, IRunSystem
+public sealed class DeathCommandFactorySystem(DungeonLevel? dungeon = null) : IInitSystem, IRunSystem
 {
     private EntityFilter _damaged = null!;
     private ComponentPool<HpComponent> _healths = null!;

@@ -9,7 +9,7 @@ using Quorrel.Engine.Animation;
 namespace Grimhold.Attack.Systems;
 
 /// <summary>Takes the dying out of the fight, plays their death, credits the kill, and has the hero come back.</summary>
-public sealed class DeathTrackingSystem(DungeonLevel? dungeon) : IInitSystem, IRunSystem
+public sealed class DeathTrackingSystem(DungeonLevel? dungeon = null) : IInitSystem, IRunSystem
 {
     private const float RespawnSeconds = 2;
 

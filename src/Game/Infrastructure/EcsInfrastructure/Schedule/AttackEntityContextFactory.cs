@@ -1,5 +1,4 @@
 using Grimhold.Attack.Systems;
-using Grimhold.Boosters;
 
 namespace Infrastructure.EcsInfrastructure.Schedule;
 
@@ -12,16 +11,15 @@ public sealed class AttackEntityContextFactory(EntityWorld mainWorld, EntityWorl
 
     protected override void OnCreateWorldContext(EcsWorldContext context)
     {
-        context.AddToMainWorldFixed().Add(new BulletStraightMovementSystem()).Init();
-        context.AddToMainWorld()
+        context.AddToMainWorldFixed().MadeBy(container).Add<BulletStraightMovementSystem>().Init();
+        context.AddToMainWorld().MadeBy(container)
             .AddWorld(WorldNames.Main, mainWorld)
             .AddWorld(WorldNames.Sfx, sounds)
-            .Add(new AutoDestroySystemOld())
-            .Add(new HitInTargetHandlerSystem(container.Resolve<BoostersFromExtractionsFactory>()))
-            .Add(new HitInEnvironmentHandlerSystem())
-            .Add(new HitHandlerSystem())
-            .Add(new DisposeSystem())
-            .AddDebugSystem("attack-entity-world")
+            .Add<AutoDestroySystemOld>()
+            .Add<HitInTargetHandlerSystem>()
+            .Add<HitInEnvironmentHandlerSystem>()
+            .Add<HitHandlerSystem>()
+            .Add<DisposeSystem>()
             .Init();
     }
 }

@@ -8,8 +8,9 @@ public sealed class FencesEntityWorldContext(Container container, EntityWorld ma
 {
     protected override void OnCreateWorldContext(EcsWorldContext context)
     {
-        var gates = new FencesSystem(context, container.Resolve<ParametersDictionary>().GetParameter<UnlockedFencesGlobalParameter>());
+        var unlocked = container.Resolve<ParametersDictionary>().GetParameter<UnlockedFencesGlobalParameter>();
+        var gates = container.Create<FencesSystem>(context.MainWorld, unlocked);
         container.BindValue(gates);
-        context.AddToMainWorld().Add(gates).Add(new FencesExterminatorSystem(context, mainWorld)).Init();
+        context.AddToMainWorld().MadeBy(container).Add(gates).Add<FencesExterminatorSystem>(context.MainWorld, mainWorld).Init();
     }
 }

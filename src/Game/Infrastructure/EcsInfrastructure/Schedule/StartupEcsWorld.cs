@@ -57,25 +57,27 @@ public sealed class StartupEcsWorld : SceneComponent
         _injector = new MainInjector(_mainCharacterTemplate, _dogeCharacterTemplate, _resourceTemplatesProvider, container);
         var parameters = container.Resolve<ParametersDictionary>();
 
-        _resourceWorldContext = new ResourceWorldContextFactory().Create(new EntityWorld(new WorldSizes(32, 32, 8, 8, 8, 8, 4)));
+        _resourceWorldContext = new ResourceWorldContextFactory(container).Create(new EntityWorld(new WorldSizes(32, 32, 8, 8, 8, 8, 4)));
         ftueContext.FtueRequirement.FtueSceneObjects.InitResourceWorldContext(_resourceWorldContext);
         ftueContext.FtueRequirement.FtueSceneObjects.InitResourceTemplatesProvider(_resourceTemplatesProvider);
-        _sfxWorldContext = new SfxWorldContextFactory(parameters.GetParameter<SoundGlobalParameter>()).Create(new EntityWorld());
+        _sfxWorldContext = new SfxWorldContextFactory(parameters.GetParameter<SoundGlobalParameter>(), container).Create(new EntityWorld());
         _attackEntityWorldContext = new AttackEntityContextFactory(_mainWorld, _sfxWorldContext, container).Create(new EntityWorld());
         _fencesEntityWorldContext = new FencesEntityWorldContext(container, _mainWorld)
             .Create(new EntityWorld(new WorldSizes(16, 16, 2, 2, 2, 2, 2)));
         _attackedEntitySystems = DamageGroup().Init();
-        _inputSystems = new SystemGroup(_mainWorld, _injector).Add(new InputSystem()).Init();
+        _inputSystems = new SystemGroup(_mainWorld, _injector).MadeBy(container).Add<InputSystem>().Init();
         _characterWorldContext = new CharacterEntityWorldContext(
             _sfxWorldContext, _resourceWorldContext, _injector, _spawnPoint, _basePoint,
             container.Resolve<PlayerZoneDetectComponentStatistic>())
             .Create(_mainWorld);
         _enemyZoneSystems = EnemyZoneGroup(parameters).Init();
-        _weaponSystems = new SystemGroup(_mainWorld, _injector)
-            .AddWorld(WorldNames.AttackEntity, _attackEntityWorldContext).AddWorld(WorldNames.Sfx, _sfxWorldContext)
-            .AddWeaponSystems().Init();
+        _weaponSystems = new SystemGroup(_mainWorld, _injector).MadeBy(container)
+            .AddWorld(WorldNames.AttackEntity, _attackEntityWorldContext)
+            .AddWorld(WorldNames.Sfx, _sfxWorldContext)
+            .AddWeaponSystems()
+            .Init();
         _extractionAreaSystem = ExtractionGroup().Init();
-        _enemyDestroyerSystem = new SystemGroup(_mainWorld).Add(new EnemyDestroyerSystem()).Init();
+        _enemyDestroyerSystem = new SystemGroup(_mainWorld).MadeBy(container).Add<EnemyDestroyerSystem>().Init();
         _workerUnitWorldContext = new UnitEntityContextFactory(
             _sfxWorldContext, _resourceWorldContext, _attackEntityWorldContext, _injector, _mainWorld)
             .Create(new EntityWorld());
@@ -137,45 +139,45 @@ public sealed class StartupEcsWorld : SceneComponent
         _mainWorld.Destroy();
     }
 
-    private SystemGroup DamageGroup() =>
-        new SystemGroup(_mainWorld, _aimInjector)
+    private SystemList DamageGroup() =>
+        new SystemGroup(_mainWorld, _aimInjector).MadeBy(_container)
             .AddWorld(WorldNames.Sfx, _sfxWorldContext)
-            .Add(new AutoDestroySystemOld())
-            .Add(new AimAttackedFactorySystem())
-            .Add(new DamageReceiveCommandFactory())
-            .Add(new DamageReceiveToHealthSystem())
-            .Add(new KnockbackReceiveSystem())
-            .Add(new DeathCommandFactorySystem(_container.TryResolve<DungeonLevel>()))
-            .Add(new HeroDeathEventSystem(_injector.EventsService, _injector.StopwatchService))
-            .Add(new BackpackDropSystem(_injector, _resourceWorldContext))
-            .Add(new DeleteFromZoneAfterDeadSystem())
-            .Add(new DeathTrackingSystem(_container.TryResolve<DungeonLevel>()))
-            .Add(new DropResourceAfterDeathSystem(_resourceWorldContext))
-            .Add(new CommandGarbageCollector<DeathCommand>())
-            .Add(new CommandGarbageCollector<DamageReceiveCommand>())
-            .Add(new CommandGarbageCollector<KnockbackReceiveCommand>())
-            .Add(new DisposeSystem());
+            .Add<AutoDestroySystemOld>()
+            .Add<AimAttackedFactorySystem>()
+            .Add<DamageReceiveCommandFactory>()
+            .Add<DamageReceiveToHealthSystem>()
+            .Add<KnockbackReceiveSystem>()
+            .Add<DeathCommandFactorySystem>()
+            .Add<HeroDeathEventSystem>()
+            .Add<BackpackDropSystem>(_injector, _resourceWorldContext)
+            .Add<DeleteFromZoneAfterDeadSystem>()
+            .Add<DeathTrackingSystem>()
+            .Add<DropResourceAfterDeathSystem>(_resourceWorldContext)
+            .Add<CommandGarbageCollector<DeathCommand>>()
+            .Add<CommandGarbageCollector<DamageReceiveCommand>>()
+            .Add<CommandGarbageCollector<KnockbackReceiveCommand>>()
+            .Add<DisposeSystem>();
 
-    private SystemGroup EnemyZoneGroup(ParametersDictionary parameters)
+    private SystemList EnemyZoneGroup(ParametersDictionary parameters)
     {
-        var group = new SystemGroup(_mainWorld).AddDebugSystem("enemy-zone-world");
+        var group = new SystemGroup(_mainWorld).MadeBy(_container);
         if (_initEnemies)
         {
-            group.Add(new PauseInSafeZoneSystem())
-                .Add(new EnemyZoneInitSystem(
-                    _enemyInLocations, _enemyZone4, _mainWorld, _container, parameters.GetParameter<RunZombieGlobalParameter>()));
+            group.Add<PauseInSafeZoneSystem>()
+                .Add<EnemyZoneInitSystem>(
+                    _enemyInLocations, _enemyZone4, _mainWorld, parameters.GetParameter<RunZombieGlobalParameter>());
         }
 
         return group;
     }
 
-    private SystemGroup ExtractionGroup() =>
-        new SystemGroup(_mainWorld, new ExtractionSharedData(_extractionAreaViews))
-            .Add(new ExtractionAreaFactorySystem(_container))
-            .Add(new ExtractableGrowthSystem())
-            .Add(new ExtractableCooldownSystem())
-            .Add(new ExtractionSystem(_injector.EventsService, _injector.StopwatchService, _container))
-            .Add(new SpawnResourceSystem(_resourceWorldContext))
-            .Add(new LandingSystem())
-            .Add(new ExtractableSafeZoneSystem());
+    private SystemList ExtractionGroup() =>
+        new SystemGroup(_mainWorld, new ExtractionSharedData(_extractionAreaViews)).MadeBy(_container)
+            .Add<ExtractionAreaFactorySystem>()
+            .Add<ExtractableGrowthSystem>()
+            .Add<ExtractableCooldownSystem>()
+            .Add<ExtractionSystem>()
+            .Add<SpawnResourceSystem>(_resourceWorldContext)
+            .Add<LandingSystem>()
+            .Add<ExtractableSafeZoneSystem>();
 }
