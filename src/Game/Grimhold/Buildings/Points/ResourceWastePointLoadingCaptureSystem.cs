@@ -1,72 +1,34 @@
 using Grimhold.Looting;
-using Grimhold.Movement;
-using Grimhold.Sfx;
 using Grimhold.UpgradableObjects;
 using Infrastructure;
-using Infrastructure.EcsInfrastructure;
 using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.Buildings;
 
 /// <summary>Lets the hero, standing on a storage's pad, load the backpack from it at a steady rate.</summary>
 public sealed class ResourceWastePointLoadingCaptureSystem(BuildingReporter reporter, UpdateLifecycle updateLifecycle)
-    : IInitSystem, IRunSystem, IDestroySystem
+    : PadCaptureSystem<ResourceWastePointLoadingCaptureComponent>
 {
     private const float Interval = 0.1f;
     private const float ReportSeconds = 30;
 
     private readonly Dictionary<string, DelayEvent> _delayEvents = [];
-    private EntityFilter _carriers = null!;
-    private ComponentPool<ResourceWastePointLoadingCaptureComponent> _captures = null!;
-    private ComponentPool<MovementComponent> _movements = null!;
-    private ComponentPool<BackpackComponent> _backpacks = null!;
-    private DeliveryFlights _flights = null!;
-    private SfxRequests _sounds = null!;
 
-    public void Init(SystemGroup group)
+    public override void Init(SystemGroup group)
     {
-        var world = group.World;
-        _carriers = world.Filter<ResourceWastePointLoadingCaptureComponent>().With<MovementComponent>().With<BackpackComponent>().Build();
-        _captures = world.Pool<ResourceWastePointLoadingCaptureComponent>();
-        _movements = world.Pool<MovementComponent>();
-        _backpacks = world.Pool<BackpackComponent>();
-        _flights = new DeliveryFlights(group.Shared<MainInjector>());
-        _sounds = new SfxRequests(group);
+        base.Init(group);
         updateLifecycle.OnTick += AdvanceTimers;
     }
 
-    public void Run()
-    {
-        foreach (int carrier in _carriers)
-        {
-            ref var capture = ref _captures.Get(carrier);
-            ref var backpack = ref _backpacks.Get(carrier);
-            if (_movements.Get(carrier).Speed > PointSelection.StandingSpeed
-                || (capture.Selected = PointSelection.First(capture.ObjectsInTarget)) is not { } point)
-            {
-                continue;
-            }
-
-            if (backpack.CurrentTime < Interval)
-            {
-                backpack.CurrentTime += GameTime.Delta;
-            }
-            else if (TryTake(backpack, capture.Transform.Position, point))
-            {
-                backpack.CurrentTime = 0;
-                _sounds.Play(SfxType.Exchange, carrier);
-                Report(point.WarehouseService.Key);
-            }
-        }
-    }
-
-    public void Destroy()
+    public override void Destroy()
     {
         updateLifecycle.OnTick -= AdvanceTimers;
-        _flights.LandAll();
+        base.Destroy();
     }
 
-    private bool TryTake(BackpackComponent backpack, Vector3 to, ResourceWastePoint point)
+    protected override float NextInterval(ref BackpackComponent backpack) => Interval;
+
+    protected override bool TryMove(BackpackComponent backpack, Vector3 carrier, ResourceWastePoint point)
     {
         var storage = point.WarehouseService;
         var target = backpack.WarehouseContext.WarehouseService;
@@ -74,7 +36,7 @@ public sealed class ResourceWastePointLoadingCaptureSystem(BuildingReporter repo
         {
             if (storage.WarehouseGroup.GetCapacity(resource) != 0 && DeliveryFlights.CanSend(resource, storage, target))
             {
-                _flights.Send(resource, storage, target, point.Landing, to, tellSource: false);
+                Flights.Send(resource, storage, target, point.Landing, carrier, tellSource: false);
                 return true;
             }
         }
@@ -82,8 +44,9 @@ public sealed class ResourceWastePointLoadingCaptureSystem(BuildingReporter repo
         return false;
     }
 
-    private void Report(string storageKey)
+    protected override void OnMoved(ResourceWastePoint point)
     {
+        var storageKey = point.WarehouseService.Key;
         if (!_delayEvents.TryGetValue(storageKey, out var delay))
         {
             _delayEvents[storageKey] = delay = new DelayEvent(ReportSeconds);
