@@ -2,6 +2,7 @@ using Dungeon;
 using Grimhold.AI;
 using Grimhold.BuildingSystems;
 using Grimhold.EnemyZone;
+using Grimhold.Movement;
 using Grimhold.Pet;
 using ParametersModule;
 

@@ -1,7 +1,10 @@
 using Grimhold.AI;
+using Grimhold.Attack;
 using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.Extraction;
+using Grimhold.Looting;
+using Grimhold.Movement;
 using Grimhold.SafeZone;
 
 namespace Grimhold.Unit;

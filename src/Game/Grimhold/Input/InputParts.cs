@@ -1,0 +1,15 @@
+using Grimhold.Characters;
+using Grimhold.Extraction;
+
+namespace Grimhold.Input;
+
+/// <summary>What the hero needs to be steered by the player.</summary>
+public static class InputParts
+{
+    public static void AddJoystickControl(this CharacterBuild character)
+    {
+        character.Add(new JoystickControlComponent());
+        character.Add(new DetectExtractionComponent(character.Required(character.View.ExtractionTrigger).OnStayInTrigger));
+        character.Add(new CharacterPlayerTransformCommand(character.View.Transform));
+    }
+}
