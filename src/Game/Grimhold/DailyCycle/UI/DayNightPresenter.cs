@@ -9,7 +9,6 @@ public abstract class DayNightPresenter : IDisposable
     private static readonly Color BossRed = new(0.972549f, 0.23529412f, 0.23529412f);
 
     private readonly DayNightLayout _view;
-    private int _shownSeconds = -1;
 
     protected DayNightPresenter(DayNightLayout view, DailyCycleService dailyCycleService)
     {
@@ -44,10 +43,6 @@ public abstract class DayNightPresenter : IDisposable
     private void ShowTime(double left, double duration)
     {
         _view.SetProgress(duration > 0 ? 1 - (float)left / (float)duration : 0);
-        if (_shownSeconds == (int)left)
-            return;
-
-        _shownSeconds = (int)left;
         _view.SetTime(left.FormatSeconds());
     }
 }

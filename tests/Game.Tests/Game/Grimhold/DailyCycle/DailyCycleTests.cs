@@ -1,5 +1,6 @@
 using Grimhold.DailyCycle;
 using Grimhold.DailyCycle.UI;
+using Infrastructure.Extensions;
 using Infrastructure.GlobalParametersModule;
 using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Ui;
@@ -20,6 +21,21 @@ public sealed class DailyCycleTests
 
         Assert.True(game.Wait(0.5).Shows("Day 7"));
         Assert.Equal(5 / 210.0, game.All<DayNightWindow>()[0].Owner.GetInChildren<Slider>()!.Value, 0.002);
+    }
+
+    [Fact]
+    public void The_bar_shows_the_time_left_at_every_update()
+    {
+        using var game = TestGame.Start(content: Cycle(day: 30, night: 30));
+        var cycle = game.Resolve<DailyCycleService>();
+        var time = game.All<DayNightBar>()[0].Owner.GetAllInChildren<Label>().Single(label => label.Text.Contains(':'));
+
+        // A second's first update can fall just below a whole number, where its text still reads the second above.
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            game.Step();
+            Assert.Equal(cycle.LeftTime.FormatSeconds(), time.Text);
+        }
     }
 
     [Fact]
@@ -52,15 +68,7 @@ public sealed class DailyCycleTests
     [Fact]
     public void A_restart_begins_with_the_day_and_each_part_resumes_once_then_runs_in_full()
     {
-        using var game = TestGame.Start(content: new()
-        {
-            ["Configs/DayCycle/Cycle.yaml"] = """
-                type: DailyCycleConfig
-                enableEvening: false
-                day: { type: DayConfig, key: Day, lifeTime: { isActivateLifeTime: true, duration: 3 } }
-                night: { type: NightConfig, key: Night, lifeTime: { isActivateLifeTime: true, duration: 5 } }
-                """,
-        });
+        using var game = TestGame.Start(content: Cycle(day: 3, night: 5));
         game.WaitUntil(() => game.Resolve<DailyCycleService>().IsNight).Wait(1.7).Restart(away: TimeSpan.FromHours(1));
         var cycle = game.Resolve<DailyCycleService>();
         Assert.InRange(cycle.LeftTime, 2, 3);
@@ -77,4 +85,15 @@ public sealed class DailyCycleTests
 
         Assert.Equal(2, cycle.CurrentNumberDay);
     }
+
+    /// <summary>A cycle of a day and a night, each of so many seconds.</summary>
+    private static Dictionary<string, string> Cycle(int day, int night) => new()
+    {
+        ["Configs/DayCycle/Cycle.yaml"] = $$"""
+            type: DailyCycleConfig
+            enableEvening: false
+            day: { type: DayConfig, key: Day, lifeTime: { isActivateLifeTime: true, duration: {{day}} } }
+            night: { type: NightConfig, key: Night, lifeTime: { isActivateLifeTime: true, duration: {{night}} } }
+            """,
+    };
 }
