@@ -87,17 +87,25 @@ public sealed class InterAdsInteractor(
             Enter(State.WaitRewardCD);
     }
 
+    // The unlock moves the machine without the state log.
     private void OnUnlockChanged(bool isUnlocked)
     {
-        if (isUnlocked)
-            Enter(State.StartShowInterAfterUnlock);
+        if (!isUnlocked)
+            return;
+        CurrentState = State.StartShowInterAfterUnlock;
+        RunState();
     }
 
     private void Enter(State state)
     {
+        SetState(state);
+        RunState();
+    }
+
+    private void SetState(State state)
+    {
         CurrentState = state;
         Log.Error($"CurrentState: {state} Mode: {_mode}");
-        RunState();
     }
 
     private void RunState()
@@ -107,6 +115,8 @@ public sealed class InterAdsInteractor(
             StartWait();
         else if (_mode == Mode.General)
             ShowAd("inter_ads_interactor", null);
+        else
+            SetState(State.InterReady);
     }
 
     // The cool-down starts at the request, and also when no interstitial is allowed yet.

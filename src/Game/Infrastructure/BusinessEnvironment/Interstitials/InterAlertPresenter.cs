@@ -15,7 +15,7 @@ public sealed class InterAlertPresenter(InterAlertWindow view) : IDisposable
         intent.OnUpdateTime += UpdateTime;
         intent.OnAlertComplete += Dispose;
         intent.OnUpdateProgress += UpdateProgress;
-        UpdateTime(intent.WaitSeconds);
+        UpdateTime(intent.CurrentTime);
         UpdateProgress(0);
         intent.Run();
     }

@@ -2,6 +2,7 @@ using Grimhold.LocalServices;
 using Grimhold.Looting;
 using Grimhold.Settings;
 using Infrastructure.BusinessEnvironment;
+using Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterReward;
 using Infrastructure.Installers;
 using Infrastructure.UI;
@@ -74,6 +75,30 @@ public sealed class InterstitialTests
 
         game.Resolve<InterAdsInteractor>().Resume();
         Assert.Equal(reason == "held", game.Wait(0.5).Shows(Alert));
+    }
+
+    [Fact]
+    public void The_unlock_moves_the_pacing_unlogged_a_held_interstitial_is_logged_again_and_the_alert_counts_from_four()
+    {
+        using var game = Start();
+        var pacing = game.Resolve<InterAdsInteractor>();
+        pacing.Pause();
+
+        Unlock(game);
+        game.Wait(3);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("StartShowInterAfterUnlock"));
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message == "CurrentState: InterReady Mode: Dungeon"));
+
+        pacing.Resume();
+        var shown = new List<string>();
+        for (var frame = 0; frame < 4 * 60 && (shown.Count == 0 || game.All<InterAlertWindow>().Count > 0); frame++)
+        {
+            if (game.All<InterAlertWindow>() is [var alert] && shown.LastOrDefault() != alert.Text.Text)
+                shown.Add(alert.Text.Text);
+            game.Step();
+        }
+
+        Assert.Equal(["Ad in 4", "Ad in 3", "Ad in 2", "Ad in 1"], shown);
     }
 
     [Theory]
