@@ -1,7 +1,9 @@
 namespace Grimhold.Boosters;
 
 /// <summary>Rolls for a booster, and drops it near whatever was killed or struck.</summary>
-public abstract class BoosterDropFactory(BoosterDropService service, Container container, float scatter)
+/// <param name="scatter">How far the drop may land from its source along x and z. A negative one mirrors the spread: the same over
+/// many drops, but not the same place for the same seed.</param>
+public abstract class BoosterDropFactory(BoosterDropService service, Container container, Vector2 scatter)
 {
     private const float Height = 0.5f;
 
@@ -9,7 +11,7 @@ public abstract class BoosterDropFactory(BoosterDropService service, Container c
     {
         if (service.RandomizeBooster() is not { } config)
             return;
-        var offset = new Vector3(scatter * GameRandom.InsideCircle().X, Height, scatter * GameRandom.InsideCircle().Y);
+        var offset = new Vector3(scatter.X * GameRandom.InsideCircle().X, Height, scatter.Y * GameRandom.InsideCircle().Y);
         var dropped = container.Copy(config.DropedBoosteTemplate.Owner, source.Position + offset, Quaternion.Identity);
 
         // The container outlives the location; the dropped object must not.
@@ -19,8 +21,8 @@ public abstract class BoosterDropFactory(BoosterDropService service, Container c
 
 /// <summary>Drops boosters from killed zombies.</summary>
 public sealed class BoostersFromEnemyFactory(BoostersFromEnemyService service, Container container)
-    : BoosterDropFactory(service, container, scatter: 1);
+    : BoosterDropFactory(service, container, scatter: Vector2.One);
 
 /// <summary>Drops boosters from struck resource nodes.</summary>
 public sealed class BoostersFromExtractionsFactory(BoostersFromExtractionService service, Container container)
-    : BoosterDropFactory(service, container, scatter: 2.5f);
+    : BoosterDropFactory(service, container, scatter: new(2.5f, -2.5f));

@@ -67,6 +67,35 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_struck_node_scatters_its_booster_wider_than_a_kill_and_mirrored_along_z()
+    {
+        // Two games on one seed draw the same points, so the two drops differ only by how each factory spreads them.
+        var content = Skirmish.WithZones();
+        content["Configs/Boosters/Speed.yaml"] = "{ type: SpeedBoosterConfig, _key: booster_speed, Icon: Sprites/Boosters/Speed, "
+            + "BoosterProduction: Enemy, _dropChance: 100, DropedBoosteTemplate: Templates/Boosters/Speed }";
+        content["Configs/Boosters/Capacity.yaml"] = "{ type: CapacityBackpackBoosterConfig, _key: booster_capacity, Icon: Sprites/Boosters/Capacity, "
+            + "BoosterProduction: Resources, _dropChance: 100, DropedBoosteTemplate: Templates/Boosters/Capacity }";
+        var (kill, strike) = (Offset(struck: false), Offset(struck: true));
+
+        Assert.True(Math.Abs(kill.Z) > 0.01f);
+        Assert.Equal(0.5f, kill.Y, 0.001f);
+        Assert.Equal(0.5f, strike.Y, 0.001f);
+        Assert.Equal(2.5f * kill.X, strike.X, 0.001f);
+        Assert.Equal(-2.5f * kill.Z, strike.Z, 0.001f);
+
+        Vector3 Offset(bool struck)
+        {
+            using var game = TestGame.Start(content: content).Built("HealthTable").Built("WoodStorage");
+            var source = game.Hero.Transform;
+            if (struck)
+                game.Resolve<BoostersFromExtractionsFactory>().TryCreateBooster(source);
+            else
+                game.Resolve<BoostersFromEnemyFactory>().TryCreateBooster(source);
+            return game.All<DropedBoosteView>().Single().Transform.Position - source.Position;
+        }
+    }
+
+    [Fact]
     public void The_cart_is_seen_pouring_its_load_and_comes_back_later()
     {
         using var game = Quiet().Built("WoodStorage");
