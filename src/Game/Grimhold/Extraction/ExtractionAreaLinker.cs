@@ -40,7 +40,7 @@ public sealed class ExtractionAreaLinker : SceneInstaller
     {
         try
         {
-            _registry?.RemoveItem(_view.ExtractionAreaConfig);
+            _registry?.RemoveItem(_view.ExtractionAreaConfig, _view);
         }
         catch
         {

@@ -31,7 +31,7 @@ public class QuestTrigger : Trigger<Player>, IKeyHolder
     protected override void OnDiscarded()
     {
         base.OnDiscarded();
-        _entranceTriggerDictionary?.RemoveItem(this);
+        _entranceTriggerDictionary?.RemoveItem(this, this);
     }
 }
 

@@ -17,4 +17,11 @@ public abstract class SceneRegistry<T>(string kind) : DictionaryContainer<T> whe
 
         base.AddItem(keyHolder, item);
     }
+
+    /// <summary>Takes the item out only if it is the one registered: a rejected second one must not take the first with it.</summary>
+    public void RemoveItem(IKeyHolder keyHolder, T item)
+    {
+        if (ContainsKey(keyHolder) && ReferenceEquals(GetItem(keyHolder), item))
+            RemoveItem(keyHolder);
+    }
 }

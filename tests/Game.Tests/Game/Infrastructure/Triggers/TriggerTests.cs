@@ -90,7 +90,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void An_entrance_hides_but_is_registered_and_a_second_of_its_key_is_refused()
+    public void An_entrance_hides_but_is_registered_and_a_second_of_its_key_is_refused_and_leaves_it_so()
     {
         var registry = _game.Resolve<EntranceTriggerDictionary>();
         var door = _root.Find("Door")!.Require<QuestTrigger>();
@@ -98,6 +98,9 @@ public sealed class TriggerTests : IDisposable
         Assert.False(door.Owner.Active);
         Assert.Same(door, registry.GetItem(door));
         Assert.Contains(_game.Logged, line => line.Message.StartsWith("Entrance trigger already exist - door, with path"));
+
+        _root.Find("SameDoor")!.DestroyNow();
+        Assert.Same(door, registry.GetItem(door));
 
         _root.DestroyNow();
         Assert.False(registry.ContainsKey(door));
