@@ -21,9 +21,6 @@ public sealed class CameraFraming : SceneComponent
     private Vector3? _lastTarget;
     private Vector3 _position;
 
-    /// <summary>Drops the trailing for one frame.</summary>
-    public void Cut() => _lastTarget = null;
-
     internal Vector3 Trail(Vector3 target, float seconds)
     {
         var goal = target + TrackedOffset;

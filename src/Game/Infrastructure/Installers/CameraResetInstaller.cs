@@ -1,9 +1,8 @@
-using Quorrel.Engine.Cameras;
 using Quorrel.Modules.CameraModule;
 
 namespace Infrastructure.Installers;
 
-/// <summary>Puts the camera on a marker as a location arrives.</summary>
+/// <summary>Moves the camera's target to a marker as a location arrives; the rig's damping carries the view after it.</summary>
 public sealed class CameraResetInstaller : SceneInstaller
 {
     [Authored] private Transform _transform = null!;
@@ -11,6 +10,5 @@ public sealed class CameraResetInstaller : SceneInstaller
     public override void InstallBindings()
     {
         Container.Resolve<CameraService>().MoveToPosition(_transform.Position);
-        Container.Resolve<VirtualCamera>().Owner.Require<CameraFraming>().Cut();
     }
 }

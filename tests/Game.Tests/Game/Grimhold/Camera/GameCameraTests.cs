@@ -21,6 +21,7 @@ public sealed class GameCameraTests : IDisposable
             components: { Canvas: {} }
             children: { Back: { components: { UiRect: {}, Image: { catchesTouches: true } } } }
             """,
+        ["Templates/Reset.yaml"] = "{ components: { CameraResetInstaller: { _transform: Marker } }, children: { Marker: { position: [10, 0, 0] } } }",
     }).Wait(2);
 
     private Transform Target => _game.Resolve<ContainerForSingleObject<CameraBounds>>().GetItem()!.CameraTarget;
@@ -45,6 +46,21 @@ public sealed class GameCameraTests : IDisposable
         Touch(Centre, Centre * 1.2f);
         Lift().Wait(0.5);
         Assert.Equal(5, Target.Position.Z, 0.001);
+    }
+
+    [Fact]
+    public void A_reset_point_moves_the_target_and_the_view_glides_after_it()
+    {
+        var view = _game.Resolve<SceneCamera>().Transform;
+        var start = view.Position;
+
+        _game.Runtime.Containers.Of(_game.Location).Copy(Content.Require<Template>("Templates/Reset"));
+        _game.Step();
+        Assert.Equal(new Vector3(10, 0, 0), Target.Position);
+        Assert.InRange(view.Position.X - start.X, 0.01, 5);
+
+        _game.Wait(3);
+        Assert.Equal(10, view.Position.X - start.X, 0.01);
     }
 
     [Theory]
