@@ -47,8 +47,8 @@ public abstract class BaseCommonUIService : IService
         var stack = _stackCommonWindowInLayer[layer];
         stack.Remove(stack.Last(command => command.CommonWindow == window));
 
-        // When a hidden window closes, the one on top is showing already.
-        if (stack.TryPeek(out var top) && !top.CommonWindow.IsOpen)
+        // The top request is shown again with its own context, also when it was showing already.
+        if (stack.TryPeek(out var top))
             top.Open();
     }
 

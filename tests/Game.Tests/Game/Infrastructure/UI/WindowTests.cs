@@ -55,6 +55,25 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Closing_a_window_that_lies_hidden_shows_the_top_one_again_with_its_own_context()
+    {
+        using var game = TestGame.Start();
+        var windows = game.Resolve<CommonUIService>();
+        var errand = new Errand();
+        windows.OpenWindow<SettingsWindowFactory>(new WindowContext(), 0);
+        windows.OpenWindow<ShopWindowFactory>(new WindowContext(errand), 0);
+        var shop = windows.GetOpenWindowByType<ShopWindowFactory>(0)!;
+        var opened = 0;
+        shop.OnOpen += () => opened++;
+
+        windows.GetStackedWindowByType<SettingsWindowFactory>(0)!.Close();
+
+        Assert.Equal((1, true), (opened, shop.IsOpen));
+        Assert.Same(errand, shop.Intent);
+        Assert.True(game.Wait(1).CanClick("Shop/Close"));
+    }
+
+    [Fact]
     public void An_unknown_window_changes_nothing_and_closing_the_layer_frees_the_game()
     {
         using var game = TestGame.Start().Click("ButtonSettings");
