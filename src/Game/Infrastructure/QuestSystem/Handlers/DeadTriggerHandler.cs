@@ -14,7 +14,6 @@ public sealed class DeadTriggerHandler(QuestConfigDeadTrigger config) : BaseQues
     private const string Skull = "resources/skull";
 
     private WarehouseContext _warehouseContext = null!;
-    private DeathStatisticsService? _statistics;
     private CheckerResourceFromMainWarehouse? _checker;
 
     public override ProgressData? Progress => _checker?.Progress;
@@ -24,20 +23,14 @@ public sealed class DeadTriggerHandler(QuestConfigDeadTrigger config) : BaseQues
         ResourceConfig skull = container.Resolve<ResourceConfigsDictProvider>().Resources[Skull];
         var tally = new WarehouseConfig($"{config.GetKey()}/warehouse", [new SlotConfig(skull, config.DeadCount)]);
         _warehouseContext = new WarehouseContext(container, tally);
-        _statistics = container.Resolve<DeathStatisticsService>();
-        _statistics.OnDeathCharacter += KillEnemy;
+        // Every listed kill counts, also past the goal and after the quest is let go: the count is the quest's record of them.
+        container.Resolve<DeathStatisticsService>().OnDeathCharacter += KillEnemy;
         _checker = Watch(new CheckerResourceFromMainWarehouse(_warehouseContext.WarehouseService, skull, config.DeadCount));
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _statistics?.OnDeathCharacter -= KillEnemy;
     }
 
     private void KillEnemy(CharacterConfig? killed)
     {
-        if (!IsGoal && config.EnemyConfig.Contains(killed))
+        if (config.EnemyConfig.Contains(killed))
             _warehouseContext.WarehouseService.AddToWarehouse(Skull, 1);
     }
 }

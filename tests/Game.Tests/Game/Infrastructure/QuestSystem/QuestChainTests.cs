@@ -101,7 +101,7 @@ public sealed class QuestChainTests
     }
 
     [Fact]
-    public void Only_listed_kills_count_and_the_count_survives_a_restart()
+    public void Only_listed_kills_count_also_past_the_goal_and_the_count_survives_a_restart()
     {
         using var game = TestGame.WithChain("Kill, count: 3, kinds: [Configs/Characters/Runner]");
         void Kill(params string?[] kinds) => Array.ForEach(kinds, kind =>
@@ -113,6 +113,10 @@ public sealed class QuestChainTests
 
         Kill("Runner", "Runner");
         Assert.True(game.Quest.Model.IsCompleted);
+
+        // The count goes on past the goal.
+        Kill("Runner");
+        Assert.Equal(new(5, 3), game.Quest.Quest.QuestTask.Progress);
     }
 
     [Fact]
