@@ -8,6 +8,10 @@ public sealed class DropboxWeapon : SceneComponent
     private const int NothingShown = -1;
     private const float PunchScale = 0.05f;
     private const float PunchSeconds = 0.15f;
+    private const int PunchVibrations = 10;
+
+    /// <summary>How far each swing below the resting scale goes, as a share of the swing above it.</summary>
+    private const float PunchElasticity = 1;
 
     /// <summary>The parent of the strip's buttons.</summary>
     public UiRect Container = null!;
@@ -51,15 +55,18 @@ public sealed class DropboxWeapon : SceneComponent
         if (currentAmmo < _lastAmmo && !isReloading && _pumchScaleObject is not null)
         {
             _punch?.Kill();
+            _pumchScaleObject.LocalScale = Vector3.One;
             _punch = Tweens.Value(0, 1, PunchSeconds, Punch).Eased(Ease.Linear).BoundTo(this);
         }
 
         _lastAmmo = currentAmmo;
     }
 
+    // Swings about the resting scale, dying away, and ends at rest.
     private void Punch(float progress)
     {
-        var scale = 1 + PunchScale * (1 - progress) * float.Cos(progress * float.Tau);
+        var swing = (1 - progress) * float.Sin(progress * PunchVibrations * float.Tau);
+        var scale = 1 + PunchScale * (swing < 0 ? swing * PunchElasticity : swing);
         _pumchScaleObject!.LocalScale = new Vector3(scale, scale, 1);
     }
 }

@@ -112,6 +112,39 @@ public sealed class ShootingTests : FightTest
         Assert.Equal(1, Game.All<AmmoRing>().Single().Fill);
     }
 
+    [Fact]
+    public void A_shot_punches_the_dial_from_rest_with_ten_swings_that_die_away()
+    {
+        Fight.Weapons.UnlockAndSelect(Weapon.Piston);
+        var holster = Game.Wait(0.5).All<DropboxWeapon>().Single();
+        var dial = holster.Owner.Find("Dial")!.Transform;
+        var full = Fight.Weapons.Get(Weapon.Piston)!.MagazineCapacity;
+        void Shot()
+        {
+            holster.UpdateVisuals(full, full, false, 0, false);
+            holster.UpdateVisuals(full - 1, full, false, 0, false);
+        }
+
+        Shot();
+        Game.Host.Step(0.01f);
+        Shot();
+        Assert.Equal(Vector3.One, dial.LocalScale);
+
+        List<Vector3> scales = [];
+        for (var step = 0; step < 150; step++)
+        {
+            Game.Host.Step(0.001f);
+            scales.Add(dial.LocalScale);
+        }
+
+        var swings = scales.Select(scale => scale.X - 1).Where(swing => Math.Abs(swing) > 1e-5).ToList();
+        Assert.InRange(swings.Zip(swings.Skip(1)).Count(pair => pair.First * pair.Second < 0), 15, 19);
+        Assert.InRange(swings.Max(), 0.03, 0.05);
+        Assert.InRange(swings.Min(), -0.05, -0.03);
+        Assert.All(scales, scale => Assert.Equal((scale.X, 1f), (scale.Y, scale.Z)));
+        Assert.Equal(Vector3.One, scales[^1]);
+    }
+
     [Theory]
     [InlineData(11, Weapon.Uzi)]
     [InlineData(2, Weapon.Piston)]
