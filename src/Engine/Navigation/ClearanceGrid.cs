@@ -23,6 +23,17 @@ internal sealed class ClearanceGrid
     /// <summary>Less than the thinnest wall with a body radius on each side, so that no stride steps over one.</summary>
     private const float Stride = 0.2f;
 
+    /// <summary>A motion that keeps less than this share of its pace in its own direction counts as stopped head-on.</summary>
+    private const float HeadOnShare = 0.35f;
+
+    /// <summary>How far to either side a way past is looked for: beyond the widest post with a body radius round it.</summary>
+    private const float SidestepReach = 1.4f;
+
+    private const float SidestepSpacing = 0.2f;
+
+    /// <summary>How far on from a sidestep the way has to be clear for it to count as a way past.</summary>
+    private const float SidestepLookahead = 1f;
+
     private readonly Vector2 _origin;
     private readonly float[] _ground;
     private readonly float[] _clearance;
@@ -120,6 +131,40 @@ internal sealed class ClearanceGrid
         }
 
         return point;
+    }
+
+    /// <summary>
+    /// Slides as <see cref="Slide"/> does, except that a motion stopped nearly head-on by a post or a corner turns aside, towards the
+    /// nearer way past it, as a walker steps round what is in his way. A long wall met head-on still stops it.
+    /// </summary>
+    public Vector2 SlideRound(Vector2 point, Vector2 offset)
+    {
+        var slid = Slide(point, offset);
+        var length = offset.Length();
+        if (length < 1e-5f || Vector2.Dot(slid - point, offset) >= HeadOnShare * length * length)
+        {
+            return slid;
+        }
+
+        // Look from where it stopped for the nearest opening at either side, the way it already leans first.
+        var ahead = offset / length;
+        var side = new Vector2(-ahead.Y, ahead.X);
+        var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
+        var left = length - Vector2.Distance(slid, point);
+        for (var reach = SidestepSpacing; reach <= SidestepReach; reach += SidestepSpacing)
+        {
+            for (var turn = 0; turn < 2; turn++)
+            {
+                var sign = turn == 0 ? first : -first;
+                var aside = slid + side * (sign * reach);
+                if (IsLineClear(slid, aside) && IsLineClear(aside, aside + ahead * SidestepLookahead))
+                {
+                    return Slide(slid, side * (sign * left));
+                }
+            }
+        }
+
+        return slid;
     }
 
     /// <summary>Moves a point that is slightly inside a wall to the wall's surface.</summary>

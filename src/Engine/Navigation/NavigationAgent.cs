@@ -87,13 +87,13 @@ public sealed class NavigationAgent : SceneComponent
 
     public void Stop() => IsStopped = true;
 
-    /// <summary>Moves at once, sliding along walls.</summary>
+    /// <summary>Moves at once, as a hand-steered walker does: sliding along walls, and stepping round posts and corners met head-on.</summary>
     public void Move(Vector3 offset)
     {
         var position = Transform.Position;
         if (IsLive && _world.TryFindFooting(position.XZ(), out var footing))
         {
-            Transform.Position = _world.Grid.Slide(footing, offset.XZ()).OnGround(position.Y);
+            Transform.Position = _world.Grid.SlideRound(footing, offset.XZ()).OnGround(position.Y);
         }
     }
 

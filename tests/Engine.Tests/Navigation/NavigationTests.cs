@@ -84,6 +84,46 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.05f)]
+    [InlineData(-0.1f)]
+    [InlineData(-0.3f)]
+    public void A_hand_steered_agent_that_meets_a_post_or_a_corner_head_on_steps_round_it(float miss)
+    {
+        Place(new NavigationObstacle { Radius = 0.25f }, 0, 4);
+        Place(new NavigationObstacle { Size = new Vector2(3, 1.6f) }, 0, -4);
+        Place(new NavigationObstacle { Points = [new(0, 10), new(0, 18)], Width = 0.8f });
+
+        // A post's middle, a box's corner with its side running on past it, and the end of a fence: each is passed at nearly full pace.
+        foreach (var (target, passed) in new[] { (new Vector3(0, 0, 4), 1f), (new Vector3(-1.5f, 0, -3.2f), 4f), (new Vector3(0, 0, 10), 1f) })
+        {
+            var agent = Place(new NavigationAgent(), target.X - 3, target.Z + miss);
+            var steps = (int)((3 + passed) / 0.1f * 1.25f);
+            for (var step = 0; step < steps && agent.Transform.Position.X < target.X + passed; step++)
+            {
+                agent.Move(new Vector3(0.1f, 0, 0));
+            }
+
+            Assert.True(agent.Transform.Position.X >= target.X + passed, $"It stopped at {agent.Transform.Position}, by {target}.");
+            agent.Owner.Destroy();
+        }
+    }
+
+    [Fact]
+    public void A_hand_steered_agent_pressed_head_on_against_a_long_wall_stays_where_it_is()
+    {
+        Place(new NavigationObstacle { Size = new Vector2(1, 20) }, 1, 0);
+        var agent = Place(new NavigationAgent(), -0.1f, 0.05f);
+
+        for (var step = 0; step < 60; step++)
+        {
+            agent.Move(new Vector3(0.1f, 0, 0));
+        }
+
+        Assert.Equal(0, Vector3.Distance(agent.Transform.Position, new Vector3(0.1f, 0, 0.05f)), 0.02);
+    }
+
     [Fact]
     public void A_long_offset_does_not_pass_through_a_thin_wall()
     {

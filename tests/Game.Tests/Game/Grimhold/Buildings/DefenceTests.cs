@@ -53,7 +53,7 @@ public sealed class DefenceTests
         game.Step(2).WaitUntil(() => (farthest = Math.Max(farthest, brute.Transform.Position.X)) > 0 || !fight.IsAlive(brute), seconds: 5);
 
         Assert.InRange(farthest, -16, -14);
-        Assert.InRange(brute.Transform.Position.Z, -2.5, 2.5);
+        Assert.InRange(brute.Transform.Position.Z, -3.5, 3.5);
     }
 
     [Fact]

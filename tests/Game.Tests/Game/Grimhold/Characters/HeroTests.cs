@@ -80,6 +80,31 @@ public sealed class HeroTests
         Assert.True(end.Z > 2, $"He stuck at {end}.");
     }
 
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void Walking_diagonally_into_the_palisade_or_a_gate_post_keeps_the_hero_moving_along_it(SteeringDevice device)
+    {
+        using var game = TestGame.Start().Built("Storehouse");
+        var steering = new Steering(game.Host, device);
+
+        // Along the east wall; then straight at the end of a post of each gate but the road's, from inside the camp.
+        foreach (var (start, direction) in new (Vector3, Vector3)[]
+        {
+            (new(16, 0, -10), new(1, 0, 1)), (new(17.5f, 0, -0.5f), new(1, 0, -1)), (new(17.5f, 0, 0.5f), new(1, 0, 1)),
+            (new(8.5f, 0, 9.5f), new(-1, 0, 1)), (new(3.5f, 0, 12.5f), new(1, 0, -1)),
+        })
+        {
+            game.PlaceHero(start);
+            for (var frame = 0; frame < 60; frame++)
+                steering.Push(direction);
+            steering.Release();
+
+            var end = game.Hero.Transform.Position;
+            Assert.True(Vector3.Distance(start, end) > 5, $"Pushed {direction} from {start}, he got no farther than {end}.");
+        }
+    }
+
     [Fact]
     public void The_same_seed_and_input_give_the_same_positions()
     {
