@@ -35,6 +35,14 @@ public sealed class QuestRunnerInstaller : SceneInstaller
         if (Container.Has<QuestRunner>())
             return;
         Container.Bind<QuestRunner>().Eager();
-        Container.Resolve<QuestRunner>().OnComplete += () => Container.Resolve<QuestPresenter>().Show(_epilogueIcon, _epilogue);
+
+        // A chain that ended in an earlier run is over inside the runner's constructor, before anyone can listen.
+        var runner = Container.Resolve<QuestRunner>();
+        if (runner.IsCompleted)
+            ShowEpilogue();
+        else
+            runner.OnComplete += ShowEpilogue;
     }
+
+    private void ShowEpilogue() => Container.Resolve<QuestPresenter>().Show(_epilogueIcon, _epilogue);
 }

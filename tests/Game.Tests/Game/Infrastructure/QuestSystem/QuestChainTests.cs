@@ -30,7 +30,7 @@ public sealed class QuestChainTests
     }
 
     [Fact]
-    public void A_quest_without_a_reward_passes_by_itself_and_the_last_one_ends_the_story()
+    public void A_quest_without_a_reward_passes_by_itself_and_the_last_one_ends_the_story_for_good()
     {
         using var game = TestGame.WithChain(
             FiveWood, "{base: Configs/QuestKinds/Unlock,with: {key: free,text: Free,building: Cabin},_questRewardConfig: {_rewards: []}}");
@@ -40,6 +40,7 @@ public sealed class QuestChainTests
         Assert.True(game.Resolve<QuestRunner>().IsCompleted);
         Assert.True(game.Shows("Help is on its way"));
         Assert.Contains(game.AnalyticsLines(), line => line.Contains("no reward!"));
+        game.Restart().WaitUntil(() => game.Shows("Help is on its way"), seconds: 5);
     }
 
     [Fact]
