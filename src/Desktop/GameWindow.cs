@@ -61,6 +61,7 @@ public sealed class GameWindow : IDisposable
         input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left) || (_wasPressed && Raylib.IsCursorOnScreen());
         _wasPressed = _server?.TakePress() ?? false;
         input.Wheel += Raylib.GetMouseWheelMove();
+        input.Back |= Raylib.IsKeyPressed(KeyboardKey.Escape);
         input.Keys = Held(Keys.Up, KeyboardKey.W, KeyboardKey.Up) | Held(Keys.Down, KeyboardKey.S, KeyboardKey.Down)
             | Held(Keys.Left, KeyboardKey.A, KeyboardKey.Left) | Held(Keys.Right, KeyboardKey.D, KeyboardKey.Right);
     }

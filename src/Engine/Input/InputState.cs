@@ -44,6 +44,12 @@ public sealed class InputState
 
     public Keys Keys { get; set; }
 
+    /// <summary>Whether the back button was pressed since the last step: Escape on a desktop. The step uses it up.</summary>
+    public bool Back { get; set; }
+
+    /// <summary>Whether the back button was pressed for this frame.</summary>
+    public bool BackPressed { get; private set; }
+
     /// <summary>Has no bearing on the wheel's pinch, which is the only source of a second finger here.</summary>
     public bool MultiTouch { get; set; } = true;
 
@@ -58,6 +64,7 @@ public sealed class InputState
     /// <summary>Rebuilds the touch list, after the interface has taken the wheel's notches that were meant for it.</summary>
     internal void UpdateTouches(float seconds, Vector2 screen)
     {
+        (BackPressed, Back) = (Back, false);
         var notches = Wheel;
         Wheel = 0;
         var wasPinching = IsPinching;

@@ -26,6 +26,13 @@ public sealed partial class TestGame
         return ClickAt(point);
     }
 
+    /// <summary>The phone's back button.</summary>
+    public TestGame PressEscape()
+    {
+        Runtime.Input.Back = true;
+        return Step();
+    }
+
     public TestGame ClickAt(Vector2 point)
     {
         (Runtime.Input.Pointer, Runtime.Input.PointerDown) = (point, true);

@@ -12,7 +12,7 @@ public sealed class SettingsWindowInstaller : SceneInstaller
     }
 }
 
-/// <summary>Makes a button of the heads-up display open the settings.</summary>
+/// <summary>Makes a button of the heads-up display open the settings, and gives the back button its way there.</summary>
 public sealed class SettingsButtonInstaller : SceneInstaller
 {
     [Authored] private ButtonLayout _button = null!;
@@ -21,5 +21,6 @@ public sealed class SettingsButtonInstaller : SceneInstaller
     {
         var windows = Container.Resolve<CommonUIService>();
         _button.AddOnClickListener(() => windows.OpenWindow<SettingsWindowFactory>(new WindowContext(), 0));
+        Container.Bind<BackButton>().With(_button).AndInterfaces().Eager();
     }
 }

@@ -24,6 +24,11 @@ public abstract class BaseCommonUIService : IService
             top.CommonWindow.Close();
     }
 
+    /// <summary>The window showing on top of the highest layer that shows one.</summary>
+    public CommonWindow? TopWindow => _stackCommonWindowInLayer.OrderByDescending(layer => layer.Key)
+        .Select(layer => layer.Value.TryPeek(out var top) && top.CommonWindow.IsOpen ? top.CommonWindow : null)
+        .FirstOrDefault(window => window is not null);
+
     /// <summary>The registered window of this class if it is on the layer's stack, whether showing or hidden under another.</summary>
     public TWindow? GetStackedWindowByType<TWindow>(int layer) where TWindow : CommonWindow =>
         FindWindow(typeof(TWindow), layer) is TWindow window && _stackCommonWindowInLayer[layer].Any(open => open.CommonWindow == window)

@@ -20,4 +20,9 @@ public abstract class CommonWindow
     public abstract void Close();
 
     public abstract void Hide();
+
+    /// <summary>Does what the back button does to this window while it is on top. A window that has no way back ignores it.</summary>
+    public virtual void GoBack()
+    {
+    }
 }

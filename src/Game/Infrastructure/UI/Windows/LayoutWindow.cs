@@ -44,6 +44,10 @@ public abstract class LayoutWindow<TTargetLayout>(string style, ILayoutBuilderSe
         OnHidden?.Invoke();
     }
 
+    /// <summary>Presses the window's close button, if the player could press it now.</summary>
+    public override void GoBack() => Layout.Owner.GetAllInChildren<CloseButtonLayout>()
+        .FirstOrDefault(button => button.GetInteractable() && Runtime.Current.Ui.CanPress(button.Owner))?.TryInvoke();
+
     protected virtual void Show(Layout layout) => layout.SetObjectActive(true);
 
     /// <summary>Takes the layout off the screen, for closing and hiding alike.</summary>

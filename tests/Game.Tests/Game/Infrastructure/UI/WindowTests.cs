@@ -1,3 +1,4 @@
+using Grimhold.Playtest.Quests;
 using Grimhold.Settings;
 using Grimhold.Shop;
 using Infrastructure.Installers;
@@ -71,6 +72,33 @@ public sealed class WindowTests
         Assert.Equal((1, true), (opened, shop.IsOpen));
         Assert.Same(errand, shop.Intent);
         Assert.True(game.Wait(1).CanClick("Shop/Close"));
+    }
+
+    [Fact]
+    public void Escape_closes_the_window_on_top_and_with_none_open_opens_the_settings()
+    {
+        using var game = TestGame.Start();
+        var windows = game.Resolve<CommonUIService>();
+        windows.OpenWindow<SettingsWindowFactory>(new WindowContext(), 0);
+        windows.OpenWindow<ShopWindowFactory>(new WindowContext(), 0);
+
+        Assert.IsType<SettingsWindowFactory>(game.Wait(1).PressEscape().Wait(1).Resolve<CommonUIService>().TopWindow);
+
+        Assert.Null(game.PressEscape().Wait(1).Resolve<CommonUIService>().TopWindow);
+        Assert.Equal(1, GameTime.Scale);
+
+        Assert.IsType<SettingsWindowFactory>(game.PressEscape().Wait(1).Resolve<CommonUIService>().TopWindow);
+    }
+
+    [Fact]
+    public void Escape_opens_nothing_over_the_comics()
+    {
+        using var game = TestGame.Start(storyFrom: Story.Beginning).Wait(1);
+
+        game.PressEscape().Wait(1);
+
+        Assert.Null(game.Resolve<CommonUIService>().TopWindow);
+        Assert.True(game.Shows("The town fell"));
     }
 
     [Fact]
