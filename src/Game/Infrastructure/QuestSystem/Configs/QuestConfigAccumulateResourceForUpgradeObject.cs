@@ -20,7 +20,7 @@ public sealed class QuestConfigAccumulateResourceForUpgradeObject : QuestConfig,
     public int TargetLevel => _targetLevel;
     public ResourceConfig TargetResource => _targetResource;
 
-    protected override DescriptionArgs DescriptionArgs => new(_targetResource.GetName());
+    protected override DescriptionArgs DescriptionArgs => DescriptionArgs.OfResource(_targetResource);
     protected override Sprite IconDefault => _targetResource.GetSprite();
 
     public override IQuestTask CreateQuestTask(Container container) => QuestFactory.CreateAccumulateResourceForUpgradeObject(

@@ -1,3 +1,4 @@
+using Quorrel.Modules.Description;
 using Quorrel.Modules.QuestsModule.Extensions;
 
 namespace Infrastructure.QuestSystem;
@@ -22,7 +23,12 @@ public sealed class QuestDescription(Sprite? icon, Func<string> description, boo
 }
 
 /// <summary>The values of a text's placeholders, "{item}" and "{value}".</summary>
-public sealed record DescriptionArgs(string Item, object? Value = null);
+public sealed record DescriptionArgs(string Item, object? Value = null)
+{
+    /// <summary>A resource stands mid-sentence in every text, so its name is in lower case.</summary>
+    public static DescriptionArgs OfResource(IResourceConfig resource, object? value = null) =>
+        new(resource.GetName().ToLowerInvariant(), value);
+}
 
 /// <summary>A quest's text: the authored template, and the result of filling it in.</summary>
 public sealed class EditorDescriptionComponent

@@ -12,7 +12,7 @@ public abstract class ResourceQuestConfig : SingleTaskQuestConfig, IAccumulateRe
     public WarehouseConfig WarehouseConfig => _target.WarehouseConfig;
 
     protected string ResourceKey => TargetResource.ResourceConfig.GetKey();
-    protected override DescriptionArgs DescriptionArgs => new(TargetResource.ResourceConfig.GetName(), TargetResource.Value);
+    protected override DescriptionArgs DescriptionArgs => DescriptionArgs.OfResource(TargetResource.ResourceConfig, TargetResource.Value);
     protected override Sprite IconDefault => TargetResource.ResourceConfig.GetSprite();
 
     protected override IQuestHandler Create() => new AccumulateResourceQuestHandler(this);

@@ -48,7 +48,7 @@ public sealed class QuestChainTests
     {
         using var game = TestGame.WithChain("Upgrade, building: WoodStorage, for: the shed").Built("Storehouse");
         const string pad = "Buildings/WoodStorage/DeliveryPoint";
-        Assert.True(game.Shows("Collect Wood for the shed"));
+        Assert.True(game.Shows("Collect wood for the shed"));
         Assert.Contains("Nodes/", game.ArrowTarget);
 
         game.Carrying("Wood", 30).Step(2);
@@ -56,18 +56,18 @@ public sealed class QuestChainTests
         Assert.EndsWith(pad, game.ArrowTarget);
 
         game.StandOn("WoodStorage/DeliveryPoint").WaitUntil(() => game.Carried("Wood") == 0).PlaceHero(new Vector3(7, 0, 0)).Wait(1);
-        Assert.True(game.Shows("30/50") && game.Shows("Collect Wood"));
+        Assert.True(game.Shows("30/50") && game.Shows("Collect wood"));
         Assert.Contains("Nodes/", game.ArrowTarget);
 
         game.Carrying("Wood", 20).Step(2);
-        Assert.True(game.Shows("Collect Stone"));
+        Assert.True(game.Shows("Collect stone"));
         Assert.Contains("Quarry", game.ArrowTarget);
 
         game.Carrying("StoneOre", 30).Step(2);
         Assert.True(game.Shows("Quest 0"));
         Assert.EndsWith(pad, game.ArrowTarget);
 
-        game.StandOn("Turret1/DeliveryPoint").WaitUntil(() => game.Shows("Collect Wood"));
+        game.StandOn("Turret1/DeliveryPoint").WaitUntil(() => game.Shows("Collect wood"));
     }
 
     [Theory]
