@@ -25,6 +25,9 @@ public sealed class DailyCycleService(
 
     public DayNightModel CurrentModel => models[_currentIndexModel];
 
+    /// <summary>The part that follows the current one.</summary>
+    public DayNightModel NextModel => models[(_currentIndexModel + 1) % models.Count];
+
     public DailyCycleConfig CycleConfig => dailyCycleConfig;
 
     public int CurrentNumberDay => _daysGlobalParametr.GetValue();

@@ -15,6 +15,12 @@ public abstract class PartDayConfig : ConfigAsset, IDisposable
 
     public DayNightLifeTimeConfig LifeTime = new();
 
+    /// <summary>The part's icon on the day bar; without one, the cycle's day or night icon stands in.</summary>
+    public Sprite? Icon;
+
+    /// <summary>The bar's colour during the part.</summary>
+    public Color BarColor = new(0.2784314f, 1, 0.16078432f);
+
     [Authored] private DirectionalLightSettings _directionalLightSettings = new();
     [Authored] private List<MaterialChanger> _materialColorChanger = [];
 

@@ -39,6 +39,28 @@ public sealed class DailyCycleTests
     }
 
     [Fact]
+    public void Each_part_of_the_day_has_its_own_icon_and_colour_on_the_bar()
+    {
+        using var game = TestGame.Start();
+        var cycle = game.Resolve<DailyCycleService>();
+        var bar = game.All<DayNightBar>().Single().Owner;
+        (Sprite?, Sprite?, Color) Look(TestGame shown) =>
+            (bar.Find("Now")!.Require<Image>().Sprite, bar.Find("Next")!.Require<Image>().Sprite, bar.Find("Slider/Fill")!.Require<Image>().Color);
+
+        var day = Look(game);
+        cycle.NextState();
+        var evening = Look(game.Step());
+        cycle.NextState();
+        var night = Look(game.Step());
+        cycle.NextState();
+
+        Assert.Equal(day, Look(game.Step()));
+        Assert.Equal(3, new[] { day.Item1, evening.Item1, night.Item1 }.Distinct().Count());
+        Assert.Equal(3, new[] { day.Item3, evening.Item3, night.Item3 }.Distinct().Count());
+        Assert.Equal((evening.Item1, night.Item1, day.Item1), (day.Item2, evening.Item2, night.Item2));
+    }
+
+    [Fact]
     public void Night_lights_the_lamps_and_dims_the_world_and_dawn_counts_a_day()
     {
         using var game = TestGame.Start(content: new()
