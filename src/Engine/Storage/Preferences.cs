@@ -19,6 +19,20 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => Store.Set(key, (double)value);
 
+    /// <summary>
+    /// Marks a first-time flag: true, and the flag set to 1, if the integer under the key was 0 or absent; false ever after.
+    /// </summary>
+    public static bool FirstTime(string key)
+    {
+        if (GetInt(key) != 0)
+        {
+            return false;
+        }
+
+        SetInt(key, 1);
+        return true;
+    }
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

@@ -1,16 +1,13 @@
 using Grimhold.Attack;
-using Grimhold.FTUE;
+using Infrastructure.Analytics;
 using ParametersModule;
-using Quorrel.Modules.Analytics.EventSystem.Events;
-using Quorrel.Modules.Analytics.EventSystem.Services;
 
 namespace Grimhold.Extraction;
 
 /// <summary>Turns the health that a standing node has lost into growth levels and drops, and fells it at none.</summary>
 public sealed class ExtractionSystem : NodeStateSystem
 {
-    private readonly IEventsService _events;
-    private readonly StopwatchService _stopwatch;
+    private readonly EventReporter _reporter;
     private readonly DoubleResourceBoosterGlobalParameter _boostedYield;
     private readonly OnceHitResourceBoosterGlobalParameter _fellsAtOnce;
 
@@ -19,11 +16,10 @@ public sealed class ExtractionSystem : NodeStateSystem
     private ComponentPool<DamageReceiverComponent> _receivers = null!;
     private ComponentPool<SpawnResourceCommandComponent> _drops = null!;
 
-    public ExtractionSystem(IEventsService events, StopwatchService stopwatch, Container container)
+    public ExtractionSystem(EventReporter reporter, Container container)
         : base(ResourceState.Mature)
     {
-        _events = events;
-        _stopwatch = stopwatch;
+        _reporter = reporter;
         var parameters = container.Resolve<ParametersDictionary>();
         _boostedYield = parameters.GetParameter<DoubleResourceBoosterGlobalParameter>();
         _fellsAtOnce = parameters.GetParameter<OnceHitResourceBoosterGlobalParameter>();
@@ -78,15 +74,10 @@ public sealed class ExtractionSystem : NodeStateSystem
 
     private void ReportFirstMine(string resource, string zone)
     {
-        if (Preferences.GetInt(resource) != 0)
+        if (Preferences.FirstTime(resource))
         {
-            return;
+            _reporter.Trace($"resource_first_mine  resource: {resource}  zone: {zone}");
+            _reporter.Send("resource_first_mine", _reporter.Time, new("resource", resource), new("zone", zone));
         }
-
-        Preferences.SetInt(resource, 1);
-        float time = _stopwatch.TimeFromStart;
-        Log.Warning($"EVENT!   time_from_start {time}resource_first_mine  resource: {resource}  zone: {zone}");
-        _events.DesignEventWithParams(new DataEventDesignWithParams(
-            "resource_first_mine", new("time_from_start", time), new("resource", resource), new("zone", zone)));
     }
 }

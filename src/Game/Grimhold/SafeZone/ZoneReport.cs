@@ -1,6 +1,5 @@
-using Grimhold.FTUE;
+using Infrastructure.Analytics;
 using Quorrel.Modules.Analytics.EventSystem.Events;
-using Quorrel.Modules.Analytics.EventSystem.Services;
 
 namespace Grimhold.SafeZone;
 
@@ -8,10 +7,10 @@ namespace Grimhold.SafeZone;
 public readonly record struct ZoneReport(float Seconds, string Zone, string Location)
 {
     /// <summary>None while the hero stands in no zone.</summary>
-    public static ZoneReport? Of(in ZoneDetectComponent place, StopwatchService stopwatch) => place.ObjectIn is [.., var zone]
-        ? new(stopwatch.TimeFromStart, zone.ZoneName, place.LocationObjectIn is [.., var location] ? location.LocationName : "")
+    public static ZoneReport? Of(in ZoneDetectComponent place, EventReporter reporter) => place.ObjectIn is [.., var zone]
+        ? new(reporter.PlayTime, zone.ZoneName, place.LocationObjectIn is [.., var location] ? location.LocationName : "")
         : null;
 
-    public void Send(IEventsService events, string label) => events.DesignEventWithParams(new DataEventDesignWithParams(
-        label, new EventParameter("time_from_start", Seconds), new EventParameter("zone", Zone), new EventParameter("location", Location)));
+    public void Send(EventReporter reporter, string label) =>
+        reporter.Send(label, new(EventReporter.TimeName, Seconds), new("zone", Zone), new("location", Location));
 }

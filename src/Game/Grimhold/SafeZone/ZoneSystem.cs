@@ -1,10 +1,10 @@
-using Grimhold.FTUE;
-using Quorrel.Modules.Analytics.EventSystem.Services;
+using Infrastructure.Analytics;
+
 
 namespace Grimhold.SafeZone;
 
 /// <summary>Tracks the hero's current zone, and reports the first visit of each, once for the whole saved game.</summary>
-public sealed class ZoneSystem(IEventsService events, StopwatchService stopwatch, PlayerZoneDetectComponentStatistic statistic)
+public sealed class ZoneSystem(EventReporter reporter, PlayerZoneDetectComponentStatistic statistic)
     : IInitSystem, IRunSystem
 {
     private string? _currentZone;
@@ -21,7 +21,7 @@ public sealed class ZoneSystem(IEventsService events, StopwatchService stopwatch
     {
         foreach (var hero in _heroes)
         {
-            if (ZoneReport.Of(_places.Get(hero), stopwatch) is { } report && report.Zone != _currentZone)
+            if (ZoneReport.Of(_places.Get(hero), reporter) is { } report && report.Zone != _currentZone)
             {
                 Enter(report);
             }
@@ -32,11 +32,10 @@ public sealed class ZoneSystem(IEventsService events, StopwatchService stopwatch
     {
         _currentZone = report.Zone;
         statistic.Set(report.Zone);
-        if (Preferences.GetInt(report.Zone) == 0)
+        if (Preferences.FirstTime(report.Zone))
         {
-            Preferences.SetInt(report.Zone, 1);
-            report.Send(events, "zone_trigger");
-            Log.Warning($"EVENT! time_from_start {report.Seconds}zone_trigger  zone: {report.Zone}  location: {report.Location}");
+            report.Send(reporter, "zone_trigger");
+            reporter.Line($" time_from_start {report.Seconds}zone_trigger  zone: {report.Zone}  location: {report.Location}");
         }
     }
 }

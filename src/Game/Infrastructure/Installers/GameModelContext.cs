@@ -10,6 +10,7 @@ using Grimhold.FTUE;
 using Grimhold.Input;
 using Grimhold.UpgradableObjects;
 using Infrastructure.Achievement;
+using Infrastructure.Analytics;
 using Infrastructure.BusinessEnvironment.RateUs;
 using Infrastructure.Containers.Base;
 using Infrastructure.EcsInfrastructure;
@@ -111,11 +112,11 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Bind<RoomsContext>().Eager();
         Container.Resolve<RoomsContext>();
         Container.Bind<StopwatchService>().Eager();
+        Container.Bind<EventReporter>();
         Container.Bind<QuestContextFactory>().Eager();
         Container.Bind<PlayerModel>().With(Container.Resolve<CharacterConfig>(PlayerCharacterConfig)).Eager();
         Container.Bind<UpgradableObjectsContext>().Eager();
         Container.Resolve<UpgradableObjectsContext>();
-        Container.Bind<BuildingReporter>();
     }
 
     private void BindPresentation()

@@ -1,8 +1,5 @@
-using Grimhold.FTUE;
+using Infrastructure.Analytics;
 using Infrastructure.DataBaseAdapters;
-using Quorrel.Modules.Analytics.EventSystem.Events;
-using Quorrel.Modules.Analytics.EventSystem.Services;
-using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Infrastructure.QuestSystem;
 
@@ -11,8 +8,7 @@ public sealed class QuestContext(QuestConfig config, IDataStorageService storage
 {
     private const string CountKey = "countQuestComplete";
 
-    private readonly EventsService _eventsService = container.Resolve<EventsService>();
-    private readonly StopwatchService _stopwatch = container.Resolve<StopwatchService>();
+    private readonly EventReporter _reporter = container.Resolve<EventReporter>();
 
     public QuestConfig Config => config;
     public QuestModel Model { get; } = new(new DBAdapterCachedWithKey<QuestData>(config.GetKey(), storage));
@@ -35,13 +31,9 @@ public sealed class QuestContext(QuestConfig config, IDataStorageService storage
         Model.OnCompleted -= OnCompleteQuest;
         var rewards = config.QuestRewardConfig.Rewards;
         var reward = rewards.Count == 0 ? "no reward!" : string.Concat(rewards.Select(entry => $"{entry}  |  "));
-        var (time, key, number) = (_stopwatch.TimeFromStart, config.GetKey(), Preferences.GetInt(CountKey) + 1);
-        _eventsService.DesignEventWithParams(
-            new DataEventDesignWithParams(
-                "quest_complete",
-                new("time_from_start", time), new("quest_key", key), new("quest_num", number), new("quest_reward", reward)),
-            EventsServiceType.Everything);
-        Log.Warning($"EVENT!   time_from_start {time} quest_complete quest_key: {key}  quest_num:  {number}  quest_reward:  {reward}");
+        var (key, number) = (config.GetKey(), Preferences.GetInt(CountKey) + 1);
+        _reporter.Send("quest_complete", _reporter.Time, new("quest_key", key), new("quest_num", number), new("quest_reward", reward));
+        _reporter.Trace($" quest_complete quest_key: {key}  quest_num:  {number}  quest_reward:  {reward}");
         Preferences.SetInt(CountKey, number);
     }
 }

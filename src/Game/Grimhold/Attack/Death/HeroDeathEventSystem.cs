@@ -1,11 +1,10 @@
-using Grimhold.FTUE;
 using Grimhold.SafeZone;
-using Quorrel.Modules.Analytics.EventSystem.Services;
+using Infrastructure.Analytics;
 
 namespace Grimhold.Attack.Systems;
 
 /// <summary>Reports where the hero died. A death outside every zone is not reported.</summary>
-public sealed class HeroDeathEventSystem(IEventsService events, StopwatchService stopwatch) : IInitSystem, IRunSystem
+public sealed class HeroDeathEventSystem(EventReporter reporter) : IInitSystem, IRunSystem
 {
     private EntityFilter _dying = null!;
     private ComponentPool<ZoneDetectComponent> _places = null!;
@@ -20,10 +19,10 @@ public sealed class HeroDeathEventSystem(IEventsService events, StopwatchService
     {
         foreach (var hero in _dying)
         {
-            if (ZoneReport.Of(_places.Get(hero), stopwatch) is { } report)
+            if (ZoneReport.Of(_places.Get(hero), reporter) is { } report)
             {
-                Log.Warning($"EVENT! time_from_start {report.Seconds} hero_dead  {report.Zone} location {report.Location}");
-                report.Send(events, "hero_dead");
+                reporter.Line($" time_from_start {report.Seconds} hero_dead  {report.Zone} location {report.Location}");
+                report.Send(reporter, "hero_dead");
             }
         }
     }

@@ -1,3 +1,4 @@
+using Infrastructure.Analytics;
 using Infrastructure.Warehouses.Models;
 using Quorrel.Modules.Analytics.EventSystem.Services;
 using Quorrel.Modules.Warehouse.Configs;
@@ -14,7 +15,7 @@ public sealed class RoomContext
         Config = config;
         var adapter = container.Create<RoomDBAdapter>(config.GetKey());
         RoomSystem = config.RoomSystem?.Create(container, this, adapter);
-        Model = new RoomModel(config, adapter, RoomSystem, container.Resolve<IEventsService>());
+        Model = new RoomModel(config, adapter, RoomSystem, new Lazy<EventReporter>(() => container.Resolve<EventReporter>()));
     }
 
     public RoomConfig Config { get; }

@@ -1,5 +1,5 @@
+using Infrastructure.Analytics;
 using Quorrel.Modules.Analytics.EventSystem.Events;
-using Quorrel.Modules.Analytics.EventSystem.Services;
 
 namespace Grimhold.BuildingSystems;
 
@@ -8,15 +8,18 @@ public sealed class RoomModel
 {
     private readonly RoomConfig _config;
     private readonly RoomDBAdapter _adapter;
-    private readonly IEventsService _eventsService;
+
+    /// <summary>Rooms are made before the play time is, so the reporter is looked up at the first report.</summary>
+    private readonly Lazy<EventReporter> _reporter;
+
     private readonly RoomData _data;
     private RoomModel? _dependency;
 
-    public RoomModel(RoomConfig config, RoomDBAdapter adapter, IRoomSystem? roomSystem, IEventsService eventsService)
+    public RoomModel(RoomConfig config, RoomDBAdapter adapter, IRoomSystem? roomSystem, Lazy<EventReporter> reporter)
     {
         _config = config;
         _adapter = adapter;
-        _eventsService = eventsService;
+        _reporter = reporter;
         _data = adapter.Get();
         RoomSystem = roomSystem;
         roomSystem?.OnInit(Level);
@@ -65,16 +68,16 @@ public sealed class RoomModel
         UpdateState();
         RoomSystem?.Unlock();
         OnUpdateLevel?.Invoke();
-        Log.Warning($"EVENT!  room_build_{_config.Name}");
-        _eventsService.DesignEventWithParams(new("room_build", new EventParameter("room_build", _config.Name)));
+        _reporter.Value.Line($"  room_build_{_config.Name}");
+        _reporter.Value.Send("room_build", new EventParameter("room_build", _config.Name));
     }
 
     public void Upgrade()
     {
         Save(Level + 1);
         RoomSystem?.OnUpgrade(Level);
-        Log.Warning($"EVENT!  room_upgrade_{_config.Name}_{Level}");
-        _eventsService.DesignEventWithParams(new("room_upgrade", new EventParameter(_config.Name, Level)));
+        _reporter.Value.Line($"  room_upgrade_{_config.Name}_{Level}");
+        _reporter.Value.Send("room_upgrade", new EventParameter(_config.Name, Level));
     }
 
     private void Save(int level)

@@ -1,12 +1,13 @@
 using Grimhold.Looting;
 using Grimhold.UpgradableObjects;
+using Infrastructure.Analytics;
 using Infrastructure;
 using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.Buildings;
 
 /// <summary>Lets the hero, standing on a storage's pad, load the backpack from it at a steady rate.</summary>
-public sealed class ResourceWastePointLoadingCaptureSystem(BuildingReporter reporter, UpdateLifecycle updateLifecycle)
+public sealed class ResourceWastePointLoadingCaptureSystem(EventReporter reporter, UpdateLifecycle updateLifecycle)
     : PadCaptureSystem<ResourceWastePointLoadingCaptureComponent>
 {
     private const float Interval = 0.1f;

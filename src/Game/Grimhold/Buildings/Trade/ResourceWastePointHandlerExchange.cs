@@ -1,4 +1,5 @@
 using Grimhold.UpgradableObjects;
+using Infrastructure.Analytics;
 using Infrastructure;
 using Infrastructure.Components;
 using Infrastructure.Warehouses.Services;
@@ -17,7 +18,7 @@ public sealed class ResourceWastePointHandlerExchange : ResourceWastePointHandle
 
     private readonly TradeShop _shop;
     private readonly IWarehouseService _warehouse;
-    private readonly BuildingReporter _reporter;
+    private readonly EventReporter _reporter;
     private readonly UpdateLifecycle _updateLifecycle;
     private readonly DelayEvent _delay = new(ReportSeconds);
     private double _lastResourceValue;
@@ -27,7 +28,7 @@ public sealed class ResourceWastePointHandlerExchange : ResourceWastePointHandle
         TradeShop shop,
         UnitLogicFactory unitLogicFactory,
         IWarehouseService warehouse,
-        BuildingReporter reporter,
+        EventReporter reporter,
         UpdateLifecycle updateLifecycle)
         : base(view, unitLogicFactory)
     {
@@ -84,7 +85,7 @@ public sealed class ResourceWastePointHandlerExchange : ResourceWastePointHandle
             var time = _reporter.PlayTimeText;
             _reporter.Send(EventsServiceType.MainAnalytics, EventName, _reporter.Time);
             _reporter.Send(EventsServiceType.Attribution, EventName, [new("timeFromStart", time)]);
-            Log.Warning($"EVENT!  {EventName}  {BuildingReporter.TimeName} {time}");
+            _reporter.Line($"  {EventName}  {EventReporter.TimeName} {time}");
         }
     }
 }

@@ -1,6 +1,7 @@
 using Grimhold.Attack;
 using Grimhold.SafeZone;
 using Grimhold.UpgradableObjects;
+using Infrastructure.Analytics;
 using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.Buildings;
@@ -12,7 +13,7 @@ public sealed class TurretUpgradableObjectPresenter : UpgradableObjectPresenter
 
     private readonly TurretFactorySystem _turretFactorySystem;
     private readonly SafeZoneView _safeZoneView;
-    private readonly BuildingReporter _reporter;
+    private readonly EventReporter _reporter;
     private readonly TurretView _turretView;
     private readonly TurretProperty _upgradeProperty;
     private readonly WeaponConfig _weponConfig;
@@ -21,7 +22,7 @@ public sealed class TurretUpgradableObjectPresenter : UpgradableObjectPresenter
 
     public TurretUpgradableObjectPresenter(
         UpgradableObjectView view, UpgradableObjectContext context, TurretFactorySystem factory, SafeZoneView safeZoneView,
-        BuildingReporter reporter)
+        EventReporter reporter)
         : base(view, context.UpgradableObject)
     {
         _turretFactorySystem = factory;
@@ -56,7 +57,7 @@ public sealed class TurretUpgradableObjectPresenter : UpgradableObjectPresenter
         if (level == 1)
         {
             _reporter.Send(EventsServiceType.Attribution, "level", new("level_number", _turretView.LevelNumber), new("level_name", name));
-            Log.Warning($"EVENT!  level  level_number  {_turretView.LevelNumber} level_name {name}");
+            _reporter.Line($"  level  level_number  {_turretView.LevelNumber} level_name {name}");
         }
 
         _reporter.Report("upgrade_turret", new("lvl", level), new("location", name));

@@ -1,5 +1,6 @@
 using Casino;
 using Grimhold.FTUE;
+using Infrastructure.Analytics;
 using Infrastructure.QuestSystem;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.EnvironmentCore.Events;
@@ -11,7 +12,7 @@ namespace Infrastructure.FTUE.Scenarios;
 
 /// <summary>The tutorial. Saves hold the scenarios' names and analytics the steps' numbers, so neither is tidied up.</summary>
 public sealed class ScenarioBlockMain(
-    ScenarioLibrary library, ScenarioFactory factory, FtueRequirement requirement, StopwatchService stopwatch, Container container)
+    ScenarioLibrary library, ScenarioFactory factory, FtueRequirement requirement, EventReporter reporter, Container container)
     : ScenarioBlockBase(library, factory)
 {
     private const string CasinoPause = "CasinoScenario";
@@ -170,15 +171,14 @@ public sealed class ScenarioBlockMain(
     /// <summary>Reports a step once for each installation, however often its scenario is interrupted.</summary>
     private void SendFtueEvent(string label, string step)
     {
-        if (Preferences.GetInt(label) != 0)
+        if (!Preferences.FirstTime(label))
+        {
             return;
-        var (events, time) = (requirement.EventsService, stopwatch.TimeFromStart);
-        Log.Warning($"EVENT!  {label}  time_from_start {time}  (main analytics only)");
-        events.DesignEventWithParams(
-            new DataEventDesignWithParams(label, new EventParameter("time_from_start", time)), EventsServiceType.MainAnalytics);
-        Log.Warning($"EVENT!  tutorial step: {step}   step_name: {label}");
-        events.DesignEventWithParams(
-            new DataEventDesignWithParams("tutorial", new("step", step), new("step_name", label)), EventsServiceType.Everything);
-        Preferences.SetInt(label, 1);
+        }
+
+        reporter.Line($"  {label}  {EventReporter.TimeName} {reporter.PlayTimeText}  (main analytics only)");
+        reporter.Send(EventsServiceType.MainAnalytics, label, reporter.Time);
+        reporter.Line($"  tutorial step: {step}   step_name: {label}");
+        reporter.Send("tutorial", new("step", step), new("step_name", label));
     }
 }

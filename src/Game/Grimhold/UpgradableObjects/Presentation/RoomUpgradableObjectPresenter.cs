@@ -1,7 +1,9 @@
+using Infrastructure.Analytics;
+
 namespace Grimhold.UpgradableObjects;
 
 /// <summary>Presents a building whose levels change nothing but its looks.</summary>
-public sealed class RoomUpgradableObjectPresenter(UpgradableObjectView view, UpgradableObjectContext context, BuildingReporter reporter)
+public sealed class RoomUpgradableObjectPresenter(UpgradableObjectView view, UpgradableObjectContext context, EventReporter reporter)
     : UpgradableObjectPresenter(view, context.UpgradableObject)
 {
     protected override void InitObject() => View.SetView(Model.Level);

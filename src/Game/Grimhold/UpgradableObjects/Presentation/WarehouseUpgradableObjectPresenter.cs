@@ -1,3 +1,5 @@
+using Infrastructure.Analytics;
+
 using Infrastructure.Warehouses.Models;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.EnvironmentCore.Events;
@@ -6,7 +8,7 @@ namespace Grimhold.UpgradableObjects;
 
 /// <summary>Presents a storage building, and gives its warehouse the capacity of its level.</summary>
 public sealed class WarehouseUpgradableObjectPresenter(
-    UpgradableObjectView view, UpgradableObjectContext context, WarehouseContext storage, BuildingReporter reporter)
+    UpgradableObjectView view, UpgradableObjectContext context, WarehouseContext storage, EventReporter reporter)
     : UpgradableObjectPresenter(view, context.UpgradableObject)
 {
     private readonly WarehouseProperty _warehouseProperty = PropertyOf<WarehouseProperty>(context);
