@@ -15,11 +15,13 @@ public static class DesktopHost
         using var ending = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
-        using var game = RunningGame.Open(dataDirectory, new RuntimeOptions { Seed = seed, DeviceClock = TimeProvider.System });
-        using var window = new GameWindow(size);
+        var opening = OpenAside(dataDirectory, new RuntimeOptions { Seed = seed, DeviceClock = TimeProvider.System });
+        using var window = OpenWindow(size, opening);
+        using var game = opening.GetAwaiter().GetResult();
         using var speakers = new Speakers();
 
         var runtime = game.Runtime;
+        runtime.MakeCurrent();
         game.Resolve<LocalBrowser>().Requested += OpenInBrowser;
         var pacer = new FramePacer(GameTime.FixedStep);
         var wasPlayable = false;
@@ -48,6 +50,43 @@ public static class DesktopHost
         {
             signal.Cancel = true;
             ending.Cancel();
+        }
+    }
+
+    /// <summary>Opens the game on a thread of its own, which then ends: the window and the game need nothing of each other.</summary>
+    private static Task<RunningGame> OpenAside(string dataDirectory, RuntimeOptions options)
+    {
+        var opened = new TaskCompletionSource<RunningGame>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(Open) { Name = "Opening the game" }.Start();
+        return opened.Task;
+
+        void Open()
+        {
+            try
+            {
+                opened.SetResult(RunningGame.Open(dataDirectory, options));
+            }
+            catch (Exception exception)
+            {
+                opened.SetException(exception);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where neither can open, the game's complaint is the one told, as it was before the window was tried. A game that opened while
+    /// the window could not is closed again, so that it lets go of its save.
+    /// </summary>
+    private static GameWindow OpenWindow(WindowSize size, Task<RunningGame> opening)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (StartupException)
+        {
+            using var game = opening.GetAwaiter().GetResult();
+            throw;
         }
     }
 

@@ -6,7 +6,32 @@ namespace Grimhold.Playtest.Bench;
 /// <summary>What <c>bench</c> found.</summary>
 /// <param name="BytesPerFrame">The mean over the frames in which nothing spawned.</param>
 /// <param name="Zombies">How many were walking, on average.</param>
-public sealed record BenchResult(double MeanMs, double P99Ms, long BytesPerFrame, long PeakMb, long BytesPerFrameWithSpawns, int Zombies);
+/// <param name="Triangles">In the last picture, shadows aside; 0 without a window.</param>
+public sealed record BenchResult(
+    double MeanMs, double P99Ms, long BytesPerFrame, long PeakMb, long BytesPerFrameWithSpawns, int Zombies, int Triangles)
+{
+    public double P99ToMean => Math.Round(P99Ms / MeanMs, 2);
+
+    /// <summary>The mean over the yardstick's plain frame, when that was given.</summary>
+    public double? MeanToPlain { get; init; }
+
+    /// <summary>The mean over the yardstick's shadowed frame, when that was given.</summary>
+    public double? MeanToShadowed { get; init; }
+
+    public BenchResult Against(Yardstick yardstick) => this with
+    {
+        MeanToPlain = yardstick.PlainMs > 0 ? Math.Round(MeanMs / yardstick.PlainMs.Value, 2) : null,
+        MeanToShadowed = yardstick.ShadowedMs > 0 ? Math.Round(MeanMs / yardstick.ShadowedMs.Value, 2) : null,
+    };
+}
+
+/// <summary>
+/// A still scene's frame, drawn naively on the same screen: absolute times vary by half between runs on a shared machine, while the ratio
+/// to this holds.
+/// </summary>
+/// <param name="PlainMs">Without shadows.</param>
+/// <param name="ShadowedMs">With a full shadow pass and multisampling.</param>
+public sealed record Yardstick(double? PlainMs, double? ShadowedMs);
 
 /// <summary>Times the frames of a siege and counts what they allocate.</summary>
 public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
@@ -40,7 +65,8 @@ public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
             (long)frames.Where(frame => !frame.Spawned).DefaultIfEmpty().Average(frame => frame.Bytes),
             process.PeakWorkingSet64 >> 20,
             (long)frames.Average(frame => frame.Bytes),
-            (int)Math.Round(frames.Average(frame => frame.Zombies)));
+            (int)Math.Round(frames.Average(frame => frame.Zombies)),
+            window?.Triangles ?? 0);
     }
 
     private Frame RunFrame()
