@@ -32,5 +32,7 @@ public sealed class DungeonEnemyBuilder(EntityWorld world, CharacterRecipe recip
         view,
         config,
         health: config.TimeToKill * DefaultDps(hero) * (float)(upgrades.DamageMultiplier?.Value ?? 1),
-        damageMultiplier: (upgrades.Hp?.Value ?? hero.Hp) * config.PercentageDamage / 100 / DefaultDps(config));
+        damageMultiplier: upgrades.DamageMultiplier is null
+            ? 1
+            : (upgrades.Hp?.Value ?? hero.Hp) * config.PercentageDamage / 100 / DefaultDps(config));
 }

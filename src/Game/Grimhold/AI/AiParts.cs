@@ -9,6 +9,9 @@ public static class AiParts
     public static void AddBrain(this CharacterBuild character)
     {
         character.Add(new BrainInitCommand { Config = character.Required(character.Config.AiBrain) });
-        character.Add(new AiTriggerComponent(character.Required(character.View.AiEntityZoneTrigger).OnStayInTrigger));
+        if (character.View.AiEntityZoneTrigger is { } awake)
+        {
+            character.Add(new AiTriggerComponent(awake.OnStayInTrigger));
+        }
     }
 }

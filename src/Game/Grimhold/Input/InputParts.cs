@@ -9,7 +9,11 @@ public static class InputParts
     public static void AddJoystickControl(this CharacterBuild character)
     {
         character.Add(new JoystickControlComponent());
-        character.Add(new DetectExtractionComponent(character.Required(character.View.ExtractionTrigger).OnStayInTrigger));
+        if (character.View.ExtractionTrigger is { } reach)
+        {
+            character.Add(new DetectExtractionComponent(reach.OnStayInTrigger));
+        }
+
         character.Add(new CharacterPlayerTransformCommand(character.View.Transform));
     }
 }

@@ -17,14 +17,16 @@ public static class LootingParts
             return;
         }
 
+        // A part that the view lacks leaves its component out.
         if (view.BackpackView.WarehouseConfigSo is { } backpack)
         {
-            character.World.AddBackpack(character.Entity, backpack, character.Required(view.ResourcedTrigger), character.Container)
+            character.World.AddBackpack(character.Entity, backpack, view.ResourcedTrigger, character.Container)
                 .WarehouseService.WarehouseGroup.BookingWarehouse.Clear();
-            if (view.ResourceWastePointTrigger is { } paying)
-            {
-                character.Add(new ResourceWastePointCaptureComponent(paying.OnStayInTrigger, view.Transform));
-            }
+        }
+
+        if (view.ResourceWastePointTrigger is { } paying)
+        {
+            character.Add(new ResourceWastePointCaptureComponent(paying.OnStayInTrigger, view.Transform));
         }
 
         if (view.ResourceWastePointLoadingTrigger is { } taking)
@@ -34,10 +36,14 @@ public static class LootingParts
     }
 
     public static WarehouseContext AddBackpack(
-        this EntityWorld world, int entity, WarehouseConfigSO config, ResourcedTrigger reach, Container container)
+        this EntityWorld world, int entity, WarehouseConfigSO config, ResourcedTrigger? reach, Container container)
     {
         var backpack = container.Resolve<WarehouseDictionary>().GetItem(config.Config);
-        world.Pool<ResourceCaptureComponent>().Add(entity, new(reach.OnStayInTrigger));
+        if (reach is not null)
+        {
+            world.Pool<ResourceCaptureComponent>().Add(entity, new(reach.OnStayInTrigger));
+        }
+
         world.Pool<BackpackComponent>().Add(entity, new(backpack));
         return backpack;
     }

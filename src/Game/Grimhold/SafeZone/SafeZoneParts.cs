@@ -8,9 +8,9 @@ public static class SafeZoneParts
     public static void AddZones(this CharacterBuild character)
     {
         var view = character.View;
-        if (view.ZonePlayerTrigger is { } zones)
+        if (view is { ZonePlayerTrigger: { } zones, LocationPlayerTrigger: { } locations })
         {
-            character.Add(new ZoneDetectComponent(zones.OnStayInTrigger, character.Required(view.LocationPlayerTrigger).OnStayInTrigger));
+            character.Add(new ZoneDetectComponent(zones.OnStayInTrigger, locations.OnStayInTrigger));
         }
 
         if (view.SafeZonePlayerTrigger is { } heroShelter && character.Container.TryResolve<SafeZoneVolumeService>() is { } wildLook)

@@ -83,6 +83,20 @@ public sealed class DungeonRunTests
     }
 
     [Fact]
+    public void Without_a_damage_upgrade_the_enemies_strike_with_their_weapons_own_strength()
+    {
+        using var game = TestGame.Start();
+        game.Resolve<UpgradeCharacterParams>().DamageMultiplier = null;
+        var config = Content.Require<DungeonEnemiesConfig>("Configs/Dungeon/Population");
+        (config.SumTTKInRoom, config.Boss.TimeToKill, config.Boss.PercentageDamage) = (0, 3, 10);
+        var fight = new Skirmish(game.Host);
+
+        Enter(game);
+
+        Assert.Equal(1, fight.Of<AttackComponent>(Assert.Single(fight.Zombies)).WeaponMultiplierDamageValue);
+    }
+
+    [Fact]
     public void After_a_trip_the_stall_the_worker_the_turret_and_the_dog_go_on()
     {
         using var game = TestGame.Start(content: Skirmish.WithZones());

@@ -230,4 +230,19 @@ public sealed class HeroTests
 
         bool Thinks() => game.Wait(1.5).World.Pool<HighAiComponent>().Has(zombie.Entity);
     }
+
+    [Fact]
+    public void A_character_whose_view_lacks_an_optional_part_is_made_without_that_part()
+    {
+        var content = Skirmish.WithZones();
+        content["Templates/Zombies/Senseless.yaml"] =
+            "{ base: Templates/Zombies/Walker, components: { CharacterView: { aiEntityZoneTrigger: ~ } } }";
+        using var game = TestGame.Start(content: content);
+
+        var zombie = new Skirmish(game.Host).Spawn("Senseless", new Vector3(-20, 0, 0));
+        game.Step(2);
+
+        Assert.True(game.World.Pool<HpComponent>().Has(zombie.Entity));
+        Assert.False(game.World.Pool<AiTriggerComponent>().Has(zombie.Entity));
+    }
 }
