@@ -14,7 +14,7 @@ public sealed class PlayerResourcesService : IDisposable
     public PlayerResourcesService(PlayerMainResourceGroupLayout layout, IVFXService vfxService, AdsTickets adsTickets)
     {
         (_line, _adsTickets) = (layout.AdTicketLayout, adsTickets);
-        vfxService.AddLayout(ResourceIDs.AdTicket, _line.IconResource.Rect);
+        vfxService.AddLayout(ResourceIDs.AdTicket, _line.IconResource?.Rect ?? _line.Rect);
         Show(adsTickets.GetTickets());
         adsTickets.OnChange += Show;
     }

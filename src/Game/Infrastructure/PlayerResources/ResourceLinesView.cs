@@ -25,7 +25,7 @@ public abstract class ResourceLinesView : SceneComponent
         {
             // Bursts have one place to fly to: the resource's first line.
             if (!_tuples.Exists(bound => bound.Slot == slot))
-                vfxService.AddLayout(resource.GetKey(), line.IconResource.Rect);
+                vfxService.AddLayout(resource.GetKey(), line.IconResource?.Rect ?? line.Rect);
             _tuples.Add((slot, line));
             line.SetIcon(resource.GetSprite());
             Show(line, slot);

@@ -31,9 +31,9 @@ public sealed class RouletteTests
             var arrow = UiRect.Of(game.Element("Frame/Arrow")).ScreenPoint.X;
             var cell = Assert.Single(prizes, cell => Math.Abs(cell.Rect.ScreenPoint.X - arrow) < 2);
             Assert.Equal(game.Runtime.Display.Size.X / 2, arrow, 1.0);
-            Assert.Equal((wanted.Item.Sprite, wanted.Item.Text), (cell.IconResource.Sprite, cell.TextResource.Text));
+            Assert.Equal((wanted.Item.Sprite, wanted.Item.Text), (cell.IconResource!.Sprite, cell.TextResource.Text));
             var gain = Assert.Single(Holdings(game), held => held.Value != before[held.Key]);
-            Assert.Equal(cell.IconResource.Sprite!.AssetName.TrimEnd('s'), gain.Key.AssetName.TrimEnd('s'));
+            Assert.Equal(cell.IconResource!.Sprite!.AssetName.TrimEnd('s'), gain.Key.AssetName.TrimEnd('s'));
             if (wanted.Item is not BoosterRouletteItem)
                 Assert.Equal(cell.TextResource.Text, $"{gain.Value - before[gain.Key]}");
         }

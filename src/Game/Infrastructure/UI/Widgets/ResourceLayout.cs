@@ -3,10 +3,12 @@ namespace Infrastructure.UI;
 /// <summary>An icon with an amount.</summary>
 public class ResourceLayout : Layout
 {
-    public Image IconResource = null!;
+    /// <summary>Some rows show only an amount.</summary>
+    public Image? IconResource;
+
     public Label TextResource = null!;
 
-    public void SetIcon(Sprite? sprite) => IconResource.Sprite = sprite;
+    public void SetIcon(Sprite? sprite) => IconResource?.Sprite = sprite;
 
     public virtual void SetText(string text) => TextResource.Text = text;
 }

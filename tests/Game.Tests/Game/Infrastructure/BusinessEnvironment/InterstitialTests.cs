@@ -130,7 +130,7 @@ public sealed class InterstitialTests
         game.Resolve<CommonUIService>().OpenWindow<InterRewardWindowFactory>(new WindowContext(new InterRewardIntent()), 0);
         var offer = game.Wait(0.5).Element("Choices/Second").Require<ResourceLayout>();
         var resource = Content.LoadAll<ResourceConfig>("Configs/ResourcesConfigs")
-            .Single(config => config.GetSprite() == offer.IconResource.Sprite);
+            .Single(config => config.GetSprite() == offer.IconResource!.Sprite);
 
         game.Click(offer).Click("Body/Take").Wait(0.5);
 

@@ -38,7 +38,7 @@ public sealed class DisplayTests
         Assert.Equal("3", line.TextResource.Text);
         var icons = game.All<ResourceVFXLayout>().Select(icon => icon.GetLayoutInChildren<Image>()!.Transform).ToList();
         Assert.Equal(3, icons.Count);
-        game.WaitUntil(() => icons.Exists(icon => Vector3.Distance(icon.Position, line.IconResource.Transform.Position) < 1), seconds: 1.5);
+        game.WaitUntil(() => icons.Exists(icon => Vector3.Distance(icon.Position, line.IconResource!.Transform.Position) < 1), seconds: 1.5);
         Assert.Empty(game.Wait(1).All<ResourceVFXLayout>());
     }
 }
