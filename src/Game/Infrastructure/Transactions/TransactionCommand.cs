@@ -12,7 +12,7 @@ public interface ITransactionCommand : ICommand
 /// <summary>Runs a wallet change that may be refused, and records the outcome.</summary>
 public abstract class TransactionCommand(Toll toll, Place? place, TryWarehouseOperation operations) : ITransactionCommand
 {
-    public TransactionMetadata Metadata { get; private set; } = new(toll, place);
+    public TransactionMetadata Metadata { get; private set; } = new(toll, Place: place);
 
     public void Execute() => Metadata = Metadata with { Success = TryExecute(), Executed = true };
 

@@ -12,4 +12,4 @@ public sealed record Toll(IResourceConfig ResourceConfig, double Value);
 public record CommandMetadata(bool Executed = false);
 
 /// <summary>A transaction and how its last run or undo went.</summary>
-public sealed record TransactionMetadata(Toll Toll, Place? Place, bool Success = false) : CommandMetadata;
+public sealed record TransactionMetadata(Toll Toll, bool Success = false, Place? Place = null) : CommandMetadata;

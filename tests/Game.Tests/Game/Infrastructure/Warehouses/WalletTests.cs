@@ -44,6 +44,12 @@ public sealed class WalletTests
 
         Assert.Equal((true, false), (overflows.Metadata.Executed, overflows.Metadata.Success));
         Assert.Equal((false, true, 0), (fits.Metadata.Executed, fits.Metadata.Success, purse[coin].SlotData.Value));
+
+        var spend = new ResExpendCommand(new Toll(coin, 9), new Place("stall"), purse.Try);
+        spend.Execute();
+        Assert.Matches(
+            @"^TransactionMetadata \{ Executed = True, Toll = Toll \{ .+ \}, Success = False, Place = Place \{ Name = stall \} \}$",
+            spend.Metadata.ToString());
     }
 
     [Fact]
