@@ -1,6 +1,3 @@
-using Infrastructure.Components;
-using Infrastructure.Extensions;
-
 namespace Grimhold.FTUE;
 
 /// <summary>The quest panel: one view for the running quest, and one for its reward.</summary>
@@ -11,8 +8,6 @@ public sealed class QuestLayout : Layout
     [Authored] private Image _icon = null!;
     [Authored] private Label _text = null!;
     [Authored] private Image _iconReward = null!;
-    [Authored] private Image _prizeIcon = null!;
-    [Authored] private Label _prizeAmount = null!;
     [Authored] private ButtonLayout _takeReward = null!;
     [Authored] private ButtonLayout _takeQuest = null!;
     [Authored] private Layout _containerReward = null!;
@@ -37,12 +32,6 @@ public sealed class QuestLayout : Layout
     }
 
     public void SetText(string text) => _text.Text = text;
-
-    public void SetPrize(ResourceValue prize)
-    {
-        _prizeIcon.Sprite = prize.ResourceConfig.GetSprite();
-        _prizeAmount.Text = $"+{prize.Value.FormatBigNum(1)}";
-    }
 
     public void SetActiveProgressBar(bool active)
     {

@@ -46,7 +46,6 @@ public sealed class QuestPresenter : IDisposable
         }
 
         _layout.SetIcon(context.Description.Icon);
-        _layout.SetPrize(context.Config.QuestRewardConfig.Rewards[0]);
         _layout.ShowReward();
         _layout.SetObjectActive(true);
     }
