@@ -23,5 +23,8 @@ public sealed class ServiceSettings
     /// <summary>Without one, the browser is handed the notice that ships with the game.</summary>
     public Uri? PrivacyPolicy { get; set; }
 
+    /// <summary>Hosts for a reachability watcher to ping. Without any, a watcher never starts.</summary>
+    public List<Uri> ReachabilityHosts { get; } = [];
+
     public bool Fails(ServiceFault fault) => Failing.Contains(fault);
 }

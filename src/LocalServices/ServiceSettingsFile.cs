@@ -69,8 +69,12 @@ public sealed class ServiceSettingsFile(string path)
             case "privacyPolicy":
                 settings.PrivacyPolicy = Address(value);
                 break;
+            case "reachabilityHosts":
+                settings.ReachabilityHosts.AddRange(As<YamlSequenceNode>(value, "a list").Select(Address));
+                break;
             default:
-                throw Expected(key, "offline, askConsent, failing, remoteConfig, webClock, internetProbe or privacyPolicy");
+                throw Expected(
+                    key, "offline, askConsent, failing, remoteConfig, webClock, internetProbe, privacyPolicy or reachabilityHosts");
         }
     }
 

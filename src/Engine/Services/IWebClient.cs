@@ -20,4 +20,5 @@ public enum WebResult
 public sealed record WebResponse(WebResult Result, string Text);
 
 /// <summary>Where the game's web requests and links go. Addresses are settings, and are never logged.</summary>
-public sealed record WebAddresses(Uri WebClock, Uri InternetProbe, Uri? PrivacyPolicy);
+/// <param name="ReachabilityHosts">The hosts that a reachability watcher pings; none unless the settings name some.</param>
+public sealed record WebAddresses(Uri WebClock, Uri InternetProbe, Uri? PrivacyPolicy, IReadOnlyList<Uri> ReachabilityHosts);

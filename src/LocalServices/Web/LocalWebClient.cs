@@ -10,7 +10,8 @@ public sealed class LocalWebClient(ServiceSettings settings) : IWebClient, IDisp
 
     private HttpWebClient? _network;
 
-    public WebAddresses Addresses => new(settings.WebClock ?? LocalClock, settings.InternetProbe ?? LocalProbe, settings.PrivacyPolicy);
+    public WebAddresses Addresses =>
+        new(settings.WebClock ?? LocalClock, settings.InternetProbe ?? LocalProbe, settings.PrivacyPolicy, settings.ReachabilityHosts);
 
     public void Send(HttpMethod method, Uri address, Action<WebResponse> onDone)
     {

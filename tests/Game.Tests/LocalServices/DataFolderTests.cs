@@ -1,6 +1,7 @@
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
 using Grimhold.Playtest;
+using Quorrel.Engine.Services;
 using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.LocalServices;
@@ -17,7 +18,9 @@ public sealed class DataFolderTests : IDisposable
     public void The_game_obeys_its_settings_and_keeps_a_log_without_the_addresses()
     {
         File.WriteAllText(
-            SettingsPath, "offline: true\nfailing: [advertLoad]\nremoteConfig: { cooldown: 200 }\nwebClock: https://secret.example/");
+            SettingsPath,
+            "offline: true\nfailing: [advertLoad]\nremoteConfig: { cooldown: 200 }\nwebClock: https://secret.example/\n"
+            + "reachabilityHosts: [https://secret.example/ping, https://other.example/]");
 
         using (var host = new HeadlessHost(HeadlessHost.Shipped(), _folder))
         {
@@ -25,6 +28,8 @@ public sealed class DataFolderTests : IDisposable
             var services = host.Game.Services;
             Assert.Equal(
                 (true, true, "200"), (services.Offline, services.Fails(ServiceFault.AdvertLoad), services.RemoteConfig["cooldown"]));
+            Assert.Equal(
+                ["secret.example", "other.example"], host.Game.Resolve<WebAddresses>().ReachabilityHosts.Select(address => address.Host));
         }
 
         var log = File.ReadAllText(Path.Combine(_folder, "game.log"));
@@ -37,6 +42,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("offline: perhaps", ":1: expected true or false")]
     [InlineData("failing: [weather]", ":1: expected one of")]
     [InlineData("privacyPolicy: file:///etc/passwd", ":1: expected an http or https address")]
+    [InlineData("reachabilityHosts: [https://example.com/, ftp://example.com/]", ":1: expected an http or https address")]
     [InlineData("- offline", ":1: expected a mapping")]
     [InlineData("offline: true\noffline: false", ":2:")]
     [InlineData("failing: [store", "")]

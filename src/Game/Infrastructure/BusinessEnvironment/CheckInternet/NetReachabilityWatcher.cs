@@ -1,4 +1,5 @@
 using Observables;
+using Quorrel.Engine.Services;
 
 namespace NetConnectionReporterModule;
 
@@ -15,15 +16,16 @@ public interface INetReachabilityWatcher : IRunnable
     ISubject<bool> HasStableConnection { get; }
 }
 
-/// <summary>Measures the connection once a second until it is disposed.</summary>
-public sealed class NetReachabilityWatcher(INetConnectionReporter reporter, TimeProvider time) : INetReachabilityWatcher, IDisposable
+/// <summary>Measures the connection once a second from <see cref="Run"/> until it is disposed. With nothing to ask, it never starts.</summary>
+public sealed class NetReachabilityWatcher(INetConnectionReporter? reporter, TimeProvider time) : INetReachabilityWatcher, IDisposable
 {
-    private static readonly string[] Uris = ["https://example.com", "https://example.org", "https://example.net", "https://example.edu"];
-
     private readonly CancellationTokenSource _tokenSource = new();
 
-    public NetReachabilityWatcher()
-        : this(new NetConnectionReporter(Uris.Select(uri => new Uri(uri)), TimeProvider.System), TimeProvider.System)
+    /// <summary>Pings the hosts that the settings name, and none of its own.</summary>
+    public NetReachabilityWatcher(WebAddresses addresses)
+        : this(
+            addresses.ReachabilityHosts is [] ? null : new NetConnectionReporter(addresses.ReachabilityHosts, TimeProvider.System),
+            TimeProvider.System)
     {
     }
 
@@ -32,6 +34,8 @@ public sealed class NetReachabilityWatcher(INetConnectionReporter reporter, Time
     public void Run()
     {
         var token = _tokenSource.Token;
+        if (reporter is null)
+            return;
         Task.Run(async () =>
         {
             while (true)
