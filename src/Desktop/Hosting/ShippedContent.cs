@@ -5,6 +5,8 @@ namespace Grimhold.Hosting;
 /// <summary>The game's content files, and the assemblies whose types they name.</summary>
 public static class ShippedContent
 {
+    private const string ModulePrefix = "Quorrel.Modules.";
+
     private static readonly Lazy<ContentLibrary> Shared = new(() =>
     {
         var library = ContentLibrary.FromFolder(Folder, Assemblies());
@@ -29,8 +31,25 @@ public static class ShippedContent
         }
     }
 
+    /// <summary>The files of the game's modules among a folder's files. Compared in code, because some file systems read patterns loosely.</summary>
+    /// <exception cref="ContentException">There are none.</exception>
+    public static List<string> ModuleFiles(string folder)
+    {
+        var modules = Directory.EnumerateFiles(folder).Where(IsModule).Order(StringComparer.Ordinal).ToList();
+        return modules.Count > 0
+            ? modules
+            : throw new ContentException($"The game's modules are missing: there is no {ModulePrefix}*.dll in {folder}. Install the game again.");
+
+        static bool IsModule(string file)
+        {
+            var name = Path.GetFileName(file);
+            return name.StartsWith(ModulePrefix, StringComparison.OrdinalIgnoreCase) && name.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)
+                && name.Length > ModulePrefix.Length + ".dll".Length;
+        }
+    }
+
     // Found by file, because the compiler drops the reference to a module that only content uses.
-    private static IEnumerable<Assembly> Assemblies() => Directory.EnumerateFiles(AppContext.BaseDirectory, "Quorrel.Modules.*.dll")
+    private static IEnumerable<Assembly> Assemblies() => ModuleFiles(AppContext.BaseDirectory)
         .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)))
         .Concat([typeof(Infrastructure.EntryPoint).Assembly, typeof(LocalServices.DataFolder).Assembly]);
 }
