@@ -12,9 +12,9 @@ namespace Grimhold.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private readonly XServer? _server = XServer.Connect();
+    private readonly LeftButton _button;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
-    private bool _wasPressed;
 
     /// <exception cref="StartupException">There is no screen to open it on.</exception>
     public GameWindow(WindowSize size)
@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(size.Width, size.Height, "Grimhold");
         Raylib.SetExitKey(KeyboardKey.Null);
+        _button = new LeftButton(_server);
         _world = new WorldRenderer();
         _interface = new InterfaceRenderer();
     }
@@ -57,9 +58,7 @@ public sealed class GameWindow : IDisposable
             Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
         input.Pointer = new Vector2(mouse.X, Size.Y - mouse.Y);
 
-        // A press is passed on a frame late, by when Raylib is sure to know where it happened.
-        input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left) || (_wasPressed && Raylib.IsCursorOnScreen());
-        _wasPressed = _server?.TakePress() ?? false;
+        input.PointerDown = _button.Read();
         input.Wheel += Raylib.GetMouseWheelMove();
         input.Back |= Raylib.IsKeyPressed(KeyboardKey.Escape);
         input.Keys = Held(Keys.Up, KeyboardKey.W, KeyboardKey.Up) | Held(Keys.Down, KeyboardKey.S, KeyboardKey.Down)
@@ -95,6 +94,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _button.Dispose();
         _world.Dispose();
         _interface.Dispose();
         Raylib.CloseWindow();

@@ -5,7 +5,7 @@ namespace Grimhold.Desktop;
 
 /// <summary>
 /// A connection of our own to the X server, for two things that Raylib cannot do: notice that there is no display before it
-/// crashes on that, and see a press that is over before the next frame, as a touchpad's tap is.
+/// crashes on that, and see a press or a release that is over before the next frame, as a touchpad's tap is.
 /// </summary>
 internal sealed unsafe partial class XServer : IDisposable
 {
@@ -13,9 +13,11 @@ internal sealed unsafe partial class XServer : IDisposable
     private const string InputExtension = "libXi.so.6";
     private const int AllMasterDevices = 1;
     private const int RawButtonPress = 15;
+    private const int RawButtonRelease = 16;
     private const int LeftButton = 1;
 
     private readonly nint _display;
+    private (bool Pressed, bool Released) _late;
 
     private XServer(nint display)
     {
@@ -24,7 +26,7 @@ internal sealed unsafe partial class XServer : IDisposable
         if (!NativeLibrary.TryLoad(InputExtension, out _) || XIQueryVersion(display, &major, &minor) != 0)
             return;
 
-        var bits = 1 << RawButtonPress;
+        var bits = (1 << RawButtonPress) | (1 << RawButtonRelease);
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&bits));
         XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
     }
@@ -42,10 +44,13 @@ internal sealed unsafe partial class XServer : IDisposable
             : throw new StartupException("No display: start the game from a desktop, or set DISPLAY to a running X server.");
     }
 
-    /// <summary>Whether the left button went down, anywhere on the screen, since the last call.</summary>
-    public bool TakePress()
+    /// <summary>
+    /// Whether the left button went down or up, anywhere on the screen, in the frame before this call's. A frame late, because these
+    /// events can arrive before Raylib knows where the pointer went.
+    /// </summary>
+    public (bool Pressed, bool Released) TakeButton()
     {
-        var pressed = false;
+        var (given, pressed, released) = (_late, false, false);
         while (XPending(_display) > 0)
         {
             Event next;
@@ -53,12 +58,22 @@ internal sealed unsafe partial class XServer : IDisposable
             if (XGetEventData(_display, &next) == 0)
                 continue;
 
-            pressed |= next.Data->Button == LeftButton;
+            if (next.Data->Button == LeftButton && IsPress(next.Kind) is { } press)
+                (pressed, released) = (pressed || press, released || !press);
             XFreeEventData(_display, &next);
         }
 
-        return pressed;
+        _late = (pressed, released);
+        return given;
     }
+
+    /// <summary>The kind of change that a raw event is, if any.</summary>
+    public static bool? IsPress(int kind) => kind switch
+    {
+        RawButtonPress => true,
+        RawButtonRelease => false,
+        _ => null,
+    };
 
     public void Dispose() => XCloseDisplay(_display);
 
@@ -77,6 +92,7 @@ internal sealed unsafe partial class XServer : IDisposable
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct Event
     {
+        [FieldOffset(36)] public int Kind;
         [FieldOffset(48)] public RawEvent* Data;
     }
 
