@@ -3,6 +3,7 @@ using Grimhold.Desktop;
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
 
+WindowsConsole.AttachToParent();
 var dataDirectory = new Option<string>("--data-dir")
 {
     Description = "The folder for the save, the log and the settings.",
@@ -28,7 +29,10 @@ int Play(ParseResult options)
     }
     catch (Exception exception) when (exception is StartupException or ContentException)
     {
-        return Refuse(exception.Message, exitCode: 1);
+        // Started from a menu, the player sees no terminal.
+        Refuse(exception.Message, exitCode: 1);
+        RefusalWindow.Show(exception.Message);
+        return 1;
     }
 }
 

@@ -55,11 +55,11 @@ public sealed class ProgramTests : IDisposable
         using var screen = new VirtualScreen();
         File.WriteAllText(Path.Combine(InstallWithOwnContent(), file), "rubbish: 1");
 
-        AssertRefused(Launch(screen.Display, "--size", VirtualScreen.Size), $"{file}, line 1:");
+        AssertRefused(Launch(screen.Display, "--size", VirtualScreen.Size), $"{file}, line 1:", screen);
     }
 
     [Fact]
-    public void The_window_draws_the_base_and_a_second_copy_is_refused()
+    public void The_window_draws_the_base_and_a_second_copy_is_refused_in_a_window_of_its_own()
     {
         using var screen = new VirtualScreen();
         File.WriteAllText(Path.Combine(_folder, "save.db"), "Not even a damaged save keeps the game from starting.");
@@ -67,7 +67,7 @@ public sealed class ProgramTests : IDisposable
         var game = Launch(screen.Display, "--size", VirtualScreen.Size);
 
         Assert.True(Eventually(() => screen.GreenShare() > 0.1), "No grass appeared in the window.");
-        AssertRefused(Launch(screen.Display), "already running");
+        AssertRefused(Launch(screen.Display), "already running", screen);
         Kill(game);
         Assert.Empty(game.StandardError.ReadToEnd());
     }
@@ -117,11 +117,21 @@ public sealed class ProgramTests : IDisposable
         game.WaitForExit();
     }
 
-    private static void AssertRefused(Process game, string complaint)
+    /// <summary>One line on the terminal; and where there is a screen, the same words in a small window, which waits to be closed.</summary>
+    private static void AssertRefused(Process game, string complaint, VirtualScreen? screen = null)
     {
+        var terminal = "";
+        if (screen is not null)
+        {
+            terminal = game.StandardError.ReadLine() ?? "";
+            Assert.True(Eventually(() => screen.Share(31, 42, 54) > 0.2), "No refusal appeared in a window.");
+            Assert.False(game.HasExited);
+            using var close = Process.Start("kill", ["-TERM", $"{game.Id}"]);
+        }
+
         Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
         Assert.InRange(game.ExitCode, 1, 2);
-        Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        Assert.Contains(complaint, Assert.Single((terminal + game.StandardError.ReadToEnd()).Trim().Split('\n')));
     }
 
     /// <summary>Makes later launches use a second installation of the program, and gives that one's content folder.</summary>

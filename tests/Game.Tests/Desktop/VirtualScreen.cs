@@ -26,11 +26,16 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>The share of the screen that is the green of grass and trees.</summary>
-    public double GreenShare()
+    public double GreenShare() => Share(bgr => bgr[1] > bgr[2] + 15 && bgr[1] > bgr[0] + 30);
+
+    /// <summary>The share of the screen that is exactly this colour.</summary>
+    public double Share(byte red, byte green, byte blue) => Share(bgr => bgr[0] == blue && bgr[1] == green && bgr[2] == red);
+
+    private double Share(Func<byte[], bool> counts)
     {
-        // The file ends with the picture, four bytes a pixel.
+        // The file ends with the picture, four bytes a pixel, blue first.
         var pixels = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"))[^(Width * Height * 4)..].Chunk(4);
-        return pixels.Count(bgr => bgr[1] > bgr[2] + 15 && bgr[1] > bgr[0] + 30) / (double)(Width * Height);
+        return pixels.Count(counts) / (double)(Width * Height);
     }
 
     public void Dispose()
