@@ -1,4 +1,6 @@
+using Grimhold.Attack;
 using Grimhold.Hosting;
+using Grimhold.Playtest.Quests;
 using Infrastructure.GlobalParametersModule.Settings;
 using Quorrel.Engine.Audio;
 
@@ -26,6 +28,23 @@ public sealed class ShippedSoundTests
     }
 
     [Fact]
+    public void The_comics_pages_and_a_finished_quest_are_heard_at_full_volume()
+    {
+        using var comics = TestGame.Start(storyFrom: Story.Beginning);
+        var comicsHeard = Loudest(comics);
+        comics.Wait(6.5);
+        for (var i = 0; i < 6; i++)
+            comics.ClickAt(comics.Runtime.Display.Size / 2);
+        Assert.True(comics.Step(5).Shows("to move"));
+
+        using var quest = TestGame.Start(storyFrom: "scenario/JoystickControlLearning").Owning(Weapon.Axe).Step(5);
+        var questHeard = Loudest(quest);
+        quest.Push(-Vector3.UnitZ, 0.2).WaitForQuest("first_wood");
+
+        Assert.Equal((1f, 1f, 1f), (comicsHeard["Theme"], comicsHeard["Page"], questHeard["QuestDone"]));
+    }
+
+    [Fact]
     public void The_theme_plays_until_music_is_switched_off_and_the_sound_switch_spares_it()
     {
         using var game = TestGame.Start();
@@ -44,5 +63,20 @@ public sealed class ShippedSoundTests
         Assert.True(Assert.Single(Heard()).Loop);
 
         IEnumerable<Playback> Heard() => game.Runtime.Audio.Playing.Where(playback => game.Runtime.Audio.GainOf(playback) > 0);
+    }
+
+    /// <summary>The loudest that each clip has been heard, from now on.</summary>
+    private static Dictionary<string, float> Loudest(TestGame game)
+    {
+        Dictionary<string, float> loudest = [];
+        game.Host.Stepped += () =>
+        {
+            foreach (var playback in game.Runtime.Audio.Playing)
+            {
+                var name = playback.Clip.AssetName;
+                loudest[name] = Math.Max(loudest.GetValueOrDefault(name), game.Runtime.Audio.GainOf(playback));
+            }
+        };
+        return loudest;
     }
 }
