@@ -9,6 +9,12 @@ public sealed class Mixer
     /// <summary>A crowd that groans at once should not be deafening.</summary>
     private const int MostOfOneClip = 4;
 
+    /// <summary>
+    /// Clips are levelled to 16 dB below full scale, so that they can be summed; this brings the sum up to where other programs'
+    /// sound is, about 18 dB below full scale in play. The soft limit below keeps a loud fight from clipping.
+    /// </summary>
+    private const float MasterGain = 2.4f;
+
     /// <summary>A change of gain takes about 5 ms, because a jump would click.</summary>
     private const float GainStep = 200f / Synthesiser.SampleRate;
 
@@ -41,6 +47,10 @@ public sealed class Mixer
                 if (!_knownBefore.Contains(playback))
                     Begin(playback, soundscape.GainOf(playback));
             }
+
+            // A loop leaves only when stopped, or with its runtime, when a host starts the game afresh.
+            foreach (var voice in _voices)
+                voice.IsCut |= voice.Playback.Loop && !_known.Contains(voice.Playback);
         }
     }
 
@@ -54,7 +64,7 @@ public sealed class Mixer
         }
 
         foreach (ref var sample in output)
-            sample = float.Tanh(sample);
+            sample = float.Tanh(sample * MasterGain);
     }
 
     private static Task<float[]> Render(SoundClip clip) => Task.Run(() => Synthesiser.Render(clip));
@@ -72,13 +82,16 @@ public sealed class Mixer
                 _voices[i].IsCut = true;
         }
 
-        var rate = float.Pow(2, playback.Clip.PitchSpread * (_detune.NextSingle() * 2 - 1) / 12);
-        _voices.Add(new Voice(playback, Prepare(playback.Clip), rate, gain));
+        _voices.Add(new Voice(playback, Prepare(playback.Clip), Detune, gain));
     }
 
-    private sealed class Voice(Playback playback, Task<float[]> rendering, float rate, float initialGain)
+    /// <summary>A playing rate within the clip's spread. Called under the gate, from either thread.</summary>
+    private float Detune(SoundClip clip) => float.Pow(2, clip.PitchSpread * (_detune.NextSingle() * 2 - 1) / 12);
+
+    private sealed class Voice(Playback playback, Task<float[]> rendering, Func<SoundClip, float> detune, float initialGain)
     {
         private double _position;
+        private float _rate = detune(playback.Clip);
         private float _gain = initialGain;
         private bool _ended;
 
@@ -99,16 +112,24 @@ public sealed class Mixer
             var target = IsCut ? 0 : TargetGain;
             foreach (ref var sample in output)
             {
-                var i = (int)_position;
+                // A paused voice fades out and then holds its place.
                 _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
+                if (_gain == 0 && playback.IsPaused)
+                    return;
+
+                var i = (int)_position;
                 sample += _gain * float.Lerp(samples[i], samples[(i + 1) % samples.Length], (float)(_position - i));
-                _position += rate;
+                _position += _rate;
                 if (_position < samples.Length)
                     continue;
                 _position %= samples.Length;
                 _ended = !playback.Loop;
                 if (_ended)
                     return;
+
+                // Each round of a loop of effects, such as footsteps, comes at a pitch of its own.
+                if (!playback.IsMusic)
+                    _rate = detune(playback.Clip);
             }
         }
     }

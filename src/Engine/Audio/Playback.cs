@@ -16,11 +16,16 @@ public sealed class Playback(SoundClip clip, SoundSource? source, Vector3? posit
 
     public bool IsStopped { get; private set; }
 
+    /// <summary>Held where it was, silent, until it is resumed.</summary>
+    public bool IsPaused { get; private set; }
+
     internal float Volume => source is null ? 1 : source.Muted ? 0 : source.Volume;
 
     internal Vector3? Position => source is { Spatial: true, IsMusic: false } ? source.Transform.Position : position;
 
-    internal void Advance(float seconds) => _elapsed += seconds;
+    internal void Advance(float seconds) => _elapsed += IsPaused ? 0 : seconds;
 
     internal void Stop() => IsStopped = true;
+
+    internal void Pause(bool paused) => IsPaused = paused;
 }

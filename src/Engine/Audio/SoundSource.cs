@@ -1,6 +1,9 @@
 namespace Quorrel.Engine.Audio;
 
-/// <summary>Plays one clip at a time from its object. Switching it off stops it.</summary>
+/// <summary>
+/// Plays one clip at a time from its object. Switching it off stops it, except that a loop which plays whenever it is switched on
+/// is held, and goes on from there when it is switched on again: that is the music, which should not start over.
+/// </summary>
 public sealed class SoundSource : SceneComponent
 {
     private Playback? _playback;
@@ -23,7 +26,7 @@ public sealed class SoundSource : SceneComponent
     /// <summary>Plays on, unheard.</summary>
     [Authored] public bool Muted { get; set; }
 
-    public bool IsPlaying => _playback is { IsOver: false };
+    public bool IsPlaying => _playback is { IsOver: false, IsPaused: false };
 
     /// <summary>Starts the clip from its beginning. A source that is switched off stays silent.</summary>
     public void Play()
@@ -37,9 +40,17 @@ public sealed class SoundSource : SceneComponent
 
     protected override void OnSwitchedOn()
     {
-        if (PlayOnStart)
+        if (_playback is { IsPaused: true, IsStopped: false } held && held.Clip == Clip)
+            held.Pause(false);
+        else if (PlayOnStart)
             Play();
     }
 
-    protected override void OnSwitchedOff() => Stop();
+    protected override void OnSwitchedOff()
+    {
+        if (PlayOnStart && Loop && IsPlaying && !IsDestroyed)
+            _playback!.Pause(true);
+        else
+            Stop();
+    }
 }

@@ -22,7 +22,7 @@ public sealed class Soundscape
     /// <summary>How loud a playback is now, from 0 up.</summary>
     public float GainOf(Playback playback)
     {
-        if (playback.IsStopped || (EffectsMuted && !playback.IsMusic))
+        if (playback.IsStopped || playback.IsPaused || (EffectsMuted && !playback.IsMusic))
             return 0;
         if (playback.Position is not { } position)
             return playback.Volume;
