@@ -118,7 +118,7 @@ public sealed class ScenarioEngineTests : IDisposable
     }
 
     [Fact]
-    public void A_dialog_types_its_phrases_and_closes_on_the_tap_after_the_last()
+    public void A_dialog_types_its_phrases_answers_each_tap_with_a_click_and_closes_on_the_tap_after_the_last()
     {
         Run(add => add("talk").Builder.ActionDialog(new DialogBuildConfig("hello"))).Wait(0.4);
         var view = _game.All<DialogView>().Single().Owner;
@@ -127,6 +127,7 @@ public sealed class ScenarioEngineTests : IDisposable
 
         _game.Click(view);
         Assert.EndsWith("out there?", text.Text);
+        Assert.Contains(_game.Runtime.Audio.Playing, playback => playback.Clip.AssetName == "Click");
         _game.Click(view).Wait(0.5);
         Assert.Equal("Over.", text.Text);
         Assert.Empty(_done);
