@@ -94,14 +94,27 @@ public sealed class BuildingRule : IContentRule
 
         // The other rules get the same game, so it must be fresh again afterwards.
         unbuilt.ForEach(built => built.Active = true);
+        var pads = game.Runtime.Scenes.FindAll<ResourceWastePoint>(includeInactive: true);
         List<string> problems =
         [
-            .. game.Runtime.Scenes.FindAll<ResourceWastePoint>(includeInactive: true)
-                .Where(pad => !IsReachable(game.Runtime.Navigation, start, pad.Transform.Position))
+            .. pads.Where(pad => !IsReachable(game.Runtime.Navigation, start, pad.Transform.Position))
                 .Select(pad => $"{pad.Owner} cannot be reached"),
+            .. pads.SelectMany((pad, i) => pads.Skip(i + 1).Where(other => Touch(pad, other)).Select(other => $"{pad.Owner} and {other.Owner} touch")),
         ];
         unbuilt.ForEach(built => built.Active = false);
         return problems;
+    }
+
+    /// <summary>
+    /// Whether two pads' mats lie so close that the hero could not tell which one he stands on. A pad in the very place of another
+    /// takes its turn there, as a room's expansion follows its unlocking.
+    /// </summary>
+    private static bool Touch(ResourceWastePoint pad, ResourceWastePoint other)
+    {
+        const float MatWidth = 3.3f;
+        const float LeastGap = 0.5f;
+        var apart = pad.Transform.Position - other.Transform.Position;
+        return apart.Length() > 0.01f && Math.Abs(apart.X) < MatWidth + LeastGap && Math.Abs(apart.Z) < MatWidth + LeastGap;
     }
 
     private static bool IsReachable(NavigationWorld ground, Vector3 from, Vector3 to) =>

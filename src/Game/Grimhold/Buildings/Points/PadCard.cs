@@ -1,41 +1,59 @@
+using Grimhold.Characters;
 using Infrastructure.Triggers;
 using Quorrel.Engine.Physics;
 
 namespace Grimhold.Buildings;
 
-/// <summary>Slides a pad's writing out from under the hero's feet, and stands it up as a card, for as long as he is on the pad.</summary>
+/// <summary>
+/// Lights a pad up for exactly as long as the hero counts as on it, and slides its writing out from under his feet as a standing card.
+/// Its volume matches the pad's own, and it asks the hero's trigger, so that what it shows is what the paying loop sees.
+/// </summary>
 public sealed class PadCard : SceneComponent, ITriggerListener
 {
     private const float SlideSeconds = 0.12f;
 
+    [Authored] private ResourceWastePoint _point = null!;
     [Authored] private Canvas _face = null!;
     [Authored] private Image _backing = null!;
+    [Authored] private SceneObject? _lit;
     [Authored] private Vector3 _offset;
     [Authored] private float _scale = 1;
 
-    private TriggerVolume? _visitor;
+    /// <summary>The hero's paying and taking triggers, while they touch the pad; whichever can list this pad decides.</summary>
+    private readonly List<ResourceWastePointTrigger> _visitors = [];
     private float _raised;
+
+    /// <summary>Whether the pad shows the hero on it.</summary>
+    public bool IsLit { get; private set; }
 
     public void OnVolumeEntered(TriggerVolume other)
     {
-        if (other.Owner.Get<Player>() is not null)
+        if (other.Owner.Get<ResourceWastePointTrigger>() is { } trigger && other.Owner.GetInParents<CharacterView>() is { JoystickControl: true })
         {
-            _visitor = other;
+            _visitors.Add(trigger);
         }
     }
 
     public void OnVolumeLeft(TriggerVolume other)
     {
-        if (other == _visitor)
+        if (other.Owner.Get<ResourceWastePointTrigger>() is { } trigger)
         {
-            _visitor = null;
+            _visitors.Remove(trigger);
         }
     }
 
     protected override void OnFrame()
     {
         // A hero who dies on the pad never leaves it.
-        var goal = _visitor is { IsLive: true } ? 1 : 0;
+        _visitors.RemoveAll(static visitor => !visitor.IsLive);
+        var counted = false;
+        foreach (var visitor in _visitors)
+        {
+            counted |= visitor.OnStayInTrigger.Contains(_point);
+        }
+
+        Light(counted);
+        var goal = IsLit ? 1 : 0;
         if (_raised != goal)
         {
             var step = GameTime.Delta / SlideSeconds;
@@ -45,10 +63,20 @@ public sealed class PadCard : SceneComponent, ITriggerListener
 
     protected override void OnSwitchedOff()
     {
-        _visitor = null;
+        _visitors.Clear();
+        Light(false);
         if (_raised > 0 && !_face.IsDestroyed)
         {
             Raise(0);
+        }
+    }
+
+    private void Light(bool lit)
+    {
+        IsLit = lit;
+        if (_lit is { IsDestroyed: false } glow && glow.Active != lit)
+        {
+            glow.Active = lit;
         }
     }
 

@@ -3,7 +3,11 @@ namespace UI.ReferenceNavigation;
 /// <summary>One arrow, drawn along its local -x with the tip at the pivot. Points are screen pixels; angles are degrees.</summary>
 public sealed class ReferenceNavigationLayout : Layout
 {
-    private static readonly Vector2 Hover = new(0, 20);
+    /// <summary>Where an arrow over a target hovers, from the target's point.</summary>
+    public static readonly Vector2 Hover = new(0, 20);
+
+    /// <summary>The largest the pulse makes the arrow.</summary>
+    private const float FullPulse = 1.5f;
 
     private UiRect _container = null!;
 
@@ -18,20 +22,36 @@ public sealed class ReferenceNavigationLayout : Layout
 
     private float PixelsPerUnit => _container.ScreenBox.Width / _container.Width;
 
+    /// <summary>How far from the centre an arrow circles, in pixels: a third of the shorter side, or it would leave a wide window at the top
+    /// and the bottom.</summary>
+    public static float CircleRadius
+    {
+        get
+        {
+            var screen = Runtime.Current.Display.Size;
+            return float.Min(screen.X, screen.Y) / 3;
+        }
+    }
+
     public void Init(UiRect container)
     {
         _container = container;
-        Transform.TweenScale(1.5f, 0.5).Eased(Ease.Linear).Looping(yoyo: true);
+        Transform.TweenScale(FullPulse, 0.5).Eased(Ease.Linear).Looping(yoyo: true);
+    }
+
+    /// <summary>The pixels that the arrow would cover at its fullest pulse, turned as it is now, with its tip at a point.</summary>
+    public UiBox BoxAt(Vector2 tip)
+    {
+        var now = Owner.GetInChildren<Image>()!.Rect.ScreenBox;
+        var grow = FullPulse / float.Max(Transform.LocalScale.X, 1e-3f);
+        return new UiBox(tip + (now.Min - Position) * grow, tip + (now.Max - Position) * grow);
     }
 
     /// <summary>Circles the centre, pointing outwards.</summary>
     public void UpdateRotatableArrow(Vector2 centre, float angle)
     {
         Rotate(angle);
-
-        // The shorter side, or the arrow would leave a wide window at the top and the bottom.
-        var screen = Runtime.Current.Display.Size;
-        Approach(centre + Direction * float.Min(screen.X, screen.Y) / 3, rate: 15);
+        Approach(centre + Direction * CircleRadius, rate: 15);
     }
 
     /// <summary>Hovers over a point, pointing at it.</summary>

@@ -5,14 +5,22 @@ using Quorrel.Engine.Cameras;
 
 namespace UI.ReferenceNavigation;
 
-/// <summary>Keeps an arrow for each target: around the hero while the target is far, and over the target when it is near.</summary>
+/// <summary>
+/// Keeps an arrow for each target: around the hero while the target is far, and over the target when it is near. Either way it stands
+/// off the pads' writing and the hero's health number, farther out or higher up.
+/// </summary>
 public sealed class ReferenceNavigationPresenter(
     ReferenceNavigationWindow window, ReferenceNavigationModel model, ContainerForSingleObject<CameraBounds> cameraBounds,
-    SceneCamera camera, GameModelContext gameModel) : IInitializer, IFrameTicker, IDisposable
+    SceneCamera camera, GameModelContext gameModel, WritingInView writing) : IInitializer, IFrameTicker, IDisposable
 {
     private const float NearDistance = 6.5f;
     private const float CentreHeight = 2.2f;
     private const float TargetHeight = 3;
+
+    /// <summary>Pixels between an arrow and writing that it stands off, and the step by which it looks for room.</summary>
+    private const float Gap = 6;
+
+    private const float SearchStep = 12;
 
     private readonly Transform _cameraTarget = cameraBounds.GetItem()!.CameraTarget;
     private readonly OrderedDictionary<IReferenceNavigation, ReferenceNavigationLayout> _holders = [];
@@ -36,10 +44,54 @@ public sealed class ReferenceNavigationPresenter(
             if (!target.Transform.Owner.ActiveInHierarchy)
                 arrow.SetObjectActive(false);
             else if (way.Length() > NearDistance)
-                arrow.UpdateRotatableArrow(OnScreen(centre), 90 - float.RadiansToDegrees(float.Atan2(way.X, way.Z)));
+                Circle(arrow, OnScreen(centre), 90 - float.RadiansToDegrees(float.Atan2(way.X, way.Z)));
             else
-                arrow.UpdateIndicatorArrow(OnScreen(point));
+                arrow.UpdateIndicatorArrow(Above(arrow, OnScreen(point)));
         }
+    }
+
+    /// <summary>Circles the centre at its usual distance, or the nearest one farther out or nearer in where it covers no writing.</summary>
+    private void Circle(ReferenceNavigationLayout arrow, Vector2 centre, float angle)
+    {
+        var outwards = -Maths.Euler(0, 0, angle).Rotate(Vector3.UnitX).AsVector2();
+        var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
+        var usual = ReferenceNavigationLayout.CircleRadius;
+        for (var shift = 0f; shift < usual; shift += SearchStep)
+        {
+            foreach (var extra in (ReadOnlySpan<float>)[shift, -shift / 2])
+            {
+                var box = arrow.BoxAt(centre + outwards * (usual + extra)).Grown(Gap);
+                if (box.Overlap(screen) == box && !writing.Covers(box))
+                {
+                    arrow.UpdateRotatableArrow(centre + outwards * extra, angle);
+                    return;
+                }
+            }
+        }
+
+        arrow.UpdateRotatableArrow(centre, angle);
+    }
+
+    /// <summary>The point to hover over: the target's own, or higher, so that the arrow clears the writing under it.</summary>
+    private Vector2 Above(ReferenceNavigationLayout arrow, Vector2 point)
+    {
+        var tip = point + ReferenceNavigationLayout.Hover;
+        for (var tries = 0; tries < 8; tries++)
+        {
+            var box = arrow.BoxAt(tip).Grown(Gap);
+            var highest = float.NegativeInfinity;
+            foreach (var covered in writing.Boxes)
+            {
+                if (!covered.Overlap(box).IsEmpty)
+                    highest = float.Max(highest, covered.Max.Y);
+            }
+
+            if (float.IsNegativeInfinity(highest))
+                break;
+            tip.Y += highest - box.Min.Y;
+        }
+
+        return tip - ReferenceNavigationLayout.Hover;
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using Grimhold.Buildings;
+using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Quorrel.Engine.Ui;
 
@@ -5,6 +7,8 @@ namespace Grimhold.Tests.Buildings;
 
 public sealed class PadCardTests
 {
+    private const string Cabin = "Cabin/DeliveryPoint";
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -23,6 +27,53 @@ public sealed class PadCardTests
             game.PlaceHero(new Vector3(7, 0, 0));
         game.WaitUntil(() => face.Space == CanvasSpace.Ground);
         Assert.Equal(Vector3.Zero, face.Transform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(SteeringDevice.Keys)]
+    [InlineData(SteeringDevice.Pointer)]
+    public void A_pad_lights_up_for_exactly_as_long_as_the_hero_counts_as_on_it(SteeringDevice device)
+    {
+        using var game = TestGame.Start();
+        var pad = game.Pad(Cabin);
+        var lit = game.Find($"Buildings/{Cabin}/Mat/Lit");
+        var paying = game.Hero.Owner.Find("Paying")!.Require<ResourceWastePointTrigger>();
+        var steering = new Steering(game.Host, device);
+        var litFrames = 0;
+
+        // Across it from either side, from in front and on the slant, the cabin being behind it.
+        foreach (var way in new Vector3[] { new(1, 0, 0), new(-1, 0, 0), new(0, 0, -1), new(1, 0, -1), new(-1, 0, -1) })
+        {
+            game.PlaceHero(pad.Transform.Position - way.Normalized() * 4);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                steering.Push(way);
+                Assert.Equal(paying.OnStayInTrigger.Contains(pad), lit.Active);
+                litFrames += lit.Active ? 1 : 0;
+            }
+
+            steering.Release();
+        }
+
+        Assert.True(litFrames > 5 * 15, $"The pad was lit for {litFrames} frames.");
+    }
+
+    [Theory]
+    [InlineData(0, 2.2f, true)]
+    [InlineData(1.6f, 0, true)]
+    [InlineData(-1.6f, 1.8f, true)]
+    [InlineData(0, -1.6f, true)]
+    [InlineData(0, 2.6f, false)]
+    [InlineData(0, -2, false)]
+    [InlineData(2, 0, false)]
+    public void The_hero_pays_into_a_pad_where_he_is_seen_on_it_and_the_pad_shows_it(float x, float z, bool on)
+    {
+        using var game = TestGame.Start().Carrying("Wood", 3);
+
+        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(x, 0, z)).Wait(1);
+
+        Assert.Equal(on, game.Find($"Buildings/{Cabin}/Mat/Lit").Active);
+        Assert.Equal(on ? 0 : 3, game.Carried("Wood"));
     }
 
     [Fact]

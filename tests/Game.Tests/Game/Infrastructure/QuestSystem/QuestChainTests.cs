@@ -6,6 +6,7 @@ using Infrastructure.New;
 using Infrastructure.QuestSystem;
 using Infrastructure.Warehouses.Installers;
 using InternalAssets;
+using Quorrel.Engine.Ui;
 using UI.ReferenceNavigation;
 
 namespace Grimhold.Tests.QuestSystem;
@@ -170,6 +171,44 @@ public sealed class QuestChainTests
         Assert.Single(game.All<ReferenceNavigationLayout>());
         if (quest.StartsWith("Go", StringComparison.Ordinal))
             game.PlaceHero(game.Find(target).Transform.Position).ClaimReward();
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void Neither_the_arrow_nor_the_resource_lines_hide_what_a_pad_says_or_the_heros_health(int width, int height)
+    {
+        using var game = TestGame.WithChain(Cabin).Resize(width, height);
+        foreach (var resource in game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
+            game.Backpack.AddToWarehouse(resource, 100);
+        var lines = game.Element("Right/Resources").Children;
+        var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
+
+        // All over the camp, where the arrow circles far from the cabin's pad or hovers near it, and pads pass under the lines.
+        for (var x = -12f; x <= 18; x += 6)
+        {
+            for (var z = -3f; z <= 12; z += 5)
+            {
+                game.PlaceHero(new Vector3(x, 0, z)).Wait(1);
+                var writing = game.All<Grimhold.Buildings.ResourceWastePoint>()
+                    .SelectMany(pad => pad.Owner.GetAllInChildren<Label>())
+                    .Append(game.Hero.Owner.Find("HealthBar")!.GetInChildren<Label>()!)
+                    .Where(label => label.Owner.ActiveInHierarchy && label.Text.Length > 0)
+                    .Select(label => label.Rect.ScreenBox)
+                    .Where(box => !box.Overlap(screen).IsEmpty).ToList();
+                bool Hides(UiBox box) => writing.Exists(words => !words.Overlap(box).IsEmpty);
+
+                var arrows = game.All<ReferenceNavigationLayout>().Select(arrow => arrow.Owner.GetInChildren<Image>()!.Rect.ScreenBox).ToList();
+                Assert.NotEmpty(arrows);
+                Assert.False(arrows.Exists(Hides), $"With the hero at {x}, {z}, an arrow hides writing.");
+                Assert.All(lines.Where(line => line.ActiveInHierarchy && Hides(UiRect.Of(line).ScreenBox)),
+                    line => Assert.True(line.Require<CanvasGroup>().Alpha <= 0.3f, $"With the hero at {x}, {z}, {line.Name} hides writing."));
+            }
+        }
+
+        // Every line is showing, in one column.
+        Assert.DoesNotContain(lines, line => !line.ActiveInHierarchy);
+        Assert.Single(lines.Where(line => line.ActiveInHierarchy).Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct());
     }
 
     [Theory]
