@@ -16,7 +16,7 @@ internal sealed unsafe partial class MacClicks : IDisposable
 
     private MacClicks(ClickLatch latch)
     {
-        // A block that captures nothing the system needs to know of: the latch rides behind its descriptor, where only we look.
+        // A block that captures nothing the system needs to know of: the latch and two names ride behind it, where only we look.
         _handler = (Handler*)NativeMemory.AllocZeroed((nuint)sizeof(Handler));
         _handler->Kind = (nint)NativeLibrary.GetExport(NativeLibrary.Load(Blocks), "_NSConcreteGlobalBlock");
         _handler->Flags = IsGlobal;
@@ -24,14 +24,14 @@ internal sealed unsafe partial class MacClicks : IDisposable
         _handler->Descriptor = _handler->Size;
         _handler->Size[1] = (ulong)sizeof(Handler);
         _handler->Latch = GCHandle.ToIntPtr(GCHandle.Alloc(latch));
+        _handler->Send = NativeLibrary.GetExport(NativeLibrary.Load(Runtime), "objc_msgSend");
+        _handler->Type = sel_registerName("type");
 
         var mask = (1UL << (int)LeftMouseDown) | (1UL << (int)LeftMouseUp);
-        var add = (delegate* unmanaged<nint, nint, ulong, Handler*, nint>)Send;
+        var add = (delegate* unmanaged<nint, nint, ulong, Handler*, nint>)_handler->Send;
         _monitor = add(objc_getClass("NSEvent"), sel_registerName("addLocalMonitorForEventsMatchingMask:handler:"), mask, _handler);
-        ((delegate* unmanaged<nint, nint, nint>)Send)(_monitor, sel_registerName("retain"));
+        ((delegate* unmanaged<nint, nint, nint>)_handler->Send)(_monitor, sel_registerName("retain"));
     }
-
-    private static nint Send => NativeLibrary.GetExport(NativeLibrary.Load(Runtime), "objc_msgSend");
 
     /// <summary>The kind of change that an event's type is, if any.</summary>
     public static bool? IsPress(ulong eventType) => eventType switch
@@ -46,9 +46,9 @@ internal sealed unsafe partial class MacClicks : IDisposable
 
     public void Dispose()
     {
-        var remove = (delegate* unmanaged<nint, nint, nint, void>)Send;
+        var remove = (delegate* unmanaged<nint, nint, nint, void>)_handler->Send;
         remove(objc_getClass("NSEvent"), sel_registerName("removeMonitor:"), _monitor);
-        ((delegate* unmanaged<nint, nint, void>)Send)(_monitor, sel_registerName("release"));
+        ((delegate* unmanaged<nint, nint, void>)_handler->Send)(_monitor, sel_registerName("release"));
         GCHandle.FromIntPtr(_handler->Latch).Free();
         NativeMemory.Free(_handler);
     }
@@ -56,7 +56,7 @@ internal sealed unsafe partial class MacClicks : IDisposable
     [UnmanagedCallersOnly]
     private static nint Receive(Handler* handler, nint anEvent)
     {
-        var type = ((delegate* unmanaged<nint, nint, ulong>)Send)(anEvent, sel_registerName("type"));
+        var type = ((delegate* unmanaged<nint, nint, ulong>)handler->Send)(anEvent, handler->Type);
         var latch = (ClickLatch)GCHandle.FromIntPtr(handler->Latch).Target!;
         if (IsPress(type) is { } press)
         {
@@ -73,7 +73,7 @@ internal sealed unsafe partial class MacClicks : IDisposable
     [LibraryImport(Runtime, StringMarshalling = StringMarshalling.Utf8)] private static partial nint objc_getClass(string name);
     [LibraryImport(Runtime, StringMarshalling = StringMarshalling.Utf8)] private static partial nint sel_registerName(string name);
 
-    /// <summary>The layout of a block literal, as the system's compilers lay it out, with our latch after it.</summary>
+    /// <summary>The layout of a block literal, as the system's compilers lay it out, with what the handler needs after it.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct Handler
     {
@@ -84,5 +84,7 @@ internal sealed unsafe partial class MacClicks : IDisposable
         public ulong* Descriptor;
         public fixed ulong Size[2];
         public nint Latch;
+        public nint Send;
+        public nint Type;
     }
 }
