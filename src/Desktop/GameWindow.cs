@@ -107,6 +107,7 @@ public sealed class GameWindow : IDisposable
     private void Draw(Runtime runtime)
     {
         Raylib.BeginDrawing();
+        runtime.Stage.IsDrawn = true;
         var shapes = runtime.Ui.Draw();
         var screen = runtime.Display.Size;
         if (runtime.Cameras.Main is { } camera)

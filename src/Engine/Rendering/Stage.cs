@@ -19,6 +19,9 @@ public sealed class Stage
 
     public List<ParticleEmitter> Emitters { get; } = [];
 
+    /// <summary>Whether a host draws this stage. Work that only makes things to look at may then start early, on other threads.</summary>
+    public bool IsDrawn { get; set; }
+
     /// <summary>Puts off work that only makes things to look at, so that a game that is never drawn never does it.</summary>
     public void BeforeNextDraw(SceneComponent owner, Action work)
     {

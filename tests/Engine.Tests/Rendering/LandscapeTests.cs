@@ -43,9 +43,13 @@ public sealed class LandscapeTests : IDisposable
 
     public void Dispose() => _runtime.Dispose();
 
-    [Fact]
-    public void Ground_is_made_only_when_drawn_and_an_earlier_patch_cuts_out_a_later_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ground_is_made_only_when_drawn_and_an_earlier_patch_cuts_out_a_later_one(bool hostDraws)
     {
+        // A host that draws has the tiles cut early, on other threads; they still join the stage only at the next picture.
+        _runtime.Stage.IsDrawn = hostDraws;
         var meadow = Place("Meadow");
         Assert.Empty(meadow.GetAllInChildren<MeshView>());
 

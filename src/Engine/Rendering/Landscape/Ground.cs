@@ -22,16 +22,31 @@ public sealed class Ground : SceneComponent
     /// <summary>Whether a thing of this radius would stand on no road or water.</summary>
     public bool IsFree(Vector2 point, float radius) => !Patches.Exists(patch => patch.IsBare && patch.Depth(point) > -radius);
 
-    protected override void OnCreated() => Runtime.Current.Stage.BeforeNextDraw(this, Lay);
+    private Task<GroundTile[]>? _cutting;
 
-    private void Lay()
+    protected override void OnCreated()
+    {
+        // Where a host draws, the tiles are wanted at the location's first picture: cut on other threads while the location is still
+        // being put together, they are ready sooner.
+        var stage = Runtime.Current.Stage;
+        if (stage.IsDrawn)
+            _cutting = Task.Run(Cut);
+        stage.BeforeNextDraw(this, Lay);
+    }
+
+    // Cutting the tiles is most of the wait for a location's first picture, and touches nothing but this component's data.
+    private GroundTile[] Cut()
     {
         var tiles = (Max - Min) / (Cell * GroundTile.Cells);
         var (columns, rows) = ((int)float.Ceiling(tiles.X), (int)float.Ceiling(tiles.Y));
+        return [.. Enumerable.Range(0, columns * rows).AsParallel().AsOrdered()
+            .Select(index => new GroundTile(this, index % columns, index / columns))];
+    }
 
-        // Cutting the tiles is most of the wait for a location's first picture, and touches nothing but this component's data.
-        var cut = Enumerable.Range(0, columns * rows).AsParallel().AsOrdered()
-            .Select(index => new GroundTile(this, index % columns, index / columns));
+    private void Lay()
+    {
+        var cut = _cutting?.GetAwaiter().GetResult() ?? Cut();
+        _cutting = null;
         foreach (var tile in cut)
         {
             StaticPiece.Add(Owner, new Mesh(tile.Land.ToVertices()), material: null, castsShadow: false);
