@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Grimhold.Desktop;
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
@@ -10,8 +11,24 @@ var dataDirectory = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolder.DefaultLocation,
 };
+dataDirectory.Validators.Add(given =>
+{
+    if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+        given.AddError("--data-dir needs the path of a folder.");
+});
 var size = WindowSize.CreateOption();
-var seed = new Option<int?>("--seed") { Description = "Makes the game's random numbers repeatable.", HelpName = "N" };
+var seed = new Option<int?>("--seed")
+{
+    Description = "Makes the game's random numbers repeatable.",
+    HelpName = "N",
+    CustomParser = given =>
+    {
+        if (int.TryParse(given.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            return number;
+        given.AddError($"'{given.Tokens[0].Value}' is not a seed: use a whole number from -2147483648 to 2147483647.");
+        return null;
+    },
+};
 
 var command = new RootCommand("Grimhold: gather, build and hold out against the dead.") { dataDirectory, size, seed };
 command.SetAction(Play);

@@ -1,4 +1,5 @@
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Grimhold.LocalServices;
@@ -24,8 +25,10 @@ public sealed class ServiceSettingsFile(string path)
     {
         try
         {
+            var text = File.Exists(path) ? File.ReadAllText(path) : "";
+            RefuseDeepNesting(text);
             var yaml = new YamlStream();
-            yaml.Load(new StringReader(File.Exists(path) ? File.ReadAllText(path) : ""));
+            yaml.Load(new StringReader(text));
             return yaml.Documents.FirstOrDefault()?.RootNode;
         }
         catch (YamlException exception)
@@ -35,6 +38,20 @@ public sealed class ServiceSettingsFile(string path)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             throw new InvalidDataException($"{path}: cannot be read as YAML: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>The node tree is built by recursion, which a file nested deeply enough would take to the end of the stack.</summary>
+    private void RefuseDeepNesting(string text)
+    {
+        const int MaxDepth = 20;
+        var (parser, depth) = (new Parser(new StringReader(text)), 0);
+        while (parser.MoveNext())
+        {
+            if (parser.Current is MappingStart or SequenceStart && ++depth > MaxDepth)
+                throw new InvalidDataException($"{path}:{parser.Current.Start.Line}: nested more than {MaxDepth} levels deep");
+            if (parser.Current is MappingEnd or SequenceEnd)
+                depth--;
         }
     }
 

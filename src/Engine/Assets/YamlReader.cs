@@ -6,9 +6,13 @@ namespace Quorrel.Engine.Assets;
 /// <summary>Turns the text of one file into nodes.</summary>
 internal sealed class YamlReader(string file, string text)
 {
+    /// <summary>Far deeper than any content needs, and far from the end of the stack.</summary>
+    public const int MaxDepth = 100;
+
     private readonly Parser _parser = new(new StringReader(text));
     private readonly Dictionary<AnchorName, ContentNode> _anchors = [];
     private int _line = 1;
+    private int _depth;
 
     public MapNode Read()
     {
@@ -28,6 +32,9 @@ internal sealed class YamlReader(string file, string text)
     {
         var start = _parser.Consume<ParsingEvent>();
         var line = _line = (int)start.Start.Line;
+        if (start is MappingStart or SequenceStart && ++_depth > MaxDepth)
+            throw new ContentException(file, line, $"this is nested more than {MaxDepth} levels deep");
+
         ContentNode node = start switch
         {
             AnchorAlias alias => _anchors.GetValueOrDefault(alias.Value)
@@ -37,6 +44,8 @@ internal sealed class YamlReader(string file, string text)
             SequenceStart => new SequenceNode(file, line, ReadItems()),
             _ => new MapNode(file, line, ReadEntries()),
         };
+        if (start is MappingStart or SequenceStart)
+            _depth--;
         if (start is NodeEvent { Anchor.IsEmpty: false } anchored)
             _anchors[anchored.Anchor] = node;
         return node;

@@ -11,6 +11,10 @@ public interface ISaveFile
     /// <summary>Stores all of the changes or none. A null value deletes its key.</summary>
     /// <exception cref="SaveFileException">Nothing was stored.</exception>
     void Commit(IReadOnlyDictionary<string, object?> changes);
+
+    /// <summary>Copies what has been committed over the backup, in one step, so that the older backup lasts until the new one is whole.</summary>
+    /// <exception cref="SaveFileException">The backup could not be written; the older one is kept.</exception>
+    void Backup();
 }
 
 /// <summary>The save cannot be opened or written. The message is fit for the player.</summary>

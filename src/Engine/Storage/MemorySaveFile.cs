@@ -10,6 +10,9 @@ public sealed class MemorySaveFile : ISaveFile
 
     public string? Notice => null;
 
+    /// <summary>What was committed when the backup was last made, if one was.</summary>
+    public Dictionary<string, object>? Backed { get; private set; }
+
     public IReadOnlyDictionary<string, object> Load() => Values;
 
     public void Commit(IReadOnlyDictionary<string, object?> changes)
@@ -25,4 +28,6 @@ public sealed class MemorySaveFile : ISaveFile
                 Values[key] = value;
         }
     }
+
+    public void Backup() => Backed = IsFull ? throw new SaveFileException("The disk is full.") : new(Values);
 }

@@ -6,10 +6,14 @@ public sealed class PreferenceStore
     /// <summary>Seconds that a change waits for company. Even with a slow frame on top, it is stored within half a second.</summary>
     private const double CommitDelay = 0.25;
 
+    /// <summary>Seconds between backups, counted while the game runs, paused or not. A damaged save loses no more than this.</summary>
+    private const double BackupInterval = 120;
+
     private readonly ISaveFile _file;
     private readonly Dictionary<string, object> _values;
     private readonly Dictionary<string, object?> _changes = [];
     private double _waited;
+    private double _sinceBackup;
     private bool _isFailing;
 
     public PreferenceStore(ISaveFile file)
@@ -29,6 +33,16 @@ public sealed class PreferenceStore
     {
         if (_values.Remove(key))
             _changes[key] = null;
+    }
+
+    /// <summary>Gives a value, of whatever kind, another key.</summary>
+    public void Move(string key, string newKey)
+    {
+        if (Get(key) is { } value)
+        {
+            Set(newKey, value);
+            Delete(key);
+        }
     }
 
     public void DeleteAll() => _values.Keys.ToList().ForEach(Delete);
@@ -71,5 +85,21 @@ public sealed class PreferenceStore
     {
         if (_changes.Count > 0 && (_waited += realSeconds) >= CommitDelay)
             Flush();
+
+        if ((_sinceBackup += realSeconds) >= BackupInterval && !_isFailing)
+            Backup();
+    }
+
+    private void Backup()
+    {
+        _sinceBackup = 0;
+        try
+        {
+            _file.Backup();
+        }
+        catch (SaveFileException exception)
+        {
+            Log.Warning($"The save could not be backed up: {exception.Message}");
+        }
     }
 }

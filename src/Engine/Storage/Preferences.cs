@@ -7,6 +7,8 @@ public static class Preferences
 
     public static bool Has(string key) => Store.Get(key) is not null;
 
+    public static bool HasString(string key) => Store.Get(key) is string;
+
     public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) is long value ? (int)value : fallback;
@@ -32,6 +34,9 @@ public static class Preferences
         SetInt(key, 1);
         return true;
     }
+
+    /// <inheritdoc cref="PreferenceStore.Move"/>
+    public static void Move(string key, string newKey) => Store.Move(key, newKey);
 
     public static void Delete(string key) => Store.Delete(key);
 

@@ -38,7 +38,7 @@ internal sealed class RecordContracts : IJsonTypeInfoResolver
         {
             var property = info.CreateJsonPropertyInfo(type, name);
             property.Get = record => WithoutNulls(type, get(record));
-            property.Set = (record, value) => set(record, WithoutNulls(type, value));
+            property.Set = (record, value) => set(record, WithoutNulls(type, Finite(name, value)));
             info.Properties.Add(property);
         }
 
@@ -74,6 +74,12 @@ internal sealed class RecordContracts : IJsonTypeInfoResolver
         type == typeof(string) ? "" :
         type.IsArray ? Array.CreateInstanceFromArrayType(type, 0) :
         Activator.CreateInstance(type, nonPublic: true)!;
+
+    /// <summary>No amount, level or time of the game can be infinite or not a number.</summary>
+    private static object? Finite(string name, object? value) => value is double.NaN or float.NaN
+        or double.PositiveInfinity or double.NegativeInfinity or float.PositiveInfinity or float.NegativeInfinity
+        ? throw new FormatException($"{name} is {value}.")
+        : value;
 
     private static object WithoutNulls(Type type, object? value)
     {

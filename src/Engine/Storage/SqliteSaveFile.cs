@@ -5,6 +5,11 @@ namespace Quorrel.Engine.Storage;
 /// <summary>The save on disk: <c>save.db</c>, its backup, and the lock that keeps a second copy of the game out of the folder.</summary>
 public sealed class SqliteSaveFile : ISaveFile, IDisposable
 {
+    // The system's codes for a full disk and a read-only one.
+    private const int DiskFull = 28;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int ReadOnlyDisk = 30;
+
     private readonly string _folder;
     private readonly FileStream _lock;
     private PreferenceDatabase? _database;
@@ -24,10 +29,20 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         {
             _database?.Dispose();
             _lock?.Dispose();
-            throw new SaveFileException($"The data folder {folder} cannot be used: {exception.Message}", exception);
+            throw new SaveFileException($"The data folder {folder} cannot be used: {Explain(exception)}", exception);
         }
 
-        RefreshBackup();
+        if (_loaded.Count > 0)
+        {
+            try
+            {
+                Backup();
+            }
+            catch (SaveFileException)
+            {
+                Notice ??= "A backup of your save could not be made. Check that the disk has free space.";
+            }
+        }
     }
 
     public string? Notice { get; private set; }
@@ -50,11 +65,39 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         }
     }
 
+    public void Backup()
+    {
+        // Written beside the old backup and then swapped in, so that a kill never leaves half of one.
+        var draft = BackupPath + ".new";
+        try
+        {
+            File.Delete(draft);
+            _database!.CopyTo(draft);
+            File.Move(draft, BackupPath, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            throw new SaveFileException(exception.Message, exception);
+        }
+    }
+
     public void Dispose()
     {
         _database?.Dispose();
         _lock.Dispose();
     }
+
+    /// <summary>What the player can do about a folder that the save cannot use, in place of the system's own words.</summary>
+    private static string Explain(Exception exception) => exception switch
+    {
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR }
+            or IOException { HResult: DiskFull or WindowsDiskFull } =>
+            "its disk is full, or failed when written to. Make some room on it, then start the game again.",
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM }
+            or IOException { HResult: ReadOnlyDisk } or UnauthorizedAccessException =>
+            "it cannot be written. Make it writable, or choose another folder with --data-dir.",
+        _ => exception.Message,
+    };
 
     private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException or SqliteException;
 
@@ -124,24 +167,5 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             File.Move(SavePath + suffix, path + suffix, overwrite: true);
 
         return Path.GetFileName(path);
-    }
-
-    private void RefreshBackup()
-    {
-        if (_loaded.Count == 0)
-            return;
-
-        // Written beside the old backup and then swapped in, so that a kill never leaves half of one.
-        var draft = BackupPath + ".new";
-        try
-        {
-            File.Delete(draft);
-            _database!.CopyTo(draft);
-            File.Move(draft, BackupPath, overwrite: true);
-        }
-        catch (Exception exception) when (IsFileTrouble(exception))
-        {
-            Notice ??= "A backup of your save could not be made. Check that the disk has free space.";
-        }
     }
 }

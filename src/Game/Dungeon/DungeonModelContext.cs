@@ -1,4 +1,5 @@
 using Infrastructure.DataBaseAdapters;
+using Quorrel.Engine.Storage;
 
 namespace Dungeon;
 
@@ -37,7 +38,14 @@ public sealed class DungeonModelContext(IDataStorageService storage)
 }
 
 /// <summary>The saved dungeon level.</summary>
-public sealed class DungeonData : Data
+public sealed class DungeonData : Data, ISaveSteps
 {
     public int CurrentLevel;
+
+    void ISaveSteps.AfterLoad()
+    {
+        // The last integer is no level either, because none could follow it.
+        if (CurrentLevel is < 0 or int.MaxValue)
+            throw new FormatException($"{CurrentLevel} is not a level of the dungeon.");
+    }
 }

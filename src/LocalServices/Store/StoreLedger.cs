@@ -28,8 +28,7 @@ public sealed record StoreLedger(List<StoreOrder> Owned, List<StoreOrder> Unconf
         }
         catch (JsonException exception)
         {
-            var aside = $"{path}.{GameTime.UtcNow:yyyyMMdd-HHmmss}.damaged";
-            File.Move(path, aside, overwrite: true);
+            var aside = SetAside(path);
             Log.Error($"The store's file was unreadable and is now {aside}: {exception.Message}");
         }
 
@@ -42,5 +41,23 @@ public sealed record StoreLedger(List<StoreOrder> Owned, List<StoreOrder> Unconf
         var draft = $"{path}.tmp";
         File.WriteAllText(draft, JsonSerializer.Serialize(this, Format));
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Moves the file to a name of its own: one damaged copy never takes the place of another.</summary>
+    private static string SetAside(string path)
+    {
+        var stamp = $"{path}.{GameTime.UtcNow:yyyyMMdd-HHmmss}";
+        for (var copy = 1; ; copy++)
+        {
+            var aside = copy == 1 ? $"{stamp}.damaged" : $"{stamp}-{copy}.damaged";
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                return aside;
+            }
+            catch (IOException) when (File.Exists(aside))
+            {
+            }
+        }
     }
 }

@@ -43,6 +43,14 @@ public sealed class DataStorageService : IDataStorageService, ISavable
             _storage[key] = null;
     }
 
+    public T SetAside<T>(string key, string reason) where T : Data, new()
+    {
+        _saveService.SetAside(key, reason);
+        var fresh = new T();
+        _storage[key] = fresh;
+        return fresh;
+    }
+
     public void AddUpdateDataListener<T>(object owner, string key, IDataStorageService.GenericCallback<T> callback) where T : Data =>
         _listeners.Add(owner, key, callback);
 

@@ -9,6 +9,15 @@ public sealed class JsonDataSaver : IDataSaver
 
     public T? LoadData<T>(string key) where T : class
     {
+        if (!Preferences.Has(key))
+            return null;
+
+        if (!Preferences.HasString(key))
+        {
+            SetAside(key, "it is not a text");
+            return null;
+        }
+
         var text = Preferences.GetString(key);
         try
         {
@@ -16,17 +25,21 @@ public sealed class JsonDataSaver : IDataSaver
         }
         catch (FormatException exception)
         {
-            // One bad record must not keep the game from starting, and its text may still be rescued by hand.
-            var sideKey = $"Unreadable/{key}";
-            while (Preferences.Has(sideKey))
-                sideKey += "+";
-
-            Log.Error($"The saved record \"{key}\" is unreadable and was moved to \"{sideKey}\": {exception.Message}");
-            Preferences.SetString(sideKey, text);
-            ClearData(key);
+            SetAside(key, exception.Message);
             return null;
         }
     }
 
     public void ClearData(string key) => Preferences.Delete(key);
+
+    /// <summary>One bad record must not keep the game from starting, and what it held may still be rescued by hand.</summary>
+    public void SetAside(string key, string reason)
+    {
+        var sideKey = $"Unreadable/{key}";
+        while (Preferences.Has(sideKey))
+            sideKey += "+";
+
+        Log.Error($"The saved record \"{key}\" is unreadable and was moved to \"{sideKey}\": {reason}");
+        Preferences.Move(key, sideKey);
+    }
 }

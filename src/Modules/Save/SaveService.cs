@@ -10,4 +10,6 @@ public sealed class SaveService(IDataSaver dataSaver) : ISaveService
     public T? LoadData<T>(string key) where T : class => dataSaver.LoadData<T>(key);
 
     public void ClearData(string key) => dataSaver.ClearData(key);
+
+    public void SetAside(string key, string reason) => dataSaver.SetAside(key, reason);
 }

@@ -84,6 +84,16 @@ public sealed class ContentLoadingTests
         Assert.Contains(expected, fault.Message);
     }
 
+    [Fact]
+    public void A_file_nested_deeper_than_content_ever_is_refused_at_its_line()
+    {
+        using var runtime = Start(("Broken.yaml", "children:\n  a: " + new string('[', 100_000)));
+
+        var fault = Assert.Throws<ContentException>(() => Content.Load<Asset>("Broken"));
+
+        Assert.StartsWith("Broken.yaml, line 2: this is nested more than", fault.Message);
+    }
+
     private static Runtime Start(params (string Name, string Text)[] files)
     {
         var texts = files.ToDictionary(file => file.Name, file => file.Text);

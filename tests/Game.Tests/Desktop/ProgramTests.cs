@@ -26,15 +26,49 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--colour", "--colour")]
     [InlineData("--size=huge", "huge")]
     [InlineData("--seed=1", "display")]
+    [InlineData("--seed=abc", "'abc' is not a seed: use a whole number")]
     public void A_start_that_cannot_work_ends_with_one_line(string argument, string complaint) =>
         AssertRefused(Launch(display: "", argument), complaint);
 
     [Fact]
-    public void Broken_settings_end_with_one_line()
-    {
-        File.WriteAllText(Path.Combine(_folder, "services.yaml"), "offline: true\nofline: true");
+    public void An_empty_data_folder_is_refused_in_plain_words() =>
+        AssertRefused(Launch(display: "", "--data-dir", ""), "--data-dir needs the path of a folder.");
 
-        AssertRefused(Launch(display: ""), "services.yaml:2:");
+    [Theory]
+    [InlineData(true, "its disk is full")]
+    [InlineData(false, "it cannot be written")]
+    public void A_disk_that_cannot_take_the_save_ends_with_one_plain_line(bool isFull, string complaint)
+    {
+        var disk = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
+        if (!Mount(disk, "-t", "tmpfs", "-o", "size=1m", "tmpfs"))
+            Assert.Skip("Only a superuser can mount a small disk.");
+        try
+        {
+            var data = Path.Combine(disk, "data");
+            using (var save = new SqliteSaveFile(data))
+                save.Commit(new Dictionary<string, object?> { ["Params/no_ads_tickets"] = "{}" });
+            if (isFull)
+                FillUp(Path.Combine(disk, "filler"));
+            else
+                Assert.True(Mount(disk, "-o", "remount,ro"));
+
+            AssertRefused(Launch(display: "", "--data-dir", data), $"{data} cannot be used: {complaint}");
+        }
+        finally
+        {
+            Mount(disk, "umount");
+        }
+    }
+
+    [Theory]
+    [InlineData("offline: true\nofline: true", "services.yaml:2:")]
+    [InlineData("a deep heap of brackets", "services.yaml:1: nested more than")]
+    public void Broken_settings_end_with_one_line(string text, string complaint)
+    {
+        text = text == "a deep heap of brackets" ? new string('[', 100_000) : text;
+        File.WriteAllText(Path.Combine(_folder, "services.yaml"), text);
+
+        AssertRefused(Launch(display: ""), complaint);
     }
 
     [Fact]
@@ -90,6 +124,12 @@ public sealed class ProgramTests : IDisposable
             Thread.Sleep(milliseconds + 100);
             Kill(game);
 
+            // The backup is written at every start, so some kills fall into its writing.
+            var backup = Directory.CreateDirectory(Path.Combine(_folder, $"backup-{round}")).FullName;
+            File.Copy(Path.Combine(_folder, "save.backup.db"), Path.Combine(backup, "save.db"));
+            using (var backedUp = new SqliteSaveFile(backup))
+                Assert.Equal((null, Tickets), (backedUp.Notice, backedUp.Load()["Params/no_ads_tickets"]));
+
             using var save = new SqliteSaveFile(_folder);
             Assert.Null(save.Notice);
             Assert.Equal(Tickets, save.Load()["Params/no_ads_tickets"]);
@@ -98,6 +138,35 @@ public sealed class ProgramTests : IDisposable
         }
 
         Assert.True(savedTimes.Count >= 3, "The killed runs saved nothing.");
+    }
+
+    /// <summary>Runs <c>mount</c> with the folder last, or <c>umount</c> on it.</summary>
+    private static bool Mount(string folder, params string[] arguments)
+    {
+        var (program, rest) = arguments is ["umount"] ? ("umount", Array.Empty<string>()) : ("mount", arguments);
+        try
+        {
+            using var mount = Process.Start(new ProcessStartInfo(program, [.. rest, folder]) { RedirectStandardError = true })!;
+            mount.WaitForExit();
+            return mount.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static void FillUp(string path)
+    {
+        using var filler = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        try
+        {
+            while (true)
+                filler.Write(new byte[4096]);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private static bool Eventually(Func<bool> condition)
@@ -162,7 +231,8 @@ public sealed class ProgramTests : IDisposable
     private Process Launch(string display, params string[] arguments)
     {
         var program = Path.Combine(_programFolder, "Grimhold.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", _folder, .. arguments]) { RedirectStandardError = true };
+        string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", _folder];
+        var start = new ProcessStartInfo("dotnet", [program, .. folder, .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         _started.Add(Process.Start(start)!);

@@ -1,5 +1,6 @@
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
+using Grimhold.LocalServices.Store;
 using Grimhold.Playtest;
 using Quorrel.Engine.Services;
 using Quorrel.Engine.Ui;
@@ -46,6 +47,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("- offline", ":1: expected a mapping")]
     [InlineData("offline: true\noffline: false", ":2:")]
     [InlineData("failing: [store", "")]
+    [InlineData("remoteConfig:\n  a: [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", ":2: nested more than 20 levels deep")]
     public void Broken_settings_stop_the_start_with_their_line(string text, string complaint)
     {
         File.WriteAllText(SettingsPath, text);
@@ -71,6 +73,39 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.DoesNotContain(notice, ui.VisibleLabels());
+    }
+
+    [Fact]
+    public void A_kill_and_then_a_damaged_save_in_the_first_session_lose_only_the_last_minutes()
+    {
+        const double Played = 300;
+        using (var host = new HeadlessHost(HeadlessHost.Shipped(), _folder))
+        {
+            host.RunUntilPlayable();
+            host.Run(Played);
+            host.Game.Drop();
+        }
+
+        File.WriteAllText(Path.Combine(_folder, "save.db"), "Damaged after the kill.");
+        using var again = new HeadlessHost(HeadlessHost.Shipped(), _folder);
+
+        Assert.True(File.Exists(Path.Combine(_folder, "save.damaged-1.db")));
+        Assert.InRange(again.Runtime.Preferences.Get("timeFromStart") as double? ?? 0, Played - 150, Played);
+    }
+
+    [Fact]
+    public void Each_damaged_store_file_is_kept_under_a_name_of_its_own()
+    {
+        using var runtime = new Runtime();
+        var path = Path.Combine(_folder, "store.json");
+
+        foreach (var rubbish in new[] { "first rubbish", "second rubbish" })
+        {
+            File.WriteAllText(path, rubbish);
+            Assert.Empty(StoreLedger.Read(path).Owned);
+        }
+
+        Assert.Equal(["first rubbish", "second rubbish"], Directory.GetFiles(_folder, "store.json.*.damaged").Select(File.ReadAllText).Order());
     }
 
     [Fact]

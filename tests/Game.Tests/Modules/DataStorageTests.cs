@@ -73,11 +73,26 @@ public sealed class DataStorageTests : IDisposable
     [InlineData("TimeData", """{"_dateTimes":{"m_keys":["CurrentTime"],"m_values":["noon"]}}""")]
     [InlineData("Params/enable_music", """{"inited":true,"value":[]}""")]
     [InlineData("promotions/no_ads_small", """{"State":"ASLEEP"}""")]
-    public void An_unreadable_record_is_kept_aside_and_the_game_starts_without_it(string key, string text)
-    {
-        using var game = TestGame.Start(new MemorySaveFile { Values = { [key] = text } }).Restart();
+    [InlineData("player/backpack", """{"Slots":[{"warehouseItemDataData":{"Value":"NaN","Id":"resources/wood"},"_capacity":45}]}""")]
+    [InlineData("storages/wood", """{"Slots":[{"warehouseItemDataData":{"Value":-3,"Id":"resources/wood"},"_capacity":40}]}""")]
+    [InlineData("DungeonData", """{"CurrentLevel":2147483647}""")]
+    [InlineData("turret_1", """{"Level":99}""")]
+    [InlineData("DayCycle/Day", """{"StartTime":{"Value":""},"LeftTime":1e30}""")]
+    public void An_unreadable_record_is_kept_aside_and_the_game_starts_without_it(string key, string text) =>
+        AssertKeptAside(key, text);
 
-        Assert.Equal(text, game.Save.Values[$"Unreadable/{key}"]);
+    [Fact]
+    public void A_record_stored_as_another_kind_of_value_is_kept_aside_too()
+    {
+        AssertKeptAside("TrackerUnlockedResources", 7L);
+        AssertKeptAside("TrackerUnlockedResources", new byte[] { 0xEE, 0 });
+    }
+
+    private static void AssertKeptAside(string key, object value)
+    {
+        using var game = TestGame.Start(new MemorySaveFile { Values = { [key] = value } }).Restart();
+
+        Assert.Equal(value, game.Save.Values[$"Unreadable/{key}"]);
         Assert.Single(game.Logged, line => line.Message.Contains($"\"{key}\" is unreadable"));
     }
 }

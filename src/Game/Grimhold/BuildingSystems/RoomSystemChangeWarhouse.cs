@@ -26,6 +26,15 @@ public static class RoomSystemChangeWarhouse
     /// <summary>Opens the slots of a price that are still closed, as they are when the last run ended during a change.</summary>
     public static void InitWarhouse(IWarehouseService warehouse, IReadOnlyList<ResourceValue> costs)
     {
+        // A pad takes no more than its price, so a saved amount above it is rubbish that would pay for the building.
+        var group = warehouse.WarehouseGroup;
+        if (costs.FirstOrDefault(cost => group.Warehouse.GetValue(cost.ResourceConfig) > cost.Value) is { } spoilt)
+        {
+            Log.Warning($"A pad held {group.Warehouse.GetValue(spoilt.ResourceConfig)} {spoilt.ResourceConfig.GetKey()} of a price of "
+                + $"{spoilt.Value}, and was emptied.");
+            EmptyAndClose(warehouse);
+        }
+
         foreach (var cost in costs.Where(cost => warehouse.WarehouseGroup.GetCapacity(cost.ResourceConfig) <= 0))
         {
             warehouse.WarehouseGroup.SetCapacity(cost.ResourceConfig, cost.Value);

@@ -20,6 +20,11 @@ public sealed class DayNightLifeTimeService(
             return;
 
         var left = dbAdapter.Get().LeftTime;
+        if (left < 0 || left > config.Duration)
+        {
+            left = dbAdapter.SetAside($"{left} s cannot be left of a part that lasts {config.Duration} s.").LeftTime;
+        }
+
         var tweener = _tweener = tweenerFactory.CreateFromNow(left > 0 ? (float)left : config.Duration, ignoreTimeScale: true);
         dbAdapter.ChangeValue(data => data.StartTime = tweener.StartTime);
         tweener.AddOnUpdateListener(Update).AddOnCompleteListener(Complete).Run();

@@ -12,6 +12,9 @@ public interface IPickupChecker
     bool CanStartLoot(Container container, EcsEntityArgs collector);
 
     void CompleteLooting(Container container, EcsEntityArgs collector);
+
+    /// <summary>Gives back, without a collector, what an earlier collection gave and the player no longer has.</summary>
+    void Restore(Container container);
 }
 
 /// <summary>A checker as an asset, so that zones and quests share its event.</summary>
@@ -24,4 +27,8 @@ public abstract class PickupCheckerSO : ConfigAsset, IPickupChecker
     public abstract bool CanStartLoot(Container container, EcsEntityArgs collector);
 
     public virtual void CompleteLooting(Container container, EcsEntityArgs collector) => OnCompleteLooting?.Invoke();
+
+    public virtual void Restore(Container container)
+    {
+    }
 }

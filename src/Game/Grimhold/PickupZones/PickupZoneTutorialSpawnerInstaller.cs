@@ -19,7 +19,7 @@ public sealed class PickupZoneTutorialSpawnerInstaller : SceneInstaller
 
     /// <summary>Puts the item out, and remembers that it was collected.</summary>
     public sealed class PickupZoneTutorialSpawner(
-        PickupZonePresenter presenter, IPickupChecker checker, DBAdapterCachedWithKey<BooleanData> looted)
+        PickupZonePresenter presenter, IPickupChecker checker, DBAdapterCachedWithKey<BooleanData> looted, Container container)
         : IInitializer, IDisposable
     {
         public bool IsLooted => looted.Get().value;
@@ -28,6 +28,8 @@ public sealed class PickupZoneTutorialSpawnerInstaller : SceneInstaller
         {
             if (IsLooted)
             {
+                // What was collected may have been lost with a damaged save, and the zone will not offer it again.
+                checker.Restore(container);
                 presenter.Hide();
                 return;
             }

@@ -23,5 +23,14 @@ public sealed class PlayerWeaponCheckerSO : PickupCheckerSO
         Weapons(container).UnlockAndSelect(_weaponConfig.WeaponId);
     }
 
+    public override void Restore(Container container)
+    {
+        if (!Weapons(container).IsUnlocked(_weaponConfig))
+        {
+            Log.Warning($"{_weaponConfig.WeaponId} was collected but not owned, and is owned again.");
+            Weapons(container).Unlock(_weaponConfig.WeaponId);
+        }
+    }
+
     private WeaponStorage Weapons(Container container) => (_playerModel ??= container.Resolve<PlayerModel>()).WeaponStorage;
 }

@@ -13,7 +13,9 @@ public sealed class UpgradableObjectDbAdapter(string key, IDataStorageService st
 /// <summary>An object's level, saved at every change. It checks no bounds; its callers do.</summary>
 public sealed class UpgradableObjectModel(UpgradableObjectConfig config, UpgradableObjectDbAdapter adapter) : IUpgradableObject
 {
-    private readonly UpgradableObjectData _data = adapter.Get();
+    private readonly UpgradableObjectData _data = adapter.Get() is var saved && saved.Level > config.MaxLevel
+        ? adapter.SetAside($"{config.AssetName} has no level {saved.Level}; its last is {config.MaxLevel}.")
+        : saved;
 
     public event Action<int>? OnUpdateLevel;
     public event Action<bool>? OnUpdateLock;

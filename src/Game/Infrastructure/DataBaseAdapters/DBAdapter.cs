@@ -6,6 +6,9 @@ public class DBAdapter<T>(IDataStorageService storage) where T : Data, new()
     public T Get(string key) => storage.GetData<T>(key);
 
     public void Set(string key, T data) => storage.SetData(key, data);
+
+    /// <inheritdoc cref="IDataStorageService.SetAside{T}"/>
+    public T SetAside(string key, string reason) => storage.SetAside<T>(key, reason);
 }
 
 /// <summary>Typed access to the record under one key.</summary>
@@ -14,4 +17,7 @@ public class DBAdapterWithKey<T>(string key, IDataStorageService storage) : DBAd
     public T Get() => Get(key);
 
     public void Set(T data) => Set(key, data);
+
+    /// <inheritdoc cref="IDataStorageService.SetAside{T}"/>
+    public T SetAside(string reason) => SetAside(key, reason);
 }

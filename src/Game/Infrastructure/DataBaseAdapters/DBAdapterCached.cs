@@ -12,6 +12,13 @@ public class DBAdapterCached<T>(IDataStorageService storage) where T : Data, new
         storage.SetData(key, data);
         _data = data;
     }
+
+    /// <inheritdoc cref="IDataStorageService.SetAside{T}"/>
+    public T SetAside(string key, string reason)
+    {
+        _data = null;
+        return storage.SetAside<T>(key, reason);
+    }
 }
 
 /// <summary>Cached, typed access to the record under one key.</summary>
@@ -20,6 +27,9 @@ public class DBAdapterCachedWithKey<T>(string key, IDataStorageService storage) 
     public T Get() => Get(key);
 
     public void Set(T data) => Set(key, data);
+
+    /// <inheritdoc cref="IDataStorageService.SetAside{T}"/>
+    public T SetAside(string reason) => SetAside(key, reason);
 
     /// <summary>Changes the record in place and writes it.</summary>
     public void ChangeValue(Action<T>? change)

@@ -10,6 +10,12 @@ public interface IDataStorageService : IService
 
     void RemoveData<T>(string key) where T : Data;
 
+    /// <summary>
+    /// For a record that reads but holds what the game cannot use: moves its stored text out of the way, as an unreadable one is, and
+    /// gives a default record in its place. The default is cached, not written.
+    /// </summary>
+    T SetAside<T>(string key, string reason) where T : Data, new();
+
     void SetData<T>(string key, T? data, SaveMode saveMode = SaveMode.Save) where T : Data;
 
     void AddUpdateDataListener<T>(object owner, string key, GenericCallback<T> callback) where T : Data;

@@ -8,4 +8,7 @@ public interface ISaveService : IService
     T? LoadData<T>(string key) where T : class;
 
     void ClearData(string key);
+
+    /// <summary>Moves a stored record that cannot be used out of the way, where it is kept, and logs why.</summary>
+    void SetAside(string key, string reason);
 }

@@ -1,10 +1,11 @@
+using Quorrel.Engine.Storage;
 using Quorrel.Modules.Warehouse.Configs;
 using Quorrel.Modules.Warehouse.Data.Interfaces;
 
 namespace Quorrel.Modules.Warehouse.Data;
 
 /// <summary>A saved slot. Once saved, its capacity wins over the configured one.</summary>
-public sealed class SlotData : CoreModule.Data, IReadOnlySlotData
+public sealed class SlotData : CoreModule.Data, IReadOnlySlotData, ISaveSteps
 {
     private const double FullTolerance = 0.00001;
 
@@ -43,6 +44,12 @@ public sealed class SlotData : CoreModule.Data, IReadOnlySlotData
     }
 
     public void SetCapacity(double capacity) => _capacity = capacity;
+
+    void ISaveSteps.AfterLoad()
+    {
+        if (Value < 0 || _capacity < 0)
+            throw new FormatException($"{GetKey()} holds {Value} of {_capacity}.");
+    }
 
     public string GetKey() => warehouseItemDataData.Id;
 }

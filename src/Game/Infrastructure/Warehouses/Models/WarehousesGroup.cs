@@ -34,6 +34,10 @@ public sealed class WarehousesGroup(Warehouse warehouse, BookingWarehouse bookin
         ReserveWarehouse.Clear();
     }
 
+    /// <summary>
+    /// Gives back what was on its way when the last run ended. An amount that would not have fitted, or a copy whose capacity is not
+    /// the warehouse's, is rubbish, and dropped.
+    /// </summary>
     public void MoveAllFromReservedToMain()
     {
         foreach (var resource in GetAllResourceConfigsInSlots())
@@ -41,7 +45,10 @@ public sealed class WarehousesGroup(Warehouse warehouse, BookingWarehouse bookin
             if (ReserveWarehouse.GetValue(resource) is var reserved and not 0)
             {
                 ReserveWarehouse.Subtract(resource, reserved);
-                Warehouse.Add(resource, reserved);
+                if (reserved <= Warehouse.GetFreeSpace(resource) && ReserveWarehouse.GetCapacity(resource) == GetCapacity(resource))
+                    Warehouse.Add(resource, reserved);
+                else
+                    Log.Warning($"{reserved} {resource.GetKey()} on its way did not fit, and was dropped.");
             }
         }
     }

@@ -37,6 +37,19 @@ public sealed class ExtractionTests
     }
 
     [Fact]
+    public void A_tool_once_picked_up_is_owned_again_when_the_weapons_are_lost_with_a_damaged_save()
+    {
+        using var game = TestGame.Start().WalkTo("WeaponPickups/Axe").Wait(1);
+
+        game.Save.Values["Player/WeaponStorage"] = """{"UnlockedWeapons":[10,""";
+        var weapons = game.Crash().Resolve<PlayerModel>().WeaponStorage;
+
+        Assert.True(weapons.IsUnlocked(weapons.Get(Weapon.Axe)!));
+        Assert.False(weapons.IsUnlocked(weapons.Get(Weapon.Pick)!));
+        Assert.False(game.Find("WeaponPickups/Axe").Require<PickupZoneView>().HasItem);
+    }
+
+    [Fact]
     public void Every_area_yields_its_resource_to_the_tool_that_the_hero_takes_out_by_himself()
     {
         using var game = TestGame.Start(content: Skirmish.WithZones());
