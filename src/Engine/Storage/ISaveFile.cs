@@ -12,7 +12,7 @@ public interface ISaveFile
     /// <exception cref="SaveFileException">Nothing was stored.</exception>
     void Commit(IReadOnlyDictionary<string, object?> changes);
 
-    /// <summary>Copies what has been committed over the backup, in one step, so that the older backup lasts until the new one is whole.</summary>
+    /// <summary>Copies what has been committed over the backup in one step: the older backup lasts until the new one is whole.</summary>
     /// <exception cref="SaveFileException">The backup could not be written; the older one is kept.</exception>
     void Backup();
 }

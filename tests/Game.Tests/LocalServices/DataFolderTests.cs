@@ -105,7 +105,8 @@ public sealed class DataFolderTests : IDisposable
             Assert.Empty(StoreLedger.Read(path).Owned);
         }
 
-        Assert.Equal(["first rubbish", "second rubbish"], Directory.GetFiles(_folder, "store.json.*.damaged").Select(File.ReadAllText).Order());
+        var kept = Directory.GetFiles(_folder, "store.json.*.damaged").Select(File.ReadAllText);
+        Assert.Equal(["first rubbish", "second rubbish"], kept.Order());
     }
 
     [Fact]

@@ -27,8 +27,10 @@ public sealed partial class DamagedSaveTests(ITestOutputHelper output)
         ("with every leaf a text", value => Replace(Leaves(), value, "\"junk\"")),
         ("with every number huge", value => value is string ? Replace(Numbers(), value, "1e308") : value is long ? long.MaxValue : 1e308),
         ("with its first number at the integers' end", value => ReplaceFirst(Numbers(), value, "2147483647")),
-        ("with its first number negative", value => value is string ? ReplaceFirst(Numbers(), value, "-999") : value is long ? -999L : -999.0),
-        ("with every number not a number", value => value is string ? Replace(Numbers(), value, "\"NaN\"") : value is double ? double.NaN : null),
+        ("with its first number negative", value =>
+            value is string ? ReplaceFirst(Numbers(), value, "-999") : value is long ? -999L : -999.0),
+        ("with every number not a number", value =>
+            value is string ? Replace(Numbers(), value, "\"NaN\"") : value is double ? double.NaN : null),
         ("with every name unknown", value => Replace(Texts(), value, "\"resources/bogus\"")),
     ];
 
@@ -76,7 +78,8 @@ public sealed partial class DamagedSaveTests(ITestOutputHelper output)
         .GroupBy(pair => pair.Value is string text ? string.Concat(Names().Matches(text).Select(name => name.Value).Distinct()) : "")
         .SelectMany(shape => shape.SelectMany((pair, index) =>
         {
-            var kinds = Rubbish.Select(kind => (kind.Kind, Rubbish: kind.Spoil(pair.Value))).Where(kind => kind.Rubbish is not null).ToList();
+            var kinds = Rubbish.Select(kind => (kind.Kind, Rubbish: kind.Spoil(pair.Value)))
+                .Where(kind => kind.Rubbish is not null).ToList();
             return (index == 0 || IsThorough ? kinds : [kinds[index % kinds.Count]]).Select(kind => (pair.Key, kind.Kind, kind.Rubbish!));
         }));
 
@@ -135,7 +138,8 @@ public sealed class DamagedStoryTests(ITestOutputHelper output)
             ("quests/reach_old_farm", "of another shape"), ("/bridge_2/warehouse", "with every number huge"),
         ];
         var chosen = DamagedSaveTests.IsThorough
-            ? tutored.Keys.Order(StringComparer.Ordinal).Select((key, index) => (Key: key, kinds[index % kinds.Length].Kind)).ToArray()
+            ? tutored.Keys.Where(IsOfTheStory).Order(StringComparer.Ordinal)
+                .Select((key, index) => (Key: key, kinds[index % kinds.Length].Kind)).ToArray()
             : sample;
 
         // A kind that does not fit the value cuts it short instead.
@@ -160,6 +164,15 @@ public sealed class DamagedStoryTests(ITestOutputHelper output)
         output.WriteLine($"{cases.Count - faults.Count} of {cases.Count} damaged stories were finished.");
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
+
+    /// <summary>
+    /// Left out: the copies of warehouses that every start empties or returns, and the clock, the day, the settings and the offers,
+    /// which the story never reads.
+    /// </summary>
+    private static bool IsOfTheStory(string key) =>
+        !key.EndsWith("_Booked", StringComparison.Ordinal) && !key.EndsWith("_Reserved", StringComparison.Ordinal)
+        && !new[] { "TimeData", "DayCycle/", "FirstPlay", "timeFromStart", "Roulette", "promotions/", "Params/enable_" }
+            .Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>What the robot leaves when the tutorial is over.</summary>
     private static Dictionary<string, object> TutoredSave()
