@@ -124,11 +124,14 @@ public sealed class ProgramTests : IDisposable
             Thread.Sleep(milliseconds + 100);
             Kill(game);
 
-            // The backup is written at every start, so some kills fall into its writing.
+            // The backup is written at every start, so some kills fall into its writing. The first kills may come before it.
             var backup = Directory.CreateDirectory(Path.Combine(_folder, $"backup-{round}")).FullName;
-            File.Copy(Path.Combine(_folder, "save.backup.db"), Path.Combine(backup, "save.db"));
-            using (var backedUp = new SqliteSaveFile(backup))
+            if (File.Exists(Path.Combine(_folder, "save.backup.db")))
+            {
+                File.Copy(Path.Combine(_folder, "save.backup.db"), Path.Combine(backup, "save.db"));
+                using var backedUp = new SqliteSaveFile(backup);
                 Assert.Equal((null, Tickets), (backedUp.Notice, backedUp.Load()["Params/no_ads_tickets"]));
+            }
 
             using var save = new SqliteSaveFile(_folder);
             Assert.Null(save.Notice);

@@ -33,6 +33,20 @@ public sealed class WarehouseTests
             double[] main = [0, 0], reserved = [0, 0], booked = [0, 0], capacity = [10, 30];
             foreach (var (change, slot, amount) in changes)
             {
+                // The game asks before it changes a warehouse, so that no amount falls below zero or passes the capacity; a save that
+                // holds such an amount is rubbish.
+                var room = capacity[slot] - main[slot] - reserved[slot] - booked[slot];
+                var isRefused = change switch
+                {
+                    Change.Add or Change.Book => amount > room,
+                    Change.Subtract or Change.Reserve => amount > main[slot],
+                    Change.SpendReserve => amount > reserved[slot],
+                    Change.Unbook => amount > booked[slot],
+                    _ => false,
+                };
+                if (isRefused)
+                    continue;
+
                 var resource = slot == 0 ? Wood : Stone;
                 switch (change)
                 {
