@@ -26,6 +26,9 @@ public sealed class PadCard : SceneComponent, ITriggerListener
     /// <summary>Whether the pad shows the hero on it.</summary>
     public bool IsLit { get; private set; }
 
+    /// <summary>The pad's writing: its name, its costs and its icon.</summary>
+    public Canvas Face => _face;
+
     public void OnVolumeEntered(TriggerVolume other)
     {
         if (other.Owner.Get<ResourceWastePointTrigger>() is { } trigger && other.Owner.GetInParents<CharacterView>() is { JoystickControl: true })

@@ -50,6 +50,14 @@ public sealed class ReferenceNavigationPresenter(
         }
     }
 
+    public void Dispose()
+    {
+        model.OnAddReference -= Init;
+        model.OnRemoveReference -= Remove;
+        gameModel.OnChangeLocation -= DisposeAllHolders;
+        DisposeAllHolders();
+    }
+
     /// <summary>Circles the centre at its usual distance, or the nearest one farther out or nearer in where it covers no writing.</summary>
     private void Circle(ReferenceNavigationLayout arrow, Vector2 centre, float angle)
     {
@@ -92,14 +100,6 @@ public sealed class ReferenceNavigationPresenter(
         }
 
         return tip - ReferenceNavigationLayout.Hover;
-    }
-
-    public void Dispose()
-    {
-        model.OnAddReference -= Init;
-        model.OnRemoveReference -= Remove;
-        gameModel.OnChangeLocation -= DisposeAllHolders;
-        DisposeAllHolders();
     }
 
     private Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).AsVector2();

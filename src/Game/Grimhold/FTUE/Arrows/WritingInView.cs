@@ -1,12 +1,13 @@
 using Grimhold.Buildings;
 using Grimhold.Characters;
 using Infrastructure.Installers;
+using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Ui;
 
 namespace UI.ReferenceNavigation;
 
 /// <summary>
-/// Where on the screen the world's writing is that the display must leave readable: what the pads say and the hero's health number.
+/// Where on the screen the world's writing is that the display must leave readable: what the pads show and the hero's health number.
 /// The quest arrows keep off it, and a resource line over it turns see-through.
 /// </summary>
 public sealed class WritingInView : IDisposable
@@ -14,17 +15,21 @@ public sealed class WritingInView : IDisposable
     /// <summary>Pads come only with a location, but their rows of costs change with their levels: both are looked over this often.</summary>
     private const double SearchSeconds = 1;
 
+    /// <summary>How far off the screen, in pixels, a pad's middle may be and its writing still reach onto it.</summary>
+    private const float ReachOntoScreen = 300;
+
     private readonly GameModelContext _gameModel;
-    private readonly List<ResourceWastePoint> _pads = [];
-    private readonly List<Label> _padLabels = [];
+    private readonly SceneCamera _camera;
+    private readonly List<PadCard> _pads = [];
+    private readonly List<(Transform Pad, Graphic Graphic)> _padWriting = [];
     private readonly List<UiBox> _boxes = [];
     private Label? _health;
     private double _searchedAt = double.NegativeInfinity;
     private long _measuredFrame = -1;
 
-    public WritingInView(GameModelContext gameModel)
+    public WritingInView(GameModelContext gameModel, SceneCamera camera)
     {
-        _gameModel = gameModel;
+        (_gameModel, _camera) = (gameModel, camera);
         gameModel.OnChangeLocation += Forget;
     }
 
@@ -59,7 +64,7 @@ public sealed class WritingInView : IDisposable
     private void Forget()
     {
         _pads.Clear();
-        _padLabels.Clear();
+        _padWriting.Clear();
         _health = null;
         _searchedAt = double.NegativeInfinity;
     }
@@ -71,9 +76,15 @@ public sealed class WritingInView : IDisposable
             Search();
 
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
-        foreach (var label in _padLabels)
-            Add(label, screen);
-        if (_health is { IsDestroyed: false } health)
+        var near = screen.Grown(ReachOntoScreen);
+        foreach (var (pad, graphic) in _padWriting)
+        {
+            if (!graphic.IsDestroyed && graphic.Owner.ActiveInHierarchy && _camera.WorldToScreen(pad.Position) is { Z: > 0 } at
+                && near.Contains(at.AsVector2()))
+                Add(graphic, screen);
+        }
+
+        if (_health is { IsDestroyed: false, Owner.ActiveInHierarchy: true } health)
             Add(health, screen);
     }
 
@@ -83,10 +94,13 @@ public sealed class WritingInView : IDisposable
         var scenes = Runtime.Current.Scenes;
         _pads.RemoveAll(static pad => pad.IsDestroyed);
         if (_pads.Count == 0)
-            _pads.AddRange(scenes.FindAll<ResourceWastePoint>(includeInactive: true));
-        _padLabels.Clear();
+            _pads.AddRange(scenes.FindAll<PadCard>(includeInactive: true));
+        _padWriting.Clear();
         foreach (var pad in _pads)
-            _padLabels.AddRange(pad.Owner.GetAllInChildren<Label>(includeInactive: true));
+        {
+            foreach (var graphic in pad.Face.Owner.GetAllInChildren<Graphic>(includeInactive: true))
+                _padWriting.Add((pad.Transform, graphic));
+        }
 
         if (_health is null or { IsDestroyed: true })
         {
@@ -96,12 +110,16 @@ public sealed class WritingInView : IDisposable
         }
     }
 
-    private void Add(Label label, UiBox screen)
+    private void Add(Graphic graphic, UiBox screen)
     {
-        if (label.IsDestroyed || !label.Owner.ActiveInHierarchy || label.Text.Length == 0 || !label.Enabled)
-            return;
-        var box = label.Rect.ScreenBox;
-        if (!box.Overlap(screen).IsEmpty)
+        var shows = graphic.Enabled && graphic switch
+        {
+            Label label => label.Text.Length > 0,
+            Image image => image.Sprite is not null || image.Color.A > 0,
+            _ => true,
+        };
+        var box = graphic.Rect.ScreenBox;
+        if (shows && !box.Overlap(screen).IsEmpty)
             _boxes.Add(box);
     }
 }
