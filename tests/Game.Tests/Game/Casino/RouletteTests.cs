@@ -1,7 +1,11 @@
 using Casino;
 using Grimhold.Boosters;
+using Grimhold.Shop;
+using Infrastructure.BusinessEnvironment.IAP;
+using Infrastructure.BusinessEnvironment.IAP.Offers;
 using Infrastructure.Installers;
 using Infrastructure.UI;
+using ParametersModule;
 using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Casino;
@@ -69,6 +73,26 @@ public sealed class RouletteTests
         Assert.Equal(tickets - 1, game.Resolve<AdsTickets>().GetTickets());
 
         Assert.True(game.Restart(away: TimeSpan.FromHours(0.6)).Resolve<RouletteOfferModel>().HasFreeSpin);
+    }
+
+    [Fact]
+    public void A_promotion_that_an_advert_calls_up_waits_until_the_spin_it_paid_for_has_been_seen()
+    {
+        using var game = Spinning();
+        var view = game.All<RouletteView>().Single();
+        var windows = game.Resolve<CommonUIService>();
+        game.WaitUntil(() => !view.IsSpinning);
+        game.Resolve<PromotionLifecycleService>().Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsVip"));
+        game.Parameter<NoAdsTicketsParameter>().SetValue(0);
+
+        game.Click("Body/Spin").WatchAdvert().WaitUntil(() => !view.IsSpinning).Wait(1);
+        Assert.IsType<CasinoWindowFactory>(windows.TopWindow);
+
+        windows.GetOpenWindowByType<CasinoWindowFactory>(0)!.Close();
+        Assert.IsType<ShopWindowFactory>(windows.TopWindow);
+
+        windows.GetOpenWindowByType<ShopWindowFactory>(0)!.Close();
+        Assert.IsType<NoAdsVipWindowFactory>(windows.TopWindow);
     }
 
     private static TestGame Spinning(int seed = 0)

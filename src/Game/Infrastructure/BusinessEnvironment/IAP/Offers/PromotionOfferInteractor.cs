@@ -4,7 +4,10 @@ using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.BusinessEnvironment.IAP.Offers;
 
-/// <summary>Opens promotions' windows by itself: at the start of the game, soon after one begins, and after some adverts.</summary>
+/// <summary>
+/// Opens promotions' windows by itself: at the start of the game, soon after one begins, and after some adverts. It waits while
+/// another window is open, so that a promotion never covers what the player has just earned there, such as a spin's prize.
+/// </summary>
 public sealed class PromotionOfferInteractor(
     PromotionContainerAlive alive, CommonUIService uiService, TrackerDisplayedAds tracker, IEventsService events, Container container)
     : IInitializer, IDisposable
@@ -12,13 +15,15 @@ public sealed class PromotionOfferInteractor(
     private const float ShowDelay = 5;
 
     private readonly List<PromotionModel> _queueForShow = [];
+    private readonly List<PromotionModel> _held = [];
     private Tween? _delayedShow;
 
     public void Initialize()
     {
-        ByPriority(alive.Elements).ForEach(Show);
+        ByPriority(alive.Elements).ForEach(Offer);
         tracker.OnAdsShowedType += OnAdsShowed;
         alive.EventAdd += OnAddNewOffer;
+        uiService.OnCloseWindowEvent += ShowHeld;
     }
 
     public void Show(PromotionModel model) => WithValue(model, sub =>
@@ -37,6 +42,7 @@ public sealed class PromotionOfferInteractor(
     {
         tracker.OnAdsShowedType -= OnAdsShowed;
         alive.EventAdd -= OnAddNewOffer;
+        uiService.OnCloseWindowEvent -= ShowHeld;
         _delayedShow?.Kill();
     }
 
@@ -63,7 +69,27 @@ public sealed class PromotionOfferInteractor(
         var first = ByPriority(candidates).FirstOrDefault();
         _queueForShow.Clear();
         if (first is not null)
-            Show(first);
+            Offer(first);
+    }
+
+    private void Offer(PromotionModel model)
+    {
+        if (uiService.TopWindow is null)
+            Show(model);
+        else if (!_held.Contains(model))
+            _held.Add(model);
+    }
+
+    /// <summary>Shows the first held promotion once no window is left; the next waits for that one to close.</summary>
+    private void ShowHeld()
+    {
+        _held.RemoveAll(model => !alive.Elements.Contains(model));
+        if (uiService.TopWindow is not null || _held.Count == 0)
+            return;
+
+        var next = _held[0];
+        _held.RemoveAt(0);
+        Show(next);
     }
 
     private bool WithValue<T>(T value, Func<Container, bool> use)
