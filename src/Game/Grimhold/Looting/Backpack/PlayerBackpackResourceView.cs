@@ -26,5 +26,6 @@ public sealed class PlayerBackpackResourceView : ResourceLinesView
         line.SetHasResources(slot.Value > 0);
         line.SetText(slot.Value.FormatBigNum(1) + limit);
         line.SetFullState(slot.Value >= slot.Capacity);
+        line.SetOverState(slot.Value > slot.Capacity);
     }
 }

@@ -71,7 +71,7 @@ public sealed class ExtractionTests
     [InlineData(10, true, false, 2)]
     [InlineData(10, true, true, 8)]
     [InlineData(10, false, true, 1)]
-    public void A_hit_drops_a_unit_for_each_level_it_takes(float damage, bool isBoosterHit, bool fellsAtOnce, int dropped)
+    public void A_hit_drops_a_unit_for_each_level_it_takes_and_none_lies_for_good(float damage, bool isBoosterHit, bool fellsAtOnce, int dropped)
     {
         using var game = TestGame.Start();
         game.Parameter<DoubleResourceBoosterGlobalParameter>().SetValue(2);
@@ -83,6 +83,7 @@ public sealed class ExtractionTests
 
         Assert.Equal(dropped, game.All<SceneObjectResourceView>().Count);
         Assert.Single(game.Find(Tree).Children[0].Find("Stages")!.Children, stage => stage.Active);
+        Assert.Empty(game.Wait(61).All<SceneObjectResourceView>());
     }
 
     [Fact]

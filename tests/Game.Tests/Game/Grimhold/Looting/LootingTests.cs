@@ -3,6 +3,7 @@ using Grimhold.Looting;
 using Infrastructure.Components;
 using Infrastructure.EcsInfrastructure;
 using Infrastructure.Installers;
+using Infrastructure.PlayerResources;
 using Infrastructure.Warehouses.Models;
 using Quorrel.Modules.Description;
 
@@ -37,6 +38,23 @@ public sealed class LootingTests : IDisposable
         _game.Wait(1.5);
 
         Assert.Equal((taken, left, 0), (_game.Carried("Wood") - before, Lying.Count, Booked));
+    }
+
+    [Fact]
+    public void A_line_marks_a_full_backpack_and_a_reward_past_its_capacity_in_colours_of_their_own()
+    {
+        var line = _game.All<BackpackResourceLayout>(includeInactive: true).Single(line => line.IconResource.Sprite == Wood.GetSprite());
+        _game.Carrying("Wood", 5).Step();
+        var normal = line.TextResource.Color;
+
+        _game.Carrying("Wood", Backpack.GetCapacity(Wood) - 5).Step();
+        var full = line.TextResource.Color;
+
+        // The dungeon pays its rewards whatever the room.
+        _game.Backpack.AddToWarehouse(Wood, 2);
+        _game.Step();
+        Assert.Equal($"{Backpack.GetCapacity(Wood) + 2}/{Backpack.GetCapacity(Wood)}", line.TextResource.Text);
+        Assert.Equal(3, new[] { normal, full, line.TextResource.Color }.Distinct().Count());
     }
 
     [Fact]
