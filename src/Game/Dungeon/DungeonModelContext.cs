@@ -11,8 +11,20 @@ public sealed class DungeonModelContext(IDataStorageService storage)
 
     private readonly DBAdapterCachedWithKey<DungeonData> _record = new("DungeonData", storage);
 
+    /// <summary>Raised when the hero enters a level, goes on to its next room, or leaves it.</summary>
+    public event Action? OnRoomChanged;
+
     /// <summary>The level to play next, from 0.</summary>
     public int CurrentLevel => _record.Get().CurrentLevel;
+
+    /// <summary>The room of the running level that the hero is in, from 0; none outside the dungeon.</summary>
+    public int? CurrentRoom { get; private set; }
+
+    public void SetRoom(int? room)
+    {
+        CurrentRoom = room;
+        OnRoomChanged?.Invoke();
+    }
 
     /// <summary>Different room numbers in playing order, always the same for a level.</summary>
     public static List<int> GetRandomRooms(int level)

@@ -9,7 +9,7 @@ using Infrastructure.VFX;
 namespace Dungeon;
 
 /// <summary>One run through the dungeon: from room to room, to a win or a defeat, and back to the base with the reward.</summary>
-public sealed class DungeonLevel
+public sealed class DungeonLevel : IDisposable
 {
     private const float SecondsBetweenRewards = 0.33f;
     private const float SecondsBeforeLeaving = 1;
@@ -52,6 +52,8 @@ public sealed class DungeonLevel
             room.CheckDoor();
             Rooms.Add(room);
         }
+
+        dungeonModelContext.SetRoom(0);
     }
 
     public List<DungeonRoom> Rooms { get; } = [];
@@ -64,6 +66,8 @@ public sealed class DungeonLevel
 
     /// <summary>A run ends once: a shot still in the air cannot turn a win into a defeat, nor a falling body a defeat into a win.</summary>
     public bool HasEnded => _rewards is not null;
+
+    public void Dispose() => _dungeonModelContext.SetRoom(null);
 
     public void PlayerDied()
     {
@@ -97,6 +101,7 @@ public sealed class DungeonLevel
         await _loadingScreen.Show();
         if (player.Exists())
             Rooms[CurrentLevel].SetPlayer(player);
+        _dungeonModelContext.SetRoom(CurrentLevel);
         await _loadingScreen.Hide();
     }
 

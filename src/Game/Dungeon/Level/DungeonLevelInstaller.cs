@@ -47,6 +47,6 @@ public sealed class DungeonLevelInstaller : SceneInstaller
     {
         container.BindValue(_loadingScreen);
         container.BindValue(Rooms);
-        container.Bind<DungeonLevel>();
+        container.Bind<DungeonLevel>().AndInterfaces();
     }
 }

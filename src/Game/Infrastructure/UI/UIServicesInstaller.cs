@@ -46,6 +46,7 @@ public sealed class UIServicesInstaller : SceneInstaller
         Container.Bind<MainWindowService>().AndInterfaces().Eager();
         Container.Bind<MainWindowNoWifiAlertPresenter>().AndInterfaces().With(_noWifiAlertTemplate).Eager();
         Container.Bind<MainWindowLayout>().FoundInScene();
+        Container.Bind<DungeonProgressPresenter>().AndInterfaces().Eager();
         Container.BindValue(_confettiRoot);
         Container.Bind<QuestPresenter>().Eager();
     }

@@ -16,6 +16,9 @@ public sealed class MainWindowLayout : Layout
     public WarehouseConfigSO Backpack = null!;
     public QuestLayout QuestLayout = null!;
 
+    /// <summary>Takes the quest panel's place in the dungeon.</summary>
+    public ProgressLevelLayout DungeonProgress = null!;
+
     [Authored] private Slider? _prestigeProgress;
 
     public void SetPrestigeProgress(float value) => _prestigeProgress?.Value = value;

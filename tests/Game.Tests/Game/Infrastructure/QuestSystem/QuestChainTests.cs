@@ -4,6 +4,7 @@ using Grimhold.FTUE;
 using Infrastructure.Containers.Base;
 using Infrastructure.New;
 using Infrastructure.QuestSystem;
+using Infrastructure.UI;
 using Infrastructure.Warehouses.Installers;
 using InternalAssets;
 using Quorrel.Engine.Ui;
@@ -171,6 +172,21 @@ public sealed class QuestChainTests
         Assert.Single(game.All<ReferenceNavigationLayout>());
         if (quest.StartsWith("Go", StringComparison.Ordinal))
             game.PlaceHero(game.Find(target).Transform.Position).ClaimReward();
+    }
+
+    [Fact]
+    public void In_the_dungeon_its_stage_and_rooms_take_the_quest_panels_place()
+    {
+        using var game = TestGame.WithChain(FiveWood);
+        var pips = game.All<ProgressLevelLayout>(includeInactive: true).Single().Owner.GetAllInChildren<Image>(includeInactive: true)
+            .Where(image => image.Owner.Name.StartsWith("Room", StringComparison.Ordinal)).ToList();
+
+        game.EnterDungeon().Wait(1);
+        Assert.True(game.Shows("Stage 1") && !game.Shows("Quest 0") && !game.CanClick("Quest/Task"));
+        Assert.Single(pips, pip => pip.Color == Color.Parse("gold"));
+
+        game.LeaveDungeon().Wait(1);
+        Assert.True(game.Shows("Quest 0") && !game.Shows("Stage 1") && game.CanClick("Quest/Task"));
     }
 
     [Theory]
