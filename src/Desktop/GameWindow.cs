@@ -60,7 +60,9 @@ public sealed class GameWindow : IDisposable
 
         input.PointerDown = _button.Read();
         input.Wheel += Raylib.GetMouseWheelMove();
-        input.Back |= Raylib.IsKeyPressed(KeyboardKey.Escape);
+        // A tap shorter than a frame is never down when the keys are polled, but it is in the queue of pressed keys.
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            input.Back |= (KeyboardKey)key == KeyboardKey.Escape;
         input.Keys = Held(Keys.Up, KeyboardKey.W, KeyboardKey.Up) | Held(Keys.Down, KeyboardKey.S, KeyboardKey.Down)
             | Held(Keys.Left, KeyboardKey.A, KeyboardKey.Left) | Held(Keys.Right, KeyboardKey.D, KeyboardKey.Right);
     }
