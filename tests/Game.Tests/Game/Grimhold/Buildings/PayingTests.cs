@@ -90,8 +90,8 @@ public sealed class PayingTests
     [Fact]
     public void A_locked_pad_stays_hidden_and_unpaid_until_its_requirement_is_met()
     {
-        using var game = Start().Carrying("Wood", 30).StandOn("Turret1/DeliveryPoint").Wait(1);
-        Assert.Equal((30, false), (game.Carried("Wood"), game.Pad("Turret1/DeliveryPoint").Owner.Active));
+        using var game = Start().Carrying("Wood", 40).StandOn("Turret1/DeliveryPoint").Wait(1);
+        Assert.Equal((40, false), (game.Carried("Wood"), game.Pad("Turret1/DeliveryPoint").Owner.Active));
 
         game.Built("Cabin").WaitUntil(() => game.LevelOf("Turret1") == 1, seconds: 5);
     }
@@ -139,13 +139,13 @@ public sealed class PayingTests
     public void The_hero_takes_from_a_storage_what_the_backpack_has_room_for()
     {
         const string pad = "WoodStorage/StoragePoint";
-        using var game = Start().Carrying("Wood", 18);
+        using var game = Start().Carrying("Wood", 48);
         Assert.False(game.Pad(pad).Owner.Active);
         game.Built("WoodStorage").Pad(pad).WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 20);
 
         game.StandOn(pad).Wait(3);
 
-        Assert.Equal(30, game.Carried("Wood"));
+        Assert.Equal(60, game.Carried("Wood"));
         Assert.Equal(["8/40"], game.PadTexts(pad));
         Assert.Single(game.AnalyticsLines(), line => line.Contains("storage_take") && line.Contains("storages/wood"));
     }

@@ -200,7 +200,7 @@ public sealed class HeroTests
 
         game.Parameter<CapacityBackpackBoosterGlobalParameter>().SetValue(5);
 
-        Assert.Equal(30, game.Backpack.WarehouseGroup.GetCapacity(TestGame.ResourceNamed("Wood")));
+        Assert.Equal(60, game.Backpack.WarehouseGroup.GetCapacity(TestGame.ResourceNamed("Wood")));
     }
 
     [Fact]

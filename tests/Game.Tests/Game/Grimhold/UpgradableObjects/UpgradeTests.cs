@@ -13,13 +13,13 @@ public sealed class UpgradeTests
     public void Tables_make_the_hero_stronger_at_once_and_after_a_restart()
     {
         using var game = TestGame.Start(content: Skirmish.WithZones());
-        Assert.Equal((100, 1, 30), Strength());
+        Assert.Equal((100, 1, 60), Strength());
 
         game.Built("HealthTable").Built("DamageTable", 2).Built("BackpackTable").Step();
-        Assert.Equal((130, 1.6, 45), Strength());
+        Assert.Equal((130, 1.6, 80), Strength());
 
         game.Restart();
-        Assert.Equal((130, 1.6, 45), Strength());
+        Assert.Equal((130, 1.6, 80), Strength());
 
         (double, double, double) Strength() => (
             new Skirmish(game.Host).Of<HpComponent>(game.Hero).MaxHp,

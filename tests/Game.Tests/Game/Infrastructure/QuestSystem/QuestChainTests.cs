@@ -49,6 +49,9 @@ public sealed class QuestChainTests
     public void An_upgrade_leads_to_each_resource_to_the_pad_with_a_full_backpack_and_back_to_what_was_spent_elsewhere()
     {
         using var game = TestGame.WithChain("Upgrade, building: WoodStorage, for: the shed").Built("Storehouse");
+
+        // The shed's wood must overflow the backpack, so that it takes two trips.
+        game.Backpack.WarehouseGroup.SetCapacity(TestGame.ResourceNamed("Wood"), 30);
         const string pad = "Buildings/WoodStorage/DeliveryPoint";
         Assert.True(game.Shows("Collect wood for the shed"));
         Assert.Contains("Nodes/", game.ArrowTarget);
@@ -65,7 +68,7 @@ public sealed class QuestChainTests
         Assert.True(game.Shows("Collect stone"));
         Assert.Contains("Quarry", game.ArrowTarget);
 
-        game.Carrying("StoneOre", 30).Step(2);
+        game.Carrying("StoneOre", 40).Step(2);
         Assert.True(game.Shows("Quest 0"));
         Assert.EndsWith(pad, game.ArrowTarget);
 
