@@ -43,7 +43,7 @@ public sealed class LootingTests : IDisposable
     [Fact]
     public void A_line_marks_a_full_backpack_and_a_reward_past_its_capacity_in_colours_of_their_own()
     {
-        var line = _game.All<BackpackResourceLayout>(includeInactive: true).Single(line => line.IconResource.Sprite == Wood.GetSprite());
+        var line = _game.All<BackpackResourceLayout>(includeInactive: true).Single(line => line.IconResource?.Sprite == Wood.GetSprite());
         _game.Carrying("Wood", 5).Step();
         var normal = line.TextResource.Color;
 
