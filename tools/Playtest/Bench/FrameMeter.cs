@@ -7,8 +7,13 @@ namespace Grimhold.Playtest.Bench;
 /// <param name="BytesPerFrame">The mean over the frames in which nothing spawned.</param>
 /// <param name="Zombies">How many were walking, on average.</param>
 /// <param name="Triangles">In the last picture, shadows aside; 0 without a window.</param>
+/// <param name="CpuMsPerFrame">
+/// Processor time of all the process' threads, the software renderer's among them. It varies far less than the frame's length with
+/// what else the machine is doing, so it is the figure to compare two changes by.
+/// </param>
 public sealed record BenchResult(
-    double MeanMs, double P99Ms, long BytesPerFrame, long PeakMb, long BytesPerFrameWithSpawns, int Zombies, int Triangles)
+    double MeanMs, double P99Ms, long BytesPerFrame, long PeakMb, long BytesPerFrameWithSpawns, int Zombies, int Triangles,
+    double CpuMsPerFrame)
 {
     public double P99ToMean => Math.Round(P99Ms / MeanMs, 2);
 
@@ -57,8 +62,10 @@ public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
             RunFrame();
         }
 
-        List<Frame> frames = [.. Enumerable.Range(0, Math.Max(1, seconds) * FramesPerSecond).Select(_ => RunFrame())];
         using var process = Process.GetCurrentProcess();
+        var processorTime = process.TotalProcessorTime;
+        List<Frame> frames = [.. Enumerable.Range(0, Math.Max(1, seconds) * FramesPerSecond).Select(_ => RunFrame())];
+        process.Refresh();
         return new BenchResult(
             Math.Round(frames.Average(frame => frame.Milliseconds), 3),
             Math.Round(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100), 3),
@@ -66,7 +73,8 @@ public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
             process.PeakWorkingSet64 >> 20,
             (long)frames.Average(frame => frame.Bytes),
             (int)Math.Round(frames.Average(frame => frame.Zombies)),
-            window?.Triangles ?? 0);
+            window?.Triangles ?? 0,
+            Math.Round((process.TotalProcessorTime - processorTime).TotalMilliseconds / frames.Count, 2));
     }
 
     private Frame RunFrame()
