@@ -34,7 +34,9 @@ public static class DesktopHost
             window.ReadInput(runtime.Input);
             runtime.Step((float)pacer.Next(elapsed.TotalSeconds));
             if (runtime.Failure is { } failure)
+            {
                 throw new StartupException(failure.Message, failure);
+            }
 
             speakers.Play(runtime);
             window.FrameRateLimit = runtime.Display.TargetFrameRate;

@@ -48,7 +48,9 @@ public sealed class GameWindow : IDisposable
         set
         {
             if (field != value)
+            {
                 Raylib.SetTargetFPS(field = value);
+            }
         }
     }
 

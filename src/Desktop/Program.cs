@@ -34,7 +34,10 @@ var command = new RootCommand("Grimhold: gather, build and hold out against the 
 command.SetAction(Play);
 var arguments = command.Parse(args);
 if (arguments.Errors is [var error, ..])
+{
     return Refuse($"{error.Message} Use --help to see the options.", exitCode: 2);
+}
+
 return arguments.Invoke();
 
 int Play(ParseResult options)

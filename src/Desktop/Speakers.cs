@@ -29,13 +29,18 @@ public sealed class Speakers : IDisposable
     public void Play(Runtime runtime)
     {
         if (_opening is { IsCompletedSuccessfully: true, Result: not null })
+        {
             _mixer.Follow(runtime.Audio);
+        }
     }
 
     public void Dispose()
     {
         if (_opening.Result is not { } stream)
+        {
             return;
+        }
+
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
@@ -45,7 +50,9 @@ public sealed class Speakers : IDisposable
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var library)
             && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
         static void Ignore()
@@ -57,7 +64,9 @@ public sealed class Speakers : IDisposable
         HushSystemLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
             return null;
+        }
 
         var stream = Raylib.LoadAudioStream(Synthesiser.SampleRate, sampleSize: 32, channels: 1);
         Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_fill));

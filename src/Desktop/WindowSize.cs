@@ -21,7 +21,9 @@ public readonly record struct WindowSize(int Width, int Height)
         {
             var text = result.Tokens[0].Value;
             if (text.Split('x') is [var width, var height] && Side(width) is { } w && Side(height) is { } h)
+            {
                 return new WindowSize(w, h);
+            }
 
             result.AddError($"'{text}' is not a window size: write it as {Default}, with sides from {Smallest} to {Largest}.");
             return Default;

@@ -24,7 +24,9 @@ internal sealed unsafe partial class XServer : IDisposable
         _display = display;
         int major = 2, minor = 1;
         if (!NativeLibrary.TryLoad(InputExtension, out _) || XIQueryVersion(display, &major, &minor) != 0)
+        {
             return;
+        }
 
         var bits = (1 << RawButtonPress) | (1 << RawButtonRelease);
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&bits));
@@ -35,9 +37,14 @@ internal sealed unsafe partial class XServer : IDisposable
     public static XServer? Connect()
     {
         if (!OperatingSystem.IsLinux())
+        {
             return null;
+        }
+
         if (!NativeLibrary.TryLoad(Core, out _) || !NativeLibrary.TryLoad("libGL.so.1", out _))
+        {
             throw new StartupException("No display: the X11 and OpenGL libraries are not installed.");
+        }
 
         return XOpenDisplay(0) is not 0 and var display
             ? new XServer(display)
@@ -56,7 +63,9 @@ internal sealed unsafe partial class XServer : IDisposable
             Event next;
             XNextEvent(_display, &next);
             if (XGetEventData(_display, &next) == 0)
+            {
                 continue;
+            }
 
             if (next.Data->Button == LeftButton && IsPress(next.Kind) is { } press)
                 (pressed, released) = (pressed || press, released || !press);

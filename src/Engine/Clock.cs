@@ -12,7 +12,6 @@ public sealed class Clock(TimeProvider? device, DateTime startUtc)
 
     private float _frameDelta;
     private double _owedToFixedSteps;
-    private TimeSpan _skipped;
 
     /// <summary>Scaled seconds of this frame; inside a fixed step, the step.</summary>
     public float Delta { get; private set; }
@@ -31,10 +30,7 @@ public sealed class Clock(TimeProvider? device, DateTime startUtc)
     /// <summary>Stops scaled time from outside the game, as an advert does, without touching <see cref="Scale"/>.</summary>
     public bool Held { get; set; }
 
-    public DateTime UtcNow => (device?.GetUtcNow().UtcDateTime ?? startUtc.AddSeconds(UnscaledElapsed)) + _skipped;
-
-    /// <summary>Moves the date without running any frames.</summary>
-    public void SkipDate(TimeSpan span) => _skipped += span;
+    public DateTime UtcNow => (device?.GetUtcNow().UtcDateTime ?? startUtc.AddSeconds(UnscaledElapsed));
 
     internal void BeginFrame(float seconds)
     {
@@ -49,7 +45,10 @@ public sealed class Clock(TimeProvider? device, DateTime startUtc)
     internal bool TryBeginFixedStep()
     {
         if (_owedToFixedSteps < FixedStep - Tolerance)
+        {
             return false;
+        }
+
         _owedToFixedSteps = Math.Max(0, _owedToFixedSteps - FixedStep);
         Delta = FixedStep;
         return true;

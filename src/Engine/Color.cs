@@ -36,7 +36,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IP
         }
 
         if (hex.Length == 6)
+        {
             bits = bits << 8 | 0xFF;
+        }
+
         result = new Color((bits >> 24) / 255f, (bits >> 16 & 0xFF) / 255f, (bits >> 8 & 0xFF) / 255f, (bits & 0xFF) / 255f);
         return true;
     }

@@ -11,9 +11,6 @@ public static class GameRandom
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A seed for a generator of one's own.</summary>
-    public static int NextSeed() => Runtime.Current.Random.Next();
-
     /// <summary>A point spread evenly over the disc of radius 1.</summary>
     public static Vector2 InsideCircle()
     {
@@ -26,7 +23,9 @@ public static class GameRandom
     {
         Vector3 point;
         do
+        {
             point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        }
         while (point.LengthSquared() > 1);
         return point;
     }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Quorrel.Engine.Routines;
 
 namespace Quorrel.Engine;
 
@@ -45,9 +44,13 @@ public static class GameTime
         {
             yield return wait;
             if (cancellation.IsCancellationRequested)
+            {
                 completion.SetCanceled(cancellation);
+            }
             else
+            {
                 completion.SetResult();
+            }
         }
     }
 }

@@ -6,7 +6,9 @@ public static class Guard
     public static void Run(Action? callback)
     {
         if (callback is not null)
+        {
             Run(callback, static action => action());
+        }
     }
 
     /// <returns>False if the callback threw.</returns>

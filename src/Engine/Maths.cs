@@ -62,17 +62,4 @@ public static class Maths
     }
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
-
-    /// <summary>The angle between two directions, from 0 to 180; 0 if either is zero.</summary>
-    public static float Angle(Vector3 a, Vector3 b)
-    {
-        var lengths = a.Length() * b.Length();
-        return lengths < Negligible * Negligible ? 0 : float.RadiansToDegrees(float.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
-    }
-
-    public static float Angle(Quaternion a, Quaternion b) =>
-        float.RadiansToDegrees(2 * float.Acos(Math.Min(Math.Abs(Quaternion.Dot(a, b)), 1)));
-
-    public static Quaternion TurnTowards(Quaternion from, Quaternion to, float degrees) =>
-        Angle(from, to) is var angle && angle > degrees ? Quaternion.Slerp(from, to, degrees / angle) : to;
 }

@@ -36,16 +36,24 @@ public sealed class Routine
     internal void Advance()
     {
         if (!IsRunning || _lastFrame == GameTime.Frame)
+        {
             return;
+        }
+
         _lastFrame = GameTime.Frame;
         if (!Guard.Run(this, static routine => routine.RunToNextWait()))
+        {
             Stop();
+        }
     }
 
     private void RunToNextWait()
     {
         if (IsWaiting)
+        {
             return;
+        }
+
         while (IsRunning && _steps.TryPeek(out var steps))
         {
             if (!steps.MoveNext())

@@ -103,7 +103,9 @@ public sealed class Runtime : IDisposable
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_thread);
         if (!ReferenceEquals(CultureInfo.CurrentCulture, CultureInfo.InvariantCulture))
+        {
             CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
     }
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -154,7 +156,10 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         if (_disposed)
+        {
             return;
+        }
+
         _disposed = true;
         MakeCurrent();
         Guard.Run(Quitting);

@@ -35,7 +35,10 @@ public sealed class LocalRemoteValues(ServiceSettings settings) : IRemoteValues
     {
         await GameTime.NextFrame();
         if (settings.Offline || settings.Fails(ServiceFault.RemoteConfig))
+        {
             throw new IOException("The remote configuration cannot be reached.");
+        }
+
         _fetched = new(Served.ToDictionary(pair => pair.Key, pair => settings.RemoteConfig.GetValueOrDefault(pair.Key, pair.Value)));
     }
 

@@ -18,7 +18,9 @@ public sealed class LocalReviewService(ServiceSettings settings, ServiceScreens 
     {
         await GameTime.NextFrame();
         if (ticket.Error != ReviewError.None || settings.Fails(ServiceFault.Review))
+        {
             return ReviewError.LaunchFailed;
+        }
 
         var left = new TaskCompletionSource();
         screens.Ask("Thank you!", "A store would ask for your review here. Nothing is sent anywhere.", "Done", null, _ => left.SetResult());

@@ -15,7 +15,9 @@ public sealed class ServiceSettingsFile(string path)
         if (Parse() is { } root and not YamlScalarNode { Value: "" })
         {
             foreach (var (key, value) in As<YamlMappingNode>(root, "a mapping of settings"))
+            {
                 Apply(settings, key, value);
+            }
         }
 
         return settings;

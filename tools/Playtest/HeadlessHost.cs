@@ -58,7 +58,9 @@ public sealed class HeadlessHost : IDisposable
     public void Run(double seconds)
     {
         for (var frames = Math.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
             Step();
+        }
     }
 
     /// <returns>False if the time ran out first.</returns>
@@ -67,7 +69,10 @@ public sealed class HeadlessHost : IDisposable
         for (var frames = Math.Round(seconds / FrameSeconds); !condition(); frames--)
         {
             if (frames <= 0)
+            {
                 return false;
+            }
+
             Step();
         }
 
@@ -77,7 +82,9 @@ public sealed class HeadlessHost : IDisposable
     public void RunUntilPlayable()
     {
         if (!RunUntil(() => Game.IsPlayable, seconds: 10))
+        {
             throw new PlaytestException($"No location arrived. Loaded: {string.Join(", ", Runtime.Scenes.Loaded)}.");
+        }
     }
 
     /// <summary>Ends the game and launches it again on the same save, with the date moved on by <paramref name="away"/>.</summary>
@@ -85,9 +92,14 @@ public sealed class HeadlessHost : IDisposable
     {
         _options = _options with { StartUtc = Runtime.Clock.UtcNow + away, Seed = _options.Seed + 1 };
         if (cleanExit)
+        {
             Game.Dispose();
+        }
         else
+        {
             Game.Drop();
+        }
+
         Game = Launch();
         ThrowIfFailed();
     }
@@ -96,7 +108,9 @@ public sealed class HeadlessHost : IDisposable
     {
         Game.Dispose();
         if (_isScratch && Directory.Exists(Folder.Location))
+        {
             Directory.Delete(Folder.Location, recursive: true);
+        }
     }
 
     private RunningGame Launch()
@@ -113,7 +127,10 @@ public sealed class HeadlessHost : IDisposable
     private void ThrowIfFailed()
     {
         if ((Runtime.Failure ?? _logged) is not { } failure)
+        {
             return;
+        }
+
         _logged = null;
         throw new PlaytestException($"Frame {Runtime.Clock.Frame}: {failure.Message}", failure);
     }

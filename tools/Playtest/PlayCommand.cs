@@ -35,7 +35,10 @@ public static class PlayCommand
     {
         var goal = Goal.Parse(given.Tokens[0].Value);
         if (goal is null)
+        {
             given.AddError($"'{given.Tokens[0].Value}' is not a goal: use {Goal.Names}.");
+        }
+
         return goal;
     }
 }

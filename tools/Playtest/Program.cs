@@ -25,6 +25,9 @@ catch (Exception exception) when (exception is PlaytestException or StartupExcep
 
     // A stack helps with a fault in the code; one in the content or the data folder already says where it is.
     if (exception is PlaytestException { InnerException: { } cause and not ContentException })
+    {
         Console.Error.WriteLine(cause);
+    }
+
     return 1;
 }

@@ -83,15 +83,24 @@ public sealed class Steering(HeadlessHost host, SteeringDevice device = Steering
         {
             var position = hero.Transform.Position;
             if (frame % FramesBetweenPlans == 0)
+            {
                 host.Runtime.Navigation.FindPath(position, place, _corners);
+            }
+
             while (_corners.Count > 0 && Vector3.Distance(_corners[0], position) < CornerRadius)
+            {
                 _corners.RemoveAt(0);
+            }
+
             Push((_corners.Count > 0 ? _corners[0] : place) - position);
         }
 
         // Time passes even when there is nowhere to go, so a caller can simply ask again.
         if (frame == 0)
+        {
             Release();
+        }
+
         return IsThere();
     }
 

@@ -65,9 +65,13 @@ internal static unsafe class Gl
             : ("libGL.so.1", "glXGetProcAddressARB");
         var library = NativeLibrary.Load(path);
         if (NativeLibrary.TryGetExport(library, name, out var address))
+        {
             return address;
+        }
 
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+        {
             return ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, finder))(text);
+        }
     }
 }

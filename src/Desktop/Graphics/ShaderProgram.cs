@@ -30,7 +30,10 @@ internal sealed unsafe class ShaderProgram(string name, params string[] symbols)
     private int Locate(string uniform)
     {
         if (!_locations.TryGetValue(uniform, out var location))
+        {
             _locations[uniform] = location = Raylib.GetShaderLocation(_shader, uniform);
+        }
+
         return location;
     }
 

@@ -30,7 +30,9 @@ internal sealed unsafe class Texture : IDisposable
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* data = pixels)
+        {
             Rlgl.UpdateTexture(Id, x, y, width, height, Format, data);
+        }
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);

@@ -17,18 +17,27 @@ internal sealed unsafe class VertexBuffer<T>(VertexAttribute[] layout, bool chan
     {
         Count = vertices.Length;
         if (Count == 0)
+        {
             return;
+        }
 
         if (Count > _capacity)
+        {
             Allocate(changesOften ? Count * 2 : Count);
+        }
+
         fixed (T* data = vertices)
+        {
             Rlgl.UpdateVertexBuffer(_buffer, data, Count * sizeof(T), 0);
+        }
     }
 
     public void Draw()
     {
         if (Count == 0)
+        {
             return;
+        }
 
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArray(0, Count);

@@ -45,7 +45,10 @@ public sealed class RunningGame : IDisposable
             game.Runtime.Journal.Written += log.Write;
             game.Runtime.Journal.Written += game.ReportException;
             if (save.Notice is { } notice)
+            {
                 Log.Warning(notice);
+            }
+
             return game;
         }
         catch (Exception exception) when (exception is SaveFileException or InvalidDataException or ContentException or ArgumentException)
@@ -70,10 +73,16 @@ public sealed class RunningGame : IDisposable
     public void Dispose()
     {
         if (_hasEnded)
+        {
             return;
+        }
+
         Runtime.MakeCurrent();
         if (Runtime.Failure is { } failure)
+        {
             Log.Error($"The game stopped: {failure}");
+        }
+
         Runtime.Dispose();
         Drop();
     }
@@ -83,11 +92,17 @@ public sealed class RunningGame : IDisposable
     {
         var cause = entry.Exception;
         while (cause is not (null or ContentException))
+        {
             cause = cause.InnerException;
+        }
 
         if (cause is not null)
+        {
             Runtime.Fail(cause);
+        }
         else if (entry.Exception is not null && Runtime.Failure is null)
+        {
             Console.Error.WriteLine(entry.Exception);
+        }
     }
 }

@@ -24,7 +24,9 @@ public static class ShippedContent
             for (var above = new DirectoryInfo(AppContext.BaseDirectory); above is not null; above = above.Parent)
             {
                 if (Directory.Exists(Path.Combine(above.FullName, "content", "Scenes")))
+                {
                     return Path.Combine(above.FullName, "content");
+                }
             }
 
             throw new ContentException($"There is no content folder in or above {AppContext.BaseDirectory}.");

@@ -46,13 +46,22 @@ internal sealed class InterfaceRenderer : IDisposable
             }
 
             if (!(shape.PixelsPerUnit > 0))
+            {
                 continue;
+            }
+
             if (shape.Kind == UiDrawKind.Box)
+            {
                 AddBox(shape);
+            }
             else if (shape.Kind == UiDrawKind.Sprite)
+            {
                 AddSprite(shape);
+            }
             else
+            {
                 AddGlyph(shape);
+            }
         }
 
         Flush();
@@ -79,13 +88,17 @@ internal sealed class InterfaceRenderer : IDisposable
     private void AddSprite(in UiDraw shape)
     {
         if (shape.Source.IsEmpty)
+        {
             return;
+        }
 
         // A stretched slice is mostly flat colour, so it takes its resolution from the axis that is stretched less.
         var pixels = Vector2.Abs(shape.Box.Size) / shape.Source.Size * shape.PixelsPerUnit;
         var zoom = pixels / shape.Sprite!.Size;
         if (shape.Source != UiBox.Unit)
+        {
             pixels = shape.Sprite.Size * float.Min(float.Min(zoom.X, zoom.Y), 1024 / shape.Sprite.Size.Length());
+        }
 
         var picture = Use(_pictures.Get(shape.Sprite, pixels));
         AddQuad(shape, shape.Box, picture.Source.Part(shape.Source), PictureShape, shape.Sweep);
@@ -129,13 +142,17 @@ internal sealed class InterfaceRenderer : IDisposable
 
         // Slices of an eighth of a turn end on the box's corners, so their outer edges follow its sides.
         for (var start = 0f; start < sweep; start += 0.125f)
+        {
             AddTriangle(new Vector2(0.5f), OnEdge(start), OnEdge(float.Min(start + 0.125f, sweep)));
+        }
 
         void AddTriangle(params ReadOnlySpan<Vector2> fractions)
         {
             foreach (var fraction in fractions)
+            {
                 _corners.Add(
                     new Corner(Vector3.Transform(new Vector3(box.At(fraction), 0), matrix), points.At(fraction), measures, fill, outline));
+            }
         }
     }
 

@@ -43,7 +43,10 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     {
         var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
         if (!_sprites.TryGetValue(key, out var picture))
+        {
             _sprites[key] = picture = Rasterise(sprite, key.Width, key.Height);
+        }
+
         return picture;
     }
 
@@ -52,14 +55,20 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         var size = Math.Min(Stepped(pixelsPerEm), 256);
         var key = (typeface, character, size, Fattening: (int)float.Round(fatteningInEms * size * 4));
         if (!_glyphs.TryGetValue(key, out var picture))
+        {
             _glyphs[key] = picture = Rasterise(typeface, character, size, key.Fattening / 4f);
+        }
+
         return picture;
     }
 
     public void Dispose()
     {
         foreach (var owned in _loose.Concat<IDisposable>(_drawings.Values).Concat(_typefaces.Values))
+        {
             owned.Dispose();
+        }
+
         _atlas.Dispose();
     }
 
@@ -78,7 +87,9 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         return Paint(width, height, UiBox.Unit, canvas =>
         {
             if (svg.Picture is not { } drawing)
+            {
                 return;
+            }
 
             canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
             canvas.DrawPicture(drawing);
@@ -110,7 +121,9 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
             canvas.DrawPath(path, paint);
             paint.Style = SKPaintStyle.Stroke;
             if (fattening > 0)
+            {
                 canvas.DrawPath(path, paint);
+            }
         });
     }
 
@@ -136,7 +149,10 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     private Texture AddLoose(int width, int height)
     {
         if (_loose.Count == MostLoosePictures)
+        {
             StartOver();
+        }
+
         _loose.Add(new Texture(width, height));
         return _loose[^1];
     }
@@ -144,9 +160,14 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     private (Texture, int X, int Y) Reserve(int width, int height)
     {
         if (_x + width > AtlasSide)
+        {
             (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
+        }
+
         if (_y + height > AtlasSide)
+        {
             StartOver();
+        }
 
         _x += width;
         _rowHeight = Math.Max(_rowHeight, height);

@@ -32,7 +32,9 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         _frame++;
         Batches.Clear();
         foreach (var stream in _streams.Values)
+        {
             stream.Soup.Clear();
+        }
 
         CollectMoving(stage, toSun, blobs);
         CollectParticles(stage);
@@ -40,7 +42,9 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         {
             stream.Buffer.Upload(stream.Soup.Vertices);
             if (stream.Buffer.Count > 0)
+            {
                 Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true));
+            }
         }
 
         CollectStatic(stage, toSun, blobs);
@@ -51,7 +55,9 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     public void Dispose()
     {
         foreach (var kept in _chunks.Values.Concat(_streams.Values))
+        {
             kept.Buffer.Dispose();
+        }
     }
 
     private static bool IsSeeThrough(Material? material) => material?.FloatOr("opacity", 1) < 1;
@@ -61,16 +67,23 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         foreach (var item in stage.MovingViews)
         {
             if (item.Mesh is not { } mesh || item.Tint.A <= 0)
+            {
                 continue;
+            }
 
             var pose = item.Transform.WorldMatrix;
             var bounds = mesh.Bounds.Transformed(pose);
             var casts = item.CastsShadow && item.Tint.A > 0.5f;
             if (!(casts ? view.SeesWithShadow(bounds, toSun) : view.Sees(bounds)))
+            {
                 continue;
+            }
 
             if (casts)
+            {
                 blobs?.AddBlob(bounds, toSun);
+            }
+
             Stream(item.Material, casts, item.Tint.A < 1 || IsSeeThrough(item.Material))
                 .Add(mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, casts && blobs is null ? toSun : Vector3.Zero));
         }
@@ -81,13 +94,17 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         foreach (var emitter in stage.Emitters)
         {
             if (!emitter.IsPlaying || !view.Sees(new Bounds(emitter.Transform.Position, emitter.Area / 2 + new Vector3(ParticleReach))))
+            {
                 continue;
+            }
 
             _particles.Clear();
             emitter.Sample(_particles);
             var mesh = ParticleMeshes.Of(emitter.Shape);
             foreach (var (pose, color) in _particles)
+            {
                 Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero));
+            }
         }
     }
 
@@ -98,29 +115,43 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             var (_, _, material, casts) = chunk.Identity;
             var inPicture = view.Sees(chunk.Bounds);
             if (!inPicture && !(casts && blobs is null && view.SeesWithShadow(chunk.Bounds, toSun)))
+            {
                 continue;
+            }
 
             Batches.Add(new Batch(Merged(chunk), material, casts, IsSeeThrough(material), inPicture));
             if (!casts || blobs is null)
+            {
                 continue;
+            }
 
             foreach (var bounds in chunk.Views.Values)
+            {
                 blobs.AddBlob(bounds, toSun);
+            }
         }
     }
 
     private VertexBuffer<WorldVertex> Merged(StaticChunk chunk)
     {
         if (!_chunks.TryGetValue(chunk, out var kept))
+        {
             _chunks[chunk] = kept = new Kept(new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: false), _scratch);
+        }
+
         kept.LastUsed = _frame;
         if (kept.Version == chunk.Version)
+        {
             return kept.Buffer;
+        }
 
         kept.Version = chunk.Version;
         kept.Soup.Clear();
         foreach (var item in chunk.Views.Keys)
+        {
             kept.Soup.Add(item.Mesh!, item.Transform.WorldMatrix, new Look(item.Tint));
+        }
+
         kept.Buffer.Upload(kept.Soup.Vertices);
         return kept.Buffer;
     }
@@ -128,8 +159,11 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     private TriangleSoup Stream(Material? material, bool casts, bool seeThrough)
     {
         if (!_streams.TryGetValue((material, casts, seeThrough), out var kept))
+        {
             _streams[(material, casts, seeThrough)] = kept = new Kept(
                 new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true), new TriangleSoup());
+        }
+
         kept.LastUsed = _frame;
         return kept.Soup;
     }
@@ -140,7 +174,9 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         foreach (var (key, kept) in buffers)
         {
             if ((isGone(key) || _frame - kept.LastUsed > Patience) && buffers.Remove(key))
+            {
                 kept.Buffer.Dispose();
+            }
         }
     }
 

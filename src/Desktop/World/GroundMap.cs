@@ -31,13 +31,18 @@ internal sealed class GroundMap : IDisposable
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var corner in view.Footprint)
+        {
             (min, max) = (Vector2.Min(min, corner.XZ()), Vector2.Max(max, corner.XZ()));
+        }
 
         var size = Vector2.Round((max - min) / ExtentStep + new Vector2(0.7f)) * ExtentStep;
         _texelSize = size / Side;
         _origin = Vector2.Round((min + max - size) / 2 / _texelSize) * _texelSize;
         if (!IsEmpty)
+        {
             Array.Clear(_texels);
+        }
+
         IsEmpty = true;
     }
 
@@ -47,7 +52,9 @@ internal sealed class GroundMap : IDisposable
     {
         // What is wide and low, like a bridge or a building site, would only darken its own floor.
         if (bounds.Max.Y < 0.4f || float.Max(bounds.Extents.X, bounds.Extents.Z) > float.Min(6, bounds.Max.Y * 2))
+        {
             return;
+        }
 
         var centre = bounds.Center.XZ() - toSun.XZ() * float.Min(bounds.Center.Y, 2) * 0.35f;
         var radii = bounds.Extents.XZ() * 1.1f + new Vector2(0.2f);
@@ -82,7 +89,9 @@ internal sealed class GroundMap : IDisposable
         }
 
         if (power.LengthSquared() < 1e-4f)
+        {
             return;
+        }
 
         var (left, top, right, bottom) = Cover(centre, new Vector2(radius));
         for (var row = top; row < bottom; row++)
@@ -91,7 +100,9 @@ internal sealed class GroundMap : IDisposable
             {
                 var falloff = 1 - Vector2.DistanceSquared(PointAt(column, row), centre) / (radius * radius);
                 if (falloff > 0)
+                {
                     _texels[row * Side + column].Lighten(power * (falloff * falloff * 0.45f));
+                }
             }
         }
     }
@@ -99,7 +110,9 @@ internal sealed class GroundMap : IDisposable
     public void Upload()
     {
         if (!IsEmpty)
+        {
             _texture.Write(0, 0, Side, Side, MemoryMarshal.AsBytes(_texels.AsSpan()));
+        }
     }
 
     public void Dispose() => _texture.Dispose();

@@ -17,18 +17,26 @@ internal readonly record struct Lighting(
     {
         var result = Default;
         if (stage.Lights.Find(light => light.Kind == LightKind.Directional) is { } sun)
+        {
             result = result with
             {
                 ToSun = -sun.Transform.Forward,
                 Sun = sun.Color.Shaded(sun.Intensity * SunShare),
                 ShadowStrength = sun.ShadowStrength,
             };
+        }
+
         if (stage.Atmospheres is not [.., var atmosphere])
+        {
             return result;
+        }
 
         var air = atmosphere.Material;
         if (atmosphere.Indoors)
+        {
             result = Default with { Sun = air.ColorOr("overhead", Color.Black) };
+        }
+
         return result with
         {
             Sky = air.ColorOr("sky", Default.Sky),

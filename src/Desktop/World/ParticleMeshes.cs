@@ -44,7 +44,9 @@ internal static class ParticleMeshes
         {
             var normal = Vector3.Cross(b - a, c - a);
             if (normal != Vector3.Zero)
+            {
                 vertices.AddRange(new[] { a, b, c }.Select(corner => new Vertex(corner, Vector3.Normalize(normal), Color.White)));
+            }
         }
     }
 }

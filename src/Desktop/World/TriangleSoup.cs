@@ -35,13 +35,17 @@ internal sealed class TriangleSoup
     {
         var source = mesh.Vertices;
         if (_count + source.Length > _vertices.Length)
+        {
             Array.Resize(ref _vertices, (_count + source.Length) * 3 / 2);
+        }
 
         // The cofactors keep normals upright under uneven scale; a mirrored pose also turns the winding round.
         Vector3 x = pose.X.AsVector3(), y = pose.Y.AsVector3(), z = pose.Z.AsVector3();
         var volume = Vector3.Dot(Vector3.Cross(x, y), z);
         if (!(float.Abs(volume) > 1e-12f))
+        {
             return;
+        }
 
         Vector3 nx = Vector3.Cross(y, z) / volume, ny = Vector3.Cross(z, x) / volume, nz = Vector3.Cross(x, y) / volume;
         var (second, third) = volume > 0 ? (1, 2) : (2, 1);
@@ -56,7 +60,9 @@ internal sealed class TriangleSoup
             var normal = Vector3.Normalize(nx * a.Normal.X + ny * a.Normal.Y + nz * a.Normal.Z);
             var first = Vector3.Transform(a.Position, pose);
             if (watchers is null ? normal.Y < Underside : Vector3.Dot(normal, eye - first) <= 0 && Vector3.Dot(normal, toSun) <= 0)
+            {
                 continue;
+            }
 
             var color = Packing.Unsigned(a.Color.AsVector() * tint + wash);
             var packed = Packing.Signed(new Vector4(normal, shine > 0 ? -shine : a.Glow));

@@ -48,7 +48,9 @@ internal sealed class ViewVolume
         foreach (var side in _sides)
         {
             if (Plane.DotCoordinate(side, bounds.Center) + Vector3.Dot(Vector3.Abs(side.Normal), bounds.Extents) < 0)
+            {
                 return false;
+            }
         }
 
         return true;

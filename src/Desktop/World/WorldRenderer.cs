@@ -51,7 +51,9 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var light in stage.Lights)
         {
             if (light.Kind != LightKind.Directional)
+            {
                 _groundMap.AddLamp(light, _lighting.Glow, _time);
+            }
         }
 
         _groundMap.Upload();
@@ -92,7 +94,10 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         foreach (var program in _programs.Values)
+        {
             program.Dispose();
+        }
+
         _unlit.Dispose();
         _collector.Dispose();
         _groundMap.Dispose();
@@ -128,7 +133,9 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawShadows()
     {
         if (_shadows is null)
+        {
             return;
+        }
 
         _shadows.Begin(_view, _lighting.ToSun);
         _unlit.Use();
@@ -136,7 +143,9 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var batch in _collector.Batches)
         {
             if (!batch.CastsShadow)
+            {
                 continue;
+            }
 
             _unlit.Set("surface", SurfaceOf(batch.Material));
             batch.Buffer.Draw();
@@ -151,7 +160,9 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var batch in _collector.Batches)
         {
             if (batch.Material?.ColorOr("silhouette", Color.Clear) is not { A: > 0 } color)
+            {
                 continue;
+            }
 
             _unlit.Use();
             _unlit.Set("viewProjection", nearer);
@@ -169,12 +180,16 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var batch in _collector.Batches)
         {
             if (!batch.InPicture || !chosen(batch))
+            {
                 continue;
+            }
 
             var surface = SurfaceOf(batch.Material);
             var program = ProgramFor(water: surface.Z > 0);
             if (program != current)
+            {
                 Prepare(current = program);
+            }
 
             var tint = batch.Material?.ColorOr("tint", Color.White) ?? Color.White;
             program.Set("tint", tint, tint.A * (batch.Material?.FloatOr("opacity", 1) ?? 1));
@@ -191,8 +206,11 @@ internal sealed class WorldRenderer : IDisposable
     {
         var key = (Shadows: _shadows is not null, GroundMap: !_groundMap.IsEmpty, Water: water);
         if (!_programs.TryGetValue(key, out var program))
+        {
             _programs[key] = program = new ShaderProgram(
                 "world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.GroundMap ? "GROUND_MAP" : "NO_GROUND_MAP", water ? "WATER" : "LAND");
+        }
+
         return program;
     }
 
@@ -210,7 +228,9 @@ internal sealed class WorldRenderer : IDisposable
         program.Set("toGroundMap", _groundMap.Mapping);
         program.SetTexture("groundMap", 1, _groundMap.TextureId);
         if (_shadows is null)
+        {
             return;
+        }
 
         program.Set("toShadowMap", _shadows.ViewProjection);
         program.Set("shadowBias", new Vector4(_shadows.TexelSize * 1.4f, _shadows.TexelSize * 0.8f, 0, 0));

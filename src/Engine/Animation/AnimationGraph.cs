@@ -25,7 +25,9 @@ internal sealed class AnimationGraph
         for (var i = 0; i < Parameters.Length; i++)
         {
             if (Parameters[i].Key == key)
+            {
                 return i;
+            }
         }
 
         return -1;
@@ -44,7 +46,9 @@ internal sealed class AnimationGraph
             foreach (var from in transition.From.Count == 0 ? nodes : transition.From.Select(Named))
             {
                 if (from != edge.To || triggers.Length > 0)
+                {
                     from.Edges.Add(edge);
+                }
             }
         }
 
@@ -84,7 +88,9 @@ internal sealed class AnimationGraph
             foreach (var (parameter, above, limit) in Conditions)
             {
                 if (above ? values[parameter] <= limit : values[parameter] >= limit)
+                {
                     return false;
+                }
             }
 
             return !AtEnd || normalizedTime >= 1;

@@ -28,7 +28,9 @@ public sealed class Animator : SceneComponent
             _set = value;
             Prepare();
             foreach (var layer in _layers)
+            {
                 layer.FetchClip();
+            }
         }
     }
 
@@ -43,7 +45,9 @@ public sealed class Animator : SceneComponent
     public void SetFloat(AnimatorKey key, float value)
     {
         if (IndexOf(key) is var index and >= 0)
+        {
             Values[index] = value;
+        }
     }
 
     public bool GetBool(AnimatorKey key) => GetFloat(key) != 0;
@@ -59,9 +63,14 @@ public sealed class Animator : SceneComponent
         Prepare();
         var found = false;
         foreach (var layer in _layers)
+        {
             found |= layer.TryPlay(state, fade);
+        }
+
         if (!found)
+        {
             Log.Warning($"The animator of {Owner.Name} has no state '{state}'.");
+        }
     }
 
     public StateInfo StateOf(int layer = 0)
@@ -86,7 +95,10 @@ public sealed class Animator : SceneComponent
         _puppet ??= new Puppet(Owner);
         _puppet.Rest();
         foreach (var layer in _layers)
+        {
             layer.MixInto(_puppet);
+        }
+
         _puppet.Apply();
     }
 
@@ -103,13 +115,17 @@ public sealed class Animator : SceneComponent
         foreach (var layer in _layers)
         {
             foreach (var trigger in layer.Advance(seconds))
+            {
                 used[trigger] = true;
+            }
         }
 
         for (var i = 0; i < used.Length; i++)
         {
             if (used[i])
+            {
                 Values[i] = 0;
+            }
         }
     }
 
@@ -117,7 +133,10 @@ public sealed class Animator : SceneComponent
     {
         _hooks ??= [];
         if (!_hooks.TryGetValue(hook, out var copy))
+        {
             _hooks[hook] = copy = hook.Copy();
+        }
+
         return copy;
     }
 
@@ -131,7 +150,9 @@ public sealed class Animator : SceneComponent
     private void Prepare()
     {
         if (_set?.Graph != _graph)
+        {
             Adopt(_set?.Graph);
+        }
     }
 
     private void Adopt(AnimationGraph? graph)
@@ -141,6 +162,8 @@ public sealed class Animator : SceneComponent
         _layers = Array.ConvertAll(graph?.Layers ?? [], layer => new LayerPlayback(this, layer.Blend, layer.Nodes));
         _graph = graph;
         foreach (var layer in _layers)
+        {
             layer.FetchClip();
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class AnimatorRegistry
         foreach (var animator in _animators)
         {
             if (isInView(animator.Transform.Position, animator.Reach))
+            {
                 animator.Pose();
+            }
         }
     }
 
@@ -29,7 +31,9 @@ public sealed class AnimatorRegistry
     {
         var (scaled, unscaled) = (GameTime.Delta, GameTime.UnscaledDelta);
         foreach (var player in _players)
+        {
             player.Advance(player.Unscaled ? unscaled : scaled);
+        }
 
         // A hook may switch animators on and off.
         _snapshot.Clear();
@@ -39,7 +43,9 @@ public sealed class AnimatorRegistry
             try
             {
                 if (animator.IsLive)
+                {
                     animator.Advance(animator.Unscaled ? unscaled : scaled);
+                }
             }
             catch (Exception exception)
             {

@@ -36,7 +36,9 @@ public sealed class ClipPlayer : SceneComponent
     {
         Runtime.Current.Animators.Add(this);
         if (PlayOnStart)
+        {
             Play();
+        }
     }
 
     protected override void OnSwitchedOff()
@@ -48,7 +50,9 @@ public sealed class ClipPlayer : SceneComponent
     internal void Advance(float seconds)
     {
         if (_playing is not { } clip)
+        {
             return;
+        }
 
         _time += seconds / clip.Length;
         _puppet ??= new Puppet(Owner);
@@ -56,6 +60,8 @@ public sealed class ClipPlayer : SceneComponent
         _puppet.Mix(null, 0, clip, _time, 1, LayerBlend.Override);
         _puppet.Apply();
         if (_time >= 1 && !clip.Loop)
+        {
             Stop();
+        }
     }
 }

@@ -16,7 +16,9 @@ internal sealed class KeyTrack
             var (first, last) = (sorted[0], sorted[^1]);
             sorted.Add(new(first.Key + 1, first.Value));
             if (first.Key > 0)
+            {
                 sorted.Insert(0, new(last.Key - 1, last.Value));
+            }
         }
 
         _times = [.. sorted.Select(key => key.Key)];
@@ -33,18 +35,27 @@ internal sealed class KeyTrack
     public Vector3 At(float time)
     {
         if (time <= _times[0])
+        {
             return _values[0];
+        }
+
         if (time >= _times[^1])
+        {
             return _values[^1];
+        }
 
         var i = 0;
         while (_times[i + 1] < time)
+        {
             i++;
+        }
 
         var span = _times[i + 1] - _times[i];
         var t = (time - _times[i]) / span;
         if (_linear)
+        {
             return Vector3.Lerp(_values[i], _values[i + 1], t);
+        }
 
         var eased = Vector3.Lerp(_values[i], _values[i + 1], t * t * (3 - 2 * t));
         return eased + span * t * (1 - t) * ((1 - t) * _slopes[i] - t * _slopes[i + 1]);

@@ -25,7 +25,10 @@ internal sealed class LayerPlayback(Animator animator, LayerBlend blend, Node[] 
     public bool TryPlay(string state, float fade)
     {
         if (Array.Find(nodes, node => node.Name == state) is not { } found)
+        {
             return false;
+        }
+
         Enter(found, fade);
         return true;
     }
@@ -34,17 +37,24 @@ internal sealed class LayerPlayback(Animator animator, LayerBlend blend, Node[] 
     public int[] Advance(float seconds)
     {
         if (!_entered)
+        {
             Enter(_node, 0);
+        }
 
         var taken = OpenEdge();
         if (taken is not null)
+        {
             Enter(taken.To, taken.Fade);
+        }
 
         _time += seconds * Rate;
         _fadingTime += seconds * _fadingRate;
         _fadeLeft = Math.Max(0, _fadeLeft - seconds);
         foreach (var hook in _node.State.Hooks)
+        {
             animator.OwnCopyOf(hook).OnStateUpdated(animator, Info);
+        }
+
         return taken?.Triggers ?? [];
     }
 
@@ -56,7 +66,9 @@ internal sealed class LayerPlayback(Animator animator, LayerBlend blend, Node[] 
         foreach (var edge in _node.Edges)
         {
             if (edge.IsOpen(animator.Values, _time))
+            {
                 return edge;
+            }
         }
 
         return null;
@@ -67,7 +79,9 @@ internal sealed class LayerPlayback(Animator animator, LayerBlend blend, Node[] 
         if (_entered)
         {
             foreach (var hook in _node.State.Hooks)
+            {
                 animator.OwnCopyOf(hook).OnStateLeft(animator, Info);
+            }
         }
 
         (_fadingClip, _fadingTime, _fadingRate) = (_clip, _time, Rate);
@@ -75,6 +89,8 @@ internal sealed class LayerPlayback(Animator animator, LayerBlend blend, Node[] 
         (_node, _time, _entered) = (node, 0, true);
         FetchClip();
         foreach (var hook in node.State.Hooks)
+        {
             animator.OwnCopyOf(hook).OnStateEntered(animator, Info);
+        }
     }
 }

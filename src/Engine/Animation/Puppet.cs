@@ -22,17 +22,24 @@ internal sealed class Puppet(SceneObject root)
     public void Rest()
     {
         foreach (var joint in _joints)
+        {
             joint.Offset = Vector3.Zero;
+        }
     }
 
     /// <summary>Lays a cross-fade over the pose so far. A missing clip lets that pose through.</summary>
     public void Mix(AnimationClip? from, float fromTime, AnimationClip? to, float toTime, float progress, LayerBlend blend)
     {
         if (to is null && (from is null || progress >= 1))
+        {
             return;
+        }
 
         foreach (var joint in _joints)
+        {
             joint.Beneath = joint.Offset;
+        }
+
         Lay(from, fromTime, 1 - progress, blend);
         Lay(to, toTime, progress, blend);
     }
@@ -40,18 +47,24 @@ internal sealed class Puppet(SceneObject root)
     public void Apply()
     {
         foreach (var joint in _joints)
+        {
             joint.Apply(root);
+        }
     }
 
     private void Lay(AnimationClip? clip, float time, float weight, LayerBlend blend)
     {
         if (clip is null || weight <= 0)
+        {
             return;
+        }
 
         if (blend == LayerBlend.Replace)
         {
             foreach (var joint in _joints)
+            {
                 joint.Offset -= joint.Beneath * weight;
+            }
         }
 
         var (channels, joints, phase) = (clip.Channels, JointsOf(clip), clip.Phase(time));
@@ -65,7 +78,10 @@ internal sealed class Puppet(SceneObject root)
     private Joint[] JointsOf(AnimationClip clip)
     {
         if (!_bindings.TryGetValue(clip, out var joints))
+        {
             _bindings[clip] = joints = Array.ConvertAll(clip.Channels, JointOf);
+        }
+
         return joints;
     }
 
@@ -73,7 +89,10 @@ internal sealed class Puppet(SceneObject root)
     {
         var joint = _joints.Find(known => known.Name == channel.Part && known.Kind == channel.Kind);
         if (joint is null)
+        {
             _joints.Add(joint = new Joint(channel.Part, channel.Kind));
+        }
+
         return joint;
     }
 
@@ -93,16 +112,24 @@ internal sealed class Puppet(SceneObject root)
             // A model that is swapped brings new parts under the old names.
             _resting.RemoveAll(rest => rest.Part.IsDestroyed);
             if (_resting.Count == 0)
+            {
                 Gather(root, name == ".");
+            }
 
             foreach (var (part, position, rotation, scale) in _resting)
             {
                 if (kind == ChannelKind.Move)
+                {
                     part.Transform.LocalPosition = position + Offset;
+                }
                 else if (kind == ChannelKind.Turn)
+                {
                     part.Transform.LocalRotation = rotation * Maths.Euler(Offset);
+                }
                 else
+                {
                     part.Transform.LocalScale = scale * (Vector3.One + Offset);
+                }
             }
         }
 
@@ -116,7 +143,9 @@ internal sealed class Puppet(SceneObject root)
             }
 
             for (var i = 0; i < candidate.Children.Count; i++)
+            {
                 Gather(candidate.Children[i], candidate.Children[i].Name == name);
+            }
         }
     }
 }

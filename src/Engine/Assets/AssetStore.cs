@@ -37,9 +37,14 @@ public sealed class AssetStore(ContentLibrary library)
     private Asset? Load(string path)
     {
         if (_loaded.TryGetValue(path, out var asset))
+        {
             return asset;
+        }
+
         if (library.FileAt(path) is not { } file || library.Composer.NeedsArguments(path))
+        {
             return null;
+        }
 
         try
         {

@@ -21,7 +21,9 @@ internal sealed class AuthoredType
         _type = type;
         _members = new Lazy<AuthoredMember[]>(() => [.. FindMembers(type)]);
         if (type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IParsable<>)))
+        {
             _parse = type.GetMethod("Parse", BindingFlags.Static | BindingFlags.Public, [typeof(string), typeof(IFormatProvider)]);
+        }
 
         var plain = Nullable.GetUnderlyingType(type) ?? type;
         IsShared = plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain.IsAssignableTo(typeof(Asset)) || _parse is not null
@@ -50,9 +52,14 @@ internal sealed class AuthoredType
         foreach (var member in Members)
         {
             if (member.Name == name)
+            {
                 return member;
+            }
+
             if (member.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && member.Name.AsSpan(1).SequenceEqual(name.AsSpan(1)))
+            {
                 near = member;
+            }
         }
 
         return near;

@@ -23,7 +23,9 @@ public sealed class ContentLibrary
             var start = file.Name.StartsWith(ResourcesFolder, StringComparison.Ordinal) ? ResourcesFolder.Length : 0;
             var path = file.Name[start..^file.Extension.Length];
             if (!_files.TryAdd(path, file))
+            {
                 throw new ContentException($"{file.Name} and {_files[path].Name} have the same asset path.");
+            }
         }
     }
 
@@ -55,7 +57,10 @@ public sealed class ContentLibrary
         var kept = _files.Where(pair => !texts.ContainsKey(pair.Key + pair.Value.Extension)).ToList();
         var library = new ContentLibrary(kept.Select(pair => pair.Value).Concat(InMemory(texts)), Types.Assemblies.Concat(assemblies));
         foreach (var (path, _) in kept)
+        {
             library._parsed[path] = Parsed(path);
+        }
+
         return library;
     }
 

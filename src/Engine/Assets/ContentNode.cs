@@ -30,7 +30,10 @@ internal sealed record MapNode(string File, int Line, OrderedDictionary<string, 
     {
         var entries = new OrderedDictionary<string, ContentNode>(Entries);
         foreach (var key in keys)
+        {
             entries.Remove(key);
+        }
+
         return this with { Entries = entries };
     }
 

@@ -28,9 +28,14 @@ internal sealed partial class NodeComposer(ContentLibrary library)
     private MapNode ComposeFile(string path, MapNode file, MapNode? arguments, ImmutableStack<string> chain)
     {
         if (arguments is null && _withoutArguments.TryGetValue(path, out var known))
+        {
             return known;
+        }
+
         if (chain.Contains(path))
+        {
             throw file.Fault($"'{path}' is its own base");
+        }
 
         var scope = Scope(file[Parameters]?.AsMap(Parameters), arguments);
         var body = (MapNode)Substitute(file.Without(Parameters), scope);
@@ -42,12 +47,18 @@ internal sealed partial class NodeComposer(ContentLibrary library)
     private static MapNode? Scope(MapNode? defaults, MapNode? arguments)
     {
         if (defaults is null)
+        {
             return arguments;
+        }
+
         var scope = arguments ?? defaults with { Entries = [] };
         foreach (var (name, value) in defaults.Entries.Where(pair => arguments?[pair.Key] is null))
+        {
             scope = IsRequired(value)
                 ? throw scope.Fault($"{value.File} needs the parameter '{name}'")
                 : scope.With(name, Substitute(value, scope));
+        }
+
         return scope;
     }
 
@@ -55,9 +66,14 @@ internal sealed partial class NodeComposer(ContentLibrary library)
     {
         var own = map.Without(Base, Parameters);
         if (own[Children] is MapNode children)
+        {
             own = own.With(Children, ComposeChildren(children, chain));
+        }
+
         if (map[Base] is not { } source)
+        {
             return own;
+        }
 
         var path = source.AsText(Base);
         var file = library.Read(path) ?? throw source.Fault($"base: there is no file '{path}'");
@@ -75,7 +91,10 @@ internal sealed partial class NodeComposer(ContentLibrary library)
             // "Body/Head: x" is short for "Body: { children: { Head: x } }".
             var names = key.Split('/');
             for (var i = names.Length - 1; i > 0; i--)
+            {
                 child = Single(value, Children, Single(value, names[i], child));
+            }
+
             result.Entries[names[0]] = Merge(result[names[0]], child);
         }
 
@@ -95,7 +114,10 @@ internal sealed partial class NodeComposer(ContentLibrary library)
     {
         var entries = new OrderedDictionary<string, ContentNode>(under.Entries);
         foreach (var (key, value) in over.Entries)
+        {
             entries[key] = Merge(under[key], value);
+        }
+
         return over with { Entries = entries, RootOf = under.RootOf };
     }
 

@@ -27,13 +27,18 @@ internal sealed class ObjectBuilder
         }
 
         foreach (var (component, values) in _components)
+        {
             new ValueReader(_assets, path => Find(component.Owner, path)).Fill(component, values, member => !member.IsShared);
+        }
     }
 
     private void Shape(SceneObject target, MapNode node)
     {
         if (node.RootOf.Length > 0)
+        {
             _fileRoots[target] = node.RootOf;
+        }
+
         foreach (var (key, value) in node.Entries)
         {
             switch (key)
@@ -57,11 +62,17 @@ internal sealed class ObjectBuilder
                     break;
                 case "components":
                     foreach (var (type, values) in Present(value, key))
+                    {
                         AddComponent(target, type, values);
+                    }
+
                     break;
                 case "children":
                     foreach (var (name, child) in Present(value, key))
+                    {
                         AddChild(target, name, child);
+                    }
+
                     break;
                 default:
                     throw value.Fault($"an object has no field '{key}'");
@@ -94,26 +105,38 @@ internal sealed class ObjectBuilder
         {
             var pose = _plainValues.Read<float[]>(place, "at");
             if (pose.Length is < 3 or > 5)
+            {
                 throw place.Fault("at: a place is [x, y, z], then optionally a yaw and a scale");
+            }
 
             var copy = new SceneObject($"{name}{++number}", parent);
             Shape(copy, node.Without("at"));
             copy.Transform.LocalPosition = new Vector3(pose);
             if (pose.Length > 3)
+            {
                 copy.Transform.LocalRotation = Maths.Euler(0, pose[3], 0);
+            }
+
             if (pose.Length > 4)
+            {
                 copy.Transform.LocalScale *= pose[4];
+            }
         }
     }
 
     private SceneObject? Find(SceneObject from, ScalarNode path)
     {
         if (path.Text.StartsWith("//", StringComparison.Ordinal))
+        {
             return Root.Find(path.Text);
+        }
+
         if (path.Text.StartsWith('/'))
         {
             while (from.Parent is not null && !_fileRoots.GetValueOrDefault(from, []).Contains(path.File))
+            {
                 from = from.Parent;
+            }
         }
 
         return from.Find(path.Text);

@@ -58,37 +58,61 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
         {
             var member = type.Member(key) ?? throw node.Fault($"{target.GetType().Name} has no field '{key}'");
             if (wanted?.Invoke(member) != false)
+            {
                 Blaming(node, key, () => member.Set(target, Read(node, member.Type, key)));
+            }
         }
 
         foreach (var member in type.Members)
         {
             if (wanted?.Invoke(member) == false || member.Type.IsValueType || member.Get(target) is not null)
+            {
                 continue;
+            }
+
             if (member.Type == typeof(string))
+            {
                 member.Set(target, "");
+            }
             else if (member.IsRequired && ElementType(member.Type) is { } element)
+            {
                 member.Set(target, MakeList(member.Type, element, []));
+            }
             else if (member.IsRequired)
+            {
                 throw values.Fault($"{target.GetType().Name} needs a value for '{member.Name}'");
+            }
         }
     }
 
     private object? Read(ContentNode node, Type type, string field)
     {
         if (node is NullNode)
+        {
             return type.IsValueType && Nullable.GetUnderlyingType(type) is null ? throw node.Fault($"'{field}' needs a value") : null;
+        }
 
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type == typeof(string))
+        {
             return node.AsText($"'{field}'");
+        }
+
         if (type.IsEnum)
+        {
             return ReadEnum(node, type, field);
+        }
+
         if (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4))
+        {
             return ReadVector(node, type, field);
+        }
+
         if (ElementType(type) is { } element)
+        {
             return MakeList(type, element, [.. (node is SequenceNode list ? list.Items : [node])
                 .SelectMany(item => ReadElements(item, element, field))]);
+        }
 
         return node switch
         {
@@ -130,14 +154,18 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
     {
         var size = type == typeof(Vector2) ? 2 : type == typeof(Vector3) ? 3 : 4;
         if (node is SequenceNode wrong && wrong.Items.Count != size)
+        {
             throw node.Fault($"'{field}' must have {size} numbers");
+        }
 
         Span<float> parts = stackalloc float[size];
         for (var i = 0; i < size; i++)
         {
             var part = (node is SequenceNode list ? list.Items[i] : node) as ScalarNode;
             if (!float.TryParse(part?.Text, System.Globalization.CultureInfo.InvariantCulture, out parts[i]))
+            {
                 throw node.Fault($"'{field}' must have {size} numbers");
+            }
         }
 
         return size switch
@@ -152,7 +180,9 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
     private IEnumerable<object?> ReadElements(ContentNode node, Type type, string field)
     {
         if (node is not ScalarNode path || !path.Text.EndsWith($"/{EveryChild}", StringComparison.Ordinal) || type == typeof(string))
+        {
             return [Read(node, type, field)];
+        }
 
         var folder = path.Text[..^EveryChild.Length];
         var found = findObject?.Invoke(path with { Text = folder }) is { } parent
@@ -175,7 +205,9 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
     {
         var isAsset = declared.IsAssignableTo(typeof(Asset));
         if (isAsset)
+        {
             map = assets.Library.Composer.Compose(map);
+        }
 
         var type = declared;
         if (map["type"] is { } name && (isAsset || declared.IsAbstract || AuthoredType.Of(declared).Member("type") is null))
@@ -205,7 +237,9 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
         foreach (var (key, value) in map.Entries)
         {
             if (value is not NullNode)
+            {
                 dictionary[Read(new ScalarNode(value.File, value.Line, key), kinds[0], field)!] = Read(value, kinds[1], key);
+            }
         }
 
         return dictionary;
@@ -221,7 +255,10 @@ internal sealed class ValueReader(AssetStore assets, Func<ScalarNode, SceneObjec
     {
         var array = Array.CreateInstance(element, items.Count);
         for (var i = 0; i < items.Count; i++)
+        {
             array.SetValue(items[i], i);
+        }
+
         return type.IsGenericType && !type.IsInterface ? (IList)Activator.CreateInstance(type, [array])! : array;
     }
 }

@@ -47,7 +47,10 @@ internal sealed class YamlReader(string file, string text)
         if (start is MappingStart or SequenceStart)
             _depth--;
         if (start is NodeEvent { Anchor.IsEmpty: false } anchored)
+        {
             _anchors[anchored.Anchor] = node;
+        }
+
         return node;
     }
 
@@ -55,7 +58,10 @@ internal sealed class YamlReader(string file, string text)
     {
         var items = new List<ContentNode>();
         while (!_parser.TryConsume<SequenceEnd>(out _))
+        {
             items.Add(ReadNode());
+        }
+
         return items;
     }
 
@@ -67,7 +73,9 @@ internal sealed class YamlReader(string file, string text)
             var key = ReadNode();
             var name = key.AsText("a key");
             if (!entries.TryAdd(name, ReadNode()))
+            {
                 throw key.Fault($"'{name}' is given twice");
+            }
         }
 
         return entries;

@@ -14,6 +14,8 @@ public static class Sounds
     public static void Play(SoundClip? clip, Vector3? position = null)
     {
         if (clip is not null)
+        {
             Runtime.Current.Audio.Start(new Playback(clip, null, position));
+        }
     }
 }

@@ -24,14 +24,22 @@ public static class Synthesiser
             {
                 var note = RenderNote(tone, strikes.Key, noise);
                 foreach (var (time, _) in strikes)
+                {
                     AddInto(samples.AsSpan((int)(time * SampleRate)), note);
+                }
             }
         }
 
         if (clip.Reverb > 0)
+        {
             Reverberation.Add(samples, clip.Reverb);
+        }
+
         if (clip.LoopLength > 0)
+        {
             samples = Wrap(samples, (int)(clip.LoopLength * SampleRate));
+        }
+
         Level(samples, clip.Volume);
         return samples;
     }
@@ -120,14 +128,19 @@ public static class Synthesiser
     private static void AddInto(Span<float> target, ReadOnlySpan<float> source)
     {
         for (var i = 0; i < Math.Min(target.Length, source.Length); i++)
+        {
             target[i] += source[i];
+        }
     }
 
     private static float[] Wrap(float[] samples, int length)
     {
         var loop = new float[length];
         for (var start = 0; start < samples.Length; start += length)
+        {
             AddInto(loop, samples.AsSpan(start));
+        }
+
         return loop;
     }
 
@@ -135,10 +148,14 @@ public static class Synthesiser
     {
         var peak = samples.Max(float.Abs);
         if (peak == 0)
+        {
             return;
+        }
 
         var gain = Math.Min(StandardLoudness / Loudness(samples), Ceiling / peak) * volume;
         for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] *= gain;
+        }
     }
 }

@@ -74,7 +74,10 @@ public sealed class Tone
         var semitone = "C D EF G A B".IndexOf(note[0]);
         var sharp = note.Contains('#') ? 1 : 0;
         if (semitone < 0 || !int.TryParse(note.AsSpan(1 + sharp), CultureInfo.InvariantCulture, out var octave))
+        {
             throw new InvalidDataException($"'{note}' is not a note.");
+        }
+
         return 440 * float.Pow(2, octave - 4 + (semitone + sharp - 9) / 12f);
     }
 }

@@ -25,11 +25,17 @@ public sealed class CameraFraming : SceneComponent
     {
         var goal = target + TrackedOffset;
         if (_lastTarget is not { } last || Vector3.Distance(last, target) > CutDistance)
+        {
             _position = goal;
+        }
+
         _lastTarget = target;
 
         for (var axis = 0; axis < 3; axis++)
+        {
             _position[axis] = float.Lerp(goal[axis], _position[axis], Damping[axis] > 0 ? float.Pow(0.01f, seconds / Damping[axis]) : 0);
+        }
+
         return _position;
     }
 }

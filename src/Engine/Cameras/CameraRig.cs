@@ -35,7 +35,9 @@ public sealed class CameraRig : SceneComponent
         _camera.FieldOfView = _shown.FieldOfView;
         _camera.OrthographicSize = _shown.OrthographicSize;
         if (chosen.LensMode != LensMode.Inherit)
+        {
             _camera.Orthographic = chosen.LensMode == LensMode.Orthographic;
+        }
     }
 }
 

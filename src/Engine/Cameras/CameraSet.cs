@@ -24,15 +24,21 @@ public sealed class CameraSet
         {
             camera.Track(seconds);
             if (chosen is null || camera.Priority > chosen.Priority)
+            {
                 chosen = camera;
+            }
         }
 
         var shake = StrongestShake();
         if (chosen is null)
+        {
             return;
+        }
 
         foreach (var rig in Rigs)
+        {
             rig.Drive(chosen, shake, seconds);
+        }
     }
 
     // Shakes do not add up, or a fast gun would throw the view about.
@@ -44,9 +50,13 @@ public sealed class CameraSet
             var (shape, startedAt) = _impulses[i];
             var age = (float)(GameTime.UnscaledElapsed - startedAt);
             if (age >= shape.Duration)
+            {
                 _impulses.RemoveAt(i);
+            }
             else if (shape.OffsetAt(age) is var offset && offset.LengthSquared() > strongest.LengthSquared())
+            {
                 strongest = offset;
+            }
         }
 
         return strongest;

@@ -90,7 +90,9 @@ public sealed class Binding
         if (Instance is null)
         {
             if (_isBeingMade)
+            {
                 throw _container.Failure($"{TypeNames.Of(_concrete)} depends on itself");
+            }
 
             _isBeingMade = true;
             try

@@ -21,17 +21,23 @@ public sealed partial class Container
     public void Dispose()
     {
         if (IsDisposed)
+        {
             return;
+        }
 
         IsDisposed = true;
         while (_startedChildren is [.., var child])
+        {
             child.Dispose();
+        }
 
         Parent?._startedChildren?.Remove(this);
         for (var i = _bindings.Count - 1; i >= 0; i--)
         {
             if (_bindings[i] is { Instance: IDisposable disposable } binding && binding.Answers(typeof(IDisposable)))
+            {
                 Guard.Run(disposable, static service => service.Dispose());
+            }
         }
     }
 
@@ -49,7 +55,9 @@ public sealed partial class Container
             _tree.FixedTickers.Add(this, Exposed<IFixedTicker>(binding));
             _tree.LateTickers.Add(this, Exposed<ILateTicker>(binding));
             if (Exposed<IInitializer>(binding) is { } initializer)
+            {
                 Guard.Run(initializer, static service => service.Initialize());
+            }
         }
     }
 
@@ -58,13 +66,17 @@ public sealed partial class Container
     private void Enlist()
     {
         if (_isStarted)
+        {
             return;
+        }
 
         _isStarted = true;
         Parent?.Enlist();
         _tree.QueueInitialization(this);
         if (Parent is not null)
+        {
             (Parent._startedChildren ??= []).Add(this);
+        }
     }
 
     private void MakeEagerSingles()
@@ -72,7 +84,9 @@ public sealed partial class Container
         while (_madeUpTo < _bindings.Count)
         {
             if (_bindings[_madeUpTo++] is { IsEager: true } binding)
+            {
                 binding.Get();
+            }
         }
     }
 }

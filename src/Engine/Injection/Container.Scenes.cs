@@ -69,7 +69,9 @@ public sealed partial class Container
     internal void InjectIfWaiting(object instance)
     {
         if (_waiting?.Remove(instance) == true)
+        {
             Inject(instance);
+        }
     }
 
     internal object FindComponent(Type type) =>
@@ -83,15 +85,21 @@ public sealed partial class Container
         foreach (var component in current.Components)
         {
             if (InjectionPlan.For(component.GetType()).Members.Length > 0)
+            {
                 injectable.Add(component);
+            }
         }
 
         foreach (var child in current.Children)
         {
             if (child.Get<SceneInstaller>() is null)
+            {
                 Survey(child, injectable, nestedHosts);
+            }
             else
+            {
                 nestedHosts.Add(child);
+            }
         }
     }
 
@@ -109,7 +117,9 @@ public sealed partial class Container
         List<SceneObject> nestedHosts = [];
         Survey(root, injectable, nestedHosts);
         if (injectable.Count > 0)
+        {
             (_waiting ??= new(ReferenceEqualityComparer.Instance)).UnionWith(injectable);
+        }
 
         foreach (var installer in installers)
         {
@@ -119,7 +129,10 @@ public sealed partial class Container
         }
 
         if (installers.Length > 0)
+        {
             MakeEagerSingles();
+        }
+
         injectable.ForEach(InjectIfWaiting);
         nestedHosts.ForEach(Adopt);
     }

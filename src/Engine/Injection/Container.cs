@@ -71,7 +71,9 @@ public sealed partial class Container : IDisposable
         foreach (var binding in _bindings)
         {
             if (binding.Name == name && binding.Answers(type))
+            {
                 found = found is null ? binding : throw Failure($"{TypeNames.Of(type)} is bound twice in one container");
+            }
         }
 
         return found;
@@ -81,7 +83,9 @@ public sealed partial class Container : IDisposable
     {
         _bindings.Add(binding);
         if (_isStarted)
+        {
             _tree.QueueInitialization(this);
+        }
 
         return binding;
     }

@@ -24,7 +24,9 @@ public sealed class ContainerTree
     public void InitializeNew()
     {
         while (_uninitialized.TryDequeue(out var container))
+        {
             Guard.Run(container, static next => next.Initialize());
+        }
     }
 
     /// <summary>Starts loading a scene whose container goes below the last one marked <see cref="SharedWithLaterScenes"/>.</summary>

@@ -26,7 +26,9 @@ internal sealed class InjectionPlan
 
         var lineage = new Stack<Type>();
         for (var level = type; level is not null; level = level.BaseType)
+        {
             lineage.Push(level);
+        }
 
         // Methods come last, so that they can use the injected fields.
         Members = [.. lineage.SelectMany(level => level.GetMembers(Declared))

@@ -8,7 +8,9 @@ internal sealed class TickerList<T>(Action<T> tick) where T : class
     public void Add(Container container, T? service)
     {
         if (service is not null)
+        {
             _entries.Add((container, service));
+        }
     }
 
     public void Run()
@@ -17,7 +19,9 @@ internal sealed class TickerList<T>(Action<T> tick) where T : class
         for (var i = 0; i < _entries.Count; i++)
         {
             if (!_entries[i].Container.IsDisposed)
+            {
                 Guard.Run(_entries[i].Service, tick);
+            }
         }
     }
 }

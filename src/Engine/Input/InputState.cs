@@ -75,7 +75,10 @@ public sealed class InputState
             // A frame without fingers parts the pinch from the press, or the two would read as one gesture.
             _pinchTimeLeft = _notchesLeft = 0;
             if (!wasPinching)
+            {
                 _touches.Add(new Touch(MouseFinger, Pointer));
+            }
+
             return;
         }
 

@@ -42,7 +42,10 @@ public sealed class Joystick : UiElement, IPressHandler, IDragHandler
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         if (!_held)
+        {
             return;
+        }
+
         Deflect(_ring.FromScreen(pointer.Position) / _reach);
         Dragged?.Invoke();
     }
@@ -62,7 +65,10 @@ public sealed class Joystick : UiElement, IPressHandler, IDragHandler
     protected internal override void OnFrame()
     {
         if (!_held)
+        {
             FollowKeys();
+        }
+
         var alpha = _held || Deflection != Vector2.Zero ? 1 : _restingAlpha;
         _look.Alpha = float.Lerp(_look.Alpha, alpha, float.Min(1, GameTime.UnscaledDelta * 12));
     }
@@ -73,17 +79,25 @@ public sealed class Joystick : UiElement, IPressHandler, IDragHandler
 
         // A window, a dialog or a tutorial overlay covers both the stick and the middle of the screen; a button does not.
         if (direction != Vector2.Zero && Runtime.Current.Ui.IsBlocked(Rect, _ring.ScreenPoint, Rect.ScreenPoint))
+        {
             direction = Vector2.Zero;
+        }
+
         Deflect(direction);
         if (direction != Vector2.Zero)
+        {
             Dragged?.Invoke();
+        }
     }
 
     private void Deflect(Vector2 amount)
     {
         var length = amount.Length();
         if (length > 1)
+        {
             amount /= length;
+        }
+
         _knob.AnchoredPosition = amount * _reach;
         Deflection = length < _deadZone ? Vector2.Zero : amount;
     }

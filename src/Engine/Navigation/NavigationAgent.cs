@@ -47,27 +47,6 @@ public sealed class NavigationAgent : SceneComponent
 
     public bool IsOnGround => IsLive && _world is not null && _world.IsWalkable(Transform.Position);
 
-    /// <summary>The length of the route still to walk; the straight distance while none has been found yet.</summary>
-    public float RemainingDistance
-    {
-        get
-        {
-            var from = Transform.Position.XZ();
-            if (_plannedFor != Destination.XZ())
-            {
-                return Vector2.Distance(from, Destination.XZ());
-            }
-
-            var length = 0f;
-            for (var i = _corner; i < _route.Count; from = _route[i++])
-            {
-                length += Vector2.Distance(from, _route[i]);
-            }
-
-            return length;
-        }
-    }
-
     /// <summary>Its share in getting out of another's way. One that is only ever moved by offsets holds its ground.</summary>
     internal float Give => _destination is null ? 0 : IsWalking ? 1 : 0.1f;
 

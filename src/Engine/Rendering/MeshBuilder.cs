@@ -12,25 +12,15 @@ public sealed class MeshBuilder
         {
             var normal = Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
             if (normal.LengthSquared() < 1e-12f)
+            {
                 continue;
+            }
 
             normal = Vector3.Normalize(normal);
             _vertices.Add(new Vertex(corners[0], normal, color, glow));
             _vertices.Add(new Vertex(corners[i - 1], normal, color, glow));
             _vertices.Add(new Vertex(corners[i], normal, color, glow));
         }
-    }
-
-    /// <summary>Adds a moved and tinted copy of a mesh. The placement must not mirror it.</summary>
-    public void AddMesh(Mesh mesh, Matrix4x4 placement, Color tint)
-    {
-        var vertices = mesh.Vertices;
-        for (var i = 0; i < vertices.Length; i += 3)
-        {
-            AddFace([Placed(i), Placed(i + 1), Placed(i + 2)], vertices[i].Color * tint, vertices[i].Glow);
-        }
-
-        Vector3 Placed(int index) => Vector3.Transform(vertices[index].Position, placement);
     }
 
     public Vertex[] ToVertices() => [.. _vertices];

@@ -35,7 +35,9 @@ public sealed class MeshView : SceneComponent
     private void Change<T>(ref T slot, T value)
     {
         if (EqualityComparer<T>.Default.Equals(slot, value))
+        {
             return;
+        }
 
         var wasStatic = IsStatic;
         slot = value;

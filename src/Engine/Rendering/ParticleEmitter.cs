@@ -89,14 +89,18 @@ public sealed class ParticleEmitter : SceneComponent
     public void Play()
     {
         foreach (var emitter in Owner.GetAllInChildren<ParticleEmitter>())
+        {
             emitter.Begin();
+        }
     }
 
     /// <summary>Ends the emission of this emitter and those below it.</summary>
     public void Stop()
     {
         foreach (var emitter in Owner.GetAllInChildren<ParticleEmitter>())
+        {
             emitter._stoppedAt = Math.Min(emitter._stoppedAt, emitter.Now);
+        }
     }
 
     /// <summary>Throws the particles that are due and lists the look of each living one.</summary>
@@ -104,7 +108,9 @@ public sealed class ParticleEmitter : SceneComponent
     {
         var now = Now;
         if (now >= _startedAt && _stoppedAt >= _startedAt && IsPlaying)
+        {
             Emit(now);
+        }
 
         var space = Attached ? Transform.WorldMatrix : Matrix4x4.Identity;
         for (var i = _particles.Count - 1; i >= 0; i--)
@@ -126,7 +132,9 @@ public sealed class ParticleEmitter : SceneComponent
     {
         Runtime.Current.Stage.Emitters.Add(this);
         if (PlayOnStart)
+        {
             Begin();
+        }
     }
 
     protected override void OnSwitchedOff()
@@ -147,14 +155,21 @@ public sealed class ParticleEmitter : SceneComponent
     private void Emit(double now)
     {
         for (; _thrown < Burst; _thrown++)
+        {
             Throw(_startedAt);
+        }
+
         if (Rate <= 0)
+        {
             return;
+        }
 
         // After a time out of sight, the particles that would be dead already are skipped.
         _thrown = Math.Max(_thrown, Burst + (long)((now - Lifetime.Y - _startedAt) * Rate));
         for (var due = Burst + (Math.Min(now, _stoppedAt) - _startedAt) * Rate; _thrown < due; _thrown++)
+        {
             Throw(_startedAt + (_thrown - Burst) / Rate);
+        }
     }
 
     private void Throw(double time)
@@ -183,7 +198,9 @@ public sealed class ParticleEmitter : SceneComponent
         var progress = age / particle.Lifetime;
         var size = particle.Size * float.Lerp(1, EndScale, EndScale < 1 ? progress * progress : 1 - (1 - progress) * (1 - progress));
         if (!Attached && Gravity > 0)
+        {
             position.Y = float.Max(position.Y, size / 2);
+        }
 
         var heading = particle.Velocity * slowing - Maths.Up * Gravity * age;
         var turn = particle.Tumble * (float.Pi + float.DegreesToRadians(Spin) * age);

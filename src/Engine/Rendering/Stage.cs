@@ -39,18 +39,25 @@ public sealed class Stage
         {
             _beforeDraw.RemoveAt(0);
             if (!waiting.Owner.IsDestroyed)
+            {
                 Guard.Run(waiting.Work);
+            }
         }
 
         foreach (var view in _unsorted)
         {
             if (view.Mesh is not { Vertices.Length: > 0 } mesh)
+            {
                 continue;
+            }
 
             var bounds = mesh.Bounds.Transformed(view.Transform.WorldMatrix);
             var key = StaticChunk.Key.Of(view, bounds);
             if (!_chunks.TryGetValue(key, out var chunk))
+            {
                 _chunks[key] = chunk = new StaticChunk(key);
+            }
+
             chunk.Add(view, bounds);
             _chunkOf[view] = chunk;
         }
@@ -64,10 +71,14 @@ public sealed class Stage
     internal void Remove(MeshView view)
     {
         if (MovingViews.Remove(view) || _unsorted.Remove(view) || !_chunkOf.Remove(view, out var chunk))
+        {
             return;
+        }
 
         chunk.Remove(view);
         if (chunk.Views.Count == 0)
+        {
             _chunks.Remove(chunk.Identity);
+        }
     }
 }

@@ -15,6 +15,8 @@ internal sealed class GameThreadContext : SynchronizationContext
     public void RunPosted()
     {
         for (var due = _posted.IsEmpty ? 0 : _posted.Count; due > 0 && _posted.TryDequeue(out var work); due--)
+        {
             Guard.Run(work, static posted => posted.Callback(posted.State));
+        }
     }
 }

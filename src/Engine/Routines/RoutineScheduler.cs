@@ -21,14 +21,19 @@ public sealed class RoutineScheduler
         foreach (var routine in _running)
         {
             if (routine.Owner == owner)
+            {
                 routine.Stop();
+            }
         }
     }
 
     internal void Advance()
     {
         for (var i = 0; i < _running.Count; i++)
+        {
             _running[i].Advance();
+        }
+
         _running.RemoveAll(static routine => !routine.IsRunning);
     }
 }

@@ -23,7 +23,10 @@ internal sealed class ComponentSchedule
     public void Enlist(SceneComponent component)
     {
         if (!component.HasStarted)
+        {
             _starting.Enqueue(component);
+        }
+
         var missing = Overridden(component.GetType()) & ~component.Listed;
         _fixedStep.Offer(component, missing);
         _frame.Offer(component, missing);
@@ -50,12 +53,17 @@ internal sealed class ComponentSchedule
     private FrameHooks Overridden(Type type)
     {
         if (_overridden.TryGetValue(type, out var hooks))
+        {
             return hooks;
+        }
+
         foreach (var hook in Enum.GetValues<FrameHooks>())
         {
             var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
             if (method is not null && method.DeclaringType != typeof(SceneComponent))
+            {
                 hooks |= hook;
+            }
         }
 
         return _overridden[type] = hooks;
@@ -68,7 +76,10 @@ internal sealed class ComponentSchedule
         public void Offer(SceneComponent component, FrameHooks wanted)
         {
             if ((wanted & hook) == 0)
+            {
                 return;
+            }
+
             component.Listed |= hook;
             _components.Add(component);
         }
@@ -89,7 +100,9 @@ internal sealed class ComponentSchedule
 
                 _components[kept++] = component;
                 if (component.HasStarted)
+                {
                     Guard.Run(component, call);
+                }
             }
 
             _components.RemoveRange(kept, count - kept);

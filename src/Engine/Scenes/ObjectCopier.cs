@@ -13,7 +13,10 @@ internal sealed class ObjectCopier
     {
         var root = CopyTree(original, SceneObject.Held(original.Name));
         foreach (var component in _originals)
+        {
             CopyMembers(component, _copies[component]);
+        }
+
         return root;
     }
 
@@ -32,7 +35,10 @@ internal sealed class ObjectCopier
         }
 
         foreach (var child in original.Children)
+        {
             CopyTree(child, new SceneObject(child.Name, copy));
+        }
+
         return copy;
     }
 
@@ -60,17 +66,26 @@ internal sealed class ObjectCopier
             case Array array:
                 var items = (Array)array.Clone();
                 for (var i = 0; i < items.Length; i++)
+                {
                     items.SetValue(CopyValue(items.GetValue(i)), i);
+                }
+
                 return items;
             case IDictionary dictionary:
                 var pairs = (IDictionary)AuthoredType.Of(value.GetType()).Create();
                 foreach (DictionaryEntry pair in dictionary)
+                {
                     pairs[pair.Key] = CopyValue(pair.Value);
+                }
+
                 return pairs;
             case IList list:
                 var elements = (IList)AuthoredType.Of(value.GetType()).Create();
                 foreach (var element in list)
+                {
                     elements.Add(CopyValue(element));
+                }
+
                 return elements;
             default:
                 return CopyMembers(value, AuthoredType.Of(value.GetType()).Create());

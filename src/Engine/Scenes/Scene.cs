@@ -34,7 +34,10 @@ public sealed class Scene
         IsLoaded = false;
         DestroyObjects();
         foreach (var listener in Delegate.EnumerateInvocationList(Unloaded))
+        {
             Guard.Run(listener);
+        }
+
         Unloaded = null;
 
         // The listeners may have left objects of their own behind.
@@ -44,6 +47,8 @@ public sealed class Scene
     private void DestroyObjects()
     {
         foreach (var topObject in _topObjects.ToArray())
+        {
             topObject.DestroyNow();
+        }
     }
 }

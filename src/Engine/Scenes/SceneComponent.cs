@@ -22,7 +22,9 @@ public abstract class SceneComponent
 
             // A constructor may set the flag before there is an owner.
             if (Owner is not null)
+            {
                 Sync();
+            }
         }
     }
 
@@ -89,7 +91,10 @@ public abstract class SceneComponent
 
         var live = _enabled && !IsDestroyed && Owner.ActiveInHierarchy;
         if (live == IsLive)
+        {
             return;
+        }
+
         IsLive = live;
         if (live)
         {
@@ -105,7 +110,10 @@ public abstract class SceneComponent
     internal void Start()
     {
         if (HasStarted || !IsLive)
+        {
             return;
+        }
+
         HasStarted = true;
         Guard.Run(this, static component => component.OnStarted());
     }
@@ -113,10 +121,15 @@ public abstract class SceneComponent
     internal void Discard()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         IsDestroyed = true;
         Sync();
         if (_created)
+        {
             Guard.Run(this, static component => component.OnDiscarded());
+        }
     }
 }

@@ -10,7 +10,9 @@ public static class SceneComponentExtensions
     {
         var index = 0;
         while (original.Owner.Components[index] != original)
+        {
             index++;
+        }
 
         T result = null!;
         original.Owner.Copy(parent, Prepare, scene);

@@ -71,14 +71,19 @@ public sealed class SceneDirector
         }
 
         if (_loads.Count == 0)
+        {
             return;
+        }
+
         foreach (var load in _loads.ToArray())
         {
             try
             {
                 load.Advance(_runtime.Assets, this);
                 if (load.IsDone)
+                {
                     _loads.Remove(load);
+                }
             }
             catch (Exception exception)
             {
@@ -91,7 +96,10 @@ public sealed class SceneDirector
     internal void UnloadAllNow()
     {
         while (_loaded.Count > 0)
+        {
             UnloadNow(_loaded[^1]);
+        }
+
         Lasting.Unload();
     }
 
@@ -100,7 +108,9 @@ public sealed class SceneDirector
     internal void DestroyDoomed()
     {
         while (_doomed.TryDequeue(out var sceneObject))
+        {
             sceneObject.DestroyNow();
+        }
     }
 
     // Objects are switched on and off all the time, and from inside each other's hooks, so their work lists are pooled.
@@ -115,9 +125,14 @@ public sealed class SceneDirector
     private void UnloadNow(Scene scene)
     {
         if (!_loaded.Remove(scene))
+        {
             return;
+        }
+
         scene.Unload();
         if (Active == scene)
+        {
             Active = Lasting;
+        }
     }
 }

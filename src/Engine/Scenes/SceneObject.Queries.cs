@@ -8,7 +8,9 @@ public sealed partial class SceneObject
         foreach (var component in _components)
         {
             if (component is T found)
+            {
                 return found;
+            }
         }
 
         return null;
@@ -27,7 +29,9 @@ public sealed partial class SceneObject
         for (var i = 0; found is null && i < _children.Count; i++)
         {
             if (includeInactive || _children[i]._active)
+            {
                 found = _children[i].GetInChildren<T>(includeInactive);
+            }
         }
 
         return found;
@@ -55,7 +59,9 @@ public sealed partial class SceneObject
                 _ => current.Child(name),
             };
             if (current is null)
+            {
                 break;
+            }
         }
 
         return current;
@@ -69,7 +75,9 @@ public sealed partial class SceneObject
         {
             yield return next;
             for (var i = next._children.Count - 1; i >= 0; i--)
+            {
                 pending.Push(next._children[i]);
+            }
         }
     }
 
@@ -81,7 +89,9 @@ public sealed partial class SceneObject
         foreach (var child in _children)
         {
             if (name.SequenceEqual(child.Name))
+            {
                 return child;
+            }
         }
 
         return null;
@@ -92,13 +102,17 @@ public sealed partial class SceneObject
         foreach (var component in _components)
         {
             if (component is T match)
+            {
                 found.Add(match);
+            }
         }
 
         foreach (var child in _children)
         {
             if (includeInactive || child._active)
+            {
                 child.Collect(found, includeInactive);
+            }
         }
     }
 }

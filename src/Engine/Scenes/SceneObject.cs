@@ -53,7 +53,10 @@ public sealed partial class SceneObject
         set
         {
             if (_active == value || IsDestroyed)
+            {
                 return;
+            }
+
             _active = value;
             Parent?.ChildrenVersion += 1;
             RefreshActivation();
@@ -71,7 +74,10 @@ public sealed partial class SceneObject
         set
         {
             if (Parent is null)
+            {
                 return;
+            }
+
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
             Parent.ChildrenVersion++;
@@ -98,9 +104,14 @@ public sealed partial class SceneObject
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
         if (parent == Parent || IsDestroyed)
+        {
             return;
+        }
+
         if (parent is not null && parent.IsWithin(this))
+        {
             throw new InvalidOperationException($"{this} cannot become a child of itself.");
+        }
 
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
         Unlink();
@@ -111,7 +122,9 @@ public sealed partial class SceneObject
             Transform.Rotation = rotation;
             var above = parent?.Transform.WorldScale ?? Vector3.One;
             if (above.X * above.Y * above.Z != 0)
+            {
                 Transform.LocalScale = scale / above;
+            }
         }
 
         SpreadReparenting();
@@ -142,15 +155,22 @@ public sealed partial class SceneObject
     public void Destroy(float afterSeconds = 0)
     {
         if (afterSeconds > 0)
+        {
             Tweens.After(afterSeconds, () => Destroy()).BoundTo(this);
+        }
         else
+        {
             Runtime.Current.Scenes.Doom(this);
+        }
     }
 
     public void DestroyNow()
     {
         if (_dying)
+        {
             return;
+        }
+
         _dying = _held = true;
         RefreshActivation();
         Discard();
@@ -210,30 +230,46 @@ public sealed partial class SceneObject
     private void JoinScene(Scene? scene)
     {
         if (Scene == scene)
+        {
             return;
+        }
+
         Scene = scene;
         foreach (var child in _children)
+        {
             child.JoinScene(scene);
+        }
     }
 
     private void SpreadReparenting()
     {
         foreach (var component in _components)
+        {
             component.OnReparented();
+        }
+
         foreach (var child in _children)
+        {
             child.SpreadReparenting();
+        }
     }
 
     /// <summary>Settles the flags of the whole subtree first, so that every hook sees the final state.</summary>
     private void RefreshActivation()
     {
         if (ActiveInHierarchy == ShouldBeActive())
+        {
             return;
+        }
+
         var director = Runtime.Current.Scenes;
         var affected = director.RentList();
         SpreadActivation(affected);
         foreach (var component in affected)
+        {
             component.Sync();
+        }
+
         director.ReturnList(affected);
     }
 
@@ -242,24 +278,41 @@ public sealed partial class SceneObject
     private void SpreadActivation(List<SceneComponent> affected)
     {
         if (ActiveInHierarchy == ShouldBeActive())
+        {
             return;
+        }
+
         ActiveInHierarchy = !ActiveInHierarchy;
         if (!ActiveInHierarchy)
+        {
             Deactivations++;
+        }
+
         affected.AddRange(_components);
         foreach (var child in _children)
+        {
             child.SpreadActivation(affected);
+        }
     }
 
     private void Discard()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         _dying = IsDestroyed = true;
         foreach (var component in _components.ToArray())
+        {
             component.Discard();
+        }
+
         foreach (var child in _children.ToArray())
+        {
             child.Discard();
+        }
+
         Guard.Run(Destroyed);
         Destroyed = null;
 

@@ -73,7 +73,9 @@ public sealed class Transform
         set
         {
             if (value.Normalized() != Vector3.Zero)
+            {
                 Rotation = Maths.Facing(value);
+            }
         }
     }
 
@@ -86,8 +88,6 @@ public sealed class Transform
     /// <summary>Differs from its last value whenever the world pose may have changed.</summary>
     public int Version => Fresh()._version;
 
-    public void LookAt(Vector3 point) => Forward = point - Position;
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>The local origin if a scale of zero has flattened this space.</summary>
@@ -98,18 +98,26 @@ public sealed class Transform
     {
         // Everything below a stale transform is stale already.
         if (_stale)
+        {
             return;
+        }
+
         _stale = true;
         Moved?.Invoke();
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
+        {
             children[i].Transform.Invalidate();
+        }
     }
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
     {
         if (part.Equals(value))
+        {
             return;
+        }
+
         part = value;
         Invalidate();
     }
@@ -117,7 +125,10 @@ public sealed class Transform
     private Transform Fresh()
     {
         if (_stale)
+        {
             Recompute();
+        }
+
         return this;
     }
 
@@ -125,7 +136,10 @@ public sealed class Transform
     {
         _world = Matrix4x4.CreateFromQuaternion(_localRotation);
         if (_localScale != Vector3.One)
+        {
             _world = Matrix4x4.CreateScale(_localScale) * _world;
+        }
+
         _world.Translation = _localPosition;
         _worldRotation = _localRotation;
         _worldScale = _localScale;

@@ -18,14 +18,20 @@ public sealed class MemorySaveFile : ISaveFile
     public void Commit(IReadOnlyDictionary<string, object?> changes)
     {
         if (IsFull)
+        {
             throw new SaveFileException("The disk is full.");
+        }
 
         foreach (var (key, value) in changes)
         {
             if (value is null)
+            {
                 Values.Remove(key);
+            }
             else
+            {
                 Values[key] = value;
+            }
         }
     }
 

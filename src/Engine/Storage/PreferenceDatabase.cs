@@ -15,17 +15,23 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
     {
         _connection.Open();
         if (mayBeNew)
+        {
             Run("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+        }
 
         if (Run("PRAGMA integrity_check(1)") is string verdict and not "ok")
+        {
             throw new InvalidDataException(verdict);
+        }
 
         var values = new Dictionary<string, object>();
         using (var select = new SqliteCommand("SELECT key, value FROM preferences WHERE key NOTNULL AND value NOTNULL", _connection))
         using (var rows = select.ExecuteReader())
         {
             while (rows.Read())
+            {
                 values[rows.GetString(0)] = rows.GetValue(1);
+            }
         }
 
         Run("PRAGMA journal_mode = WAL");
@@ -40,9 +46,13 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
         {
             // SQLite has no way to hold a NaN.
             if (value is null or double.NaN)
+            {
                 Run("DELETE FROM preferences WHERE key = $1", key);
+            }
             else
+            {
                 Run("INSERT OR REPLACE INTO preferences VALUES ($1, $2)", key, value);
+            }
         }
 
         transaction.Commit();
@@ -57,7 +67,9 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
         using var command = _connection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < arguments.Length; i++)
+        {
             command.Parameters.AddWithValue($"${i + 1}", arguments[i]);
+        }
 
         return command.ExecuteScalar();
     }

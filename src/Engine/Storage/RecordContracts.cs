@@ -18,7 +18,9 @@ internal sealed class RecordContracts : IJsonTypeInfoResolver
     public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
     {
         if (IsScalar(type) || ElementOf(type) is not null || type == typeof(object))
+        {
             return _standard.GetTypeInfo(type, options);
+        }
 
         var describe = typeof(RecordContracts).GetMethod(nameof(Describe), BindingFlags.Static | BindingFlags.NonPublic)!;
         return (JsonTypeInfo?)describe.MakeGenericMethod(type).Invoke(null, [options]);
@@ -86,7 +88,9 @@ internal sealed class RecordContracts : IJsonTypeInfoResolver
         if (value is IList list && ElementOf(type) is { IsValueType: false } element)
         {
             for (var i = 0; i < list.Count; i++)
+            {
                 list[i] ??= Blank(element);
+            }
         }
 
         return value ?? Blank(type);

@@ -17,10 +17,6 @@ public static class TransformTweens
     public static Tween TweenRotation(this Transform transform, Quaternion to, double seconds) =>
         Tweens.To(() => transform.Rotation, value => transform.Rotation = value, to, seconds, Quaternion.Slerp).BoundTo(transform.Owner);
 
-    public static Tween TweenLocalRotation(this Transform transform, Quaternion to, double seconds) =>
-        Tweens.To(() => transform.LocalRotation, value => transform.LocalRotation = value, to, seconds, Quaternion.Slerp)
-            .BoundTo(transform.Owner);
-
     /// <summary>Hops to a world position in arcs of the given height.</summary>
     public static Tween TweenJump(this Transform transform, Vector3 to, float height, double seconds, int hops = 1) =>
         Tweens.To(() => transform.Position, value => transform.Position = value, to, seconds, (from, end, amount) =>

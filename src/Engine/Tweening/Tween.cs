@@ -116,11 +116,18 @@ public abstract class Tween
     public void Kill(bool complete = false)
     {
         if (!IsActive)
+        {
             return;
+        }
+
         if (complete && _loops != Forever)
+        {
             Seek(TotalDuration);
+        }
         else
+        {
             End(completed: false);
+        }
     }
 
     /// <summary>Reads the start value.</summary>
@@ -136,7 +143,9 @@ public abstract class Tween
     {
         var delta = _unscaled ? unscaledDelta : scaledDelta;
         if (!IsPaused && (delta > 0 || !_begun))
+        {
             Seek(_time + delta);
+        }
     }
 
     internal void Rewind()
@@ -148,14 +157,19 @@ public abstract class Tween
     internal void Seek(double time)
     {
         if (IsActive && !Guard.Run((Tween: this, Time: time), static state => state.Tween.PlayTo(state.Time)))
+        {
             _ended = true;
+        }
     }
 
     private void PlayTo(double time)
     {
         _time = time;
         if (time < _delay - Clock.Tolerance)
+        {
             return;
+        }
+
         if (!_begun)
         {
             _begun = true;
@@ -168,7 +182,10 @@ public abstract class Tween
             var backwards = _yoyo && _loop % 2 == 1;
             Show(backwards ? 0 : Duration, atEnd: !backwards);
             if (!IsActive)
+            {
                 return;
+            }
+
             if (++_loop == _loops)
             {
                 End(completed: true);
@@ -180,11 +197,16 @@ public abstract class Tween
 
             // An endless tween of no length loops once an update.
             if (Duration <= 0 && _loops == Forever)
+            {
                 return;
+            }
         }
 
         if (!IsActive)
+        {
             return;
+        }
+
         var within = Math.Max(0, Elapsed - Duration * _loop);
         Show(_yoyo && _loop % 2 == 1 ? Duration - within : within, atEnd: false);
         Guard.Run(_onUpdate);

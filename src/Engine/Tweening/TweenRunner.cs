@@ -19,7 +19,9 @@ public sealed class TweenRunner
         for (int i = 0, count = _running.Count; i < count; i++)
         {
             if (!_running[i].IsNested)
+            {
                 _running[i].Advance(scaledDelta, unscaledDelta);
+            }
         }
 
         _running.RemoveAll(static tween => tween.IsNested || !tween.IsActive);

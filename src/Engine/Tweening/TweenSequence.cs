@@ -32,12 +32,16 @@ public sealed class TweenSequence : Tween
     protected override void Show(double time, bool atEnd)
     {
         for (var i = 0; i < _steps.Count && IsActive && _steps[i].Start <= time + Clock.Tolerance; i++)
+        {
             _steps[i].Tween.Seek(time - _steps[i].Start);
+        }
     }
 
     protected override void OnRewound()
     {
         foreach (var step in _steps)
+        {
             step.Tween.Rewind();
+        }
     }
 }

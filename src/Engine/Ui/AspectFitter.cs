@@ -24,7 +24,10 @@ public sealed class AspectFitter : UiElement
     internal void Fit()
     {
         if (!Enabled)
+        {
             return;
+        }
+
         var size = Rect.ActualSize;
         var parent = Rect.ParentRect?.ActualSize ?? size;
         var width = Mode switch

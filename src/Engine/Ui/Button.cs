@@ -15,7 +15,9 @@ public sealed class Button : UiElement, IClickHandler
     public void Invoke()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
+        {
             Guard.Run(listener);
+        }
     }
 
     public void RemoveAllListeners() => Clicked = null;
@@ -23,6 +25,8 @@ public sealed class Button : UiElement, IClickHandler
     void IClickHandler.OnClick(PointerEvent pointer)
     {
         if (Interactable)
+        {
             Invoke();
+        }
     }
 }

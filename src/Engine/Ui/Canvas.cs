@@ -57,7 +57,9 @@ public sealed class Canvas : UiElement
     {
         Runtime.Current.Ui.Add(this);
         if (IsRoot)
+        {
             Arrange();
+        }
     }
 
     protected override void OnSwitchedOff() => Runtime.Current.Ui.Remove(this);
@@ -66,7 +68,10 @@ public sealed class Canvas : UiElement
     internal override void OnReparented()
     {
         if (_ownPlace is not { } place || IsRoot)
+        {
             return;
+        }
+
         (Transform.LocalPosition, Transform.LocalScale) = place;
         Rect.PlacedSize = null;
         _ownPlace = null;
@@ -102,7 +107,9 @@ public sealed class Canvas : UiElement
     internal Matrix4x4 ToScreen()
     {
         if (Space == CanvasSpace.Screen || Viewer is not { } camera)
+        {
             return Transform.WorldMatrix;
+        }
 
         const float Probe = 100;
         var toWorld = ToWorld(camera);

@@ -81,7 +81,10 @@ public class Image : Graphic
     internal override void Paint(UiBox bounds, in Painter painter)
     {
         if (!(Fill > 0))
+        {
             return;
+        }
+
         if (Sprite is not { } sprite)
         {
             PaintBox(bounds.Part(Shown), painter);
@@ -93,7 +96,10 @@ public class Image : Graphic
         else
         {
             if (KeepAspect)
+            {
                 bounds = UiBox.Around(bounds.Center, sprite.Size * float.Min(bounds.Width / sprite.Size.X, bounds.Height / sprite.Size.Y));
+            }
+
             painter.Sprite(sprite, bounds.Part(Shown), Shown, Color, Sweep);
         }
     }
@@ -101,12 +107,16 @@ public class Image : Graphic
     private void PaintBox(UiBox box, in Painter painter)
     {
         if (Shadow != 0)
+        {
             painter.Box(box.Moved(new Vector2(0, -Shadow)), Ink.WithAlpha(0.3f * Alpha), Radius);
+        }
 
         var body = Hollow ? Color.WithAlpha(0) : Bevel > 0 ? Color.Lerp(Color, Color * new Color(0.62f, 0.55f, 0.6f), 0.6f) : Color;
         painter.Box(box, body, Radius, Outline, OutlineColor.WithAlpha(OutlineColor.A * Alpha), Sweep);
         if (Bevel <= 0)
+        {
             return;
+        }
 
         var face = box.Grown(-Outline).Inside(new Edges(0, 0, Bevel, 0));
         painter.Box(face, Color, Radius - Outline);
@@ -126,7 +136,9 @@ public class Image : Graphic
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
+            {
                 painter.Sprite(sprite, Cell(to, x, y), Cell(from, x, y), Color);
+            }
         }
 
         static UiBox Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>

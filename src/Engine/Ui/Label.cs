@@ -38,9 +38,6 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>The room that the text takes at its full size: on one line or, when it wraps, at the rectangle's width.</summary>
     public Vector2 ContentSize => Block.Measure(Size, Wrap && Rect.Width > 0 ? Rect.Width : float.MaxValue);
 
-    /// <summary>The size that the text is drawn at, after shrinking.</summary>
-    public float ShownSize => Fit(Rect.ActualSize);
-
     private TextBlock Block
     {
         get
@@ -55,11 +52,17 @@ public sealed class Label : Graphic, IContentSize
     internal override void Paint(UiBox bounds, in Painter painter)
     {
         if (Text.Length == 0 || Alpha <= 0)
+        {
             return;
+        }
+
         var size = Fit(bounds.Size);
         Block.Measure(size, WrapWidth(bounds.Size));
         if (Outline > 0)
+        {
             Block.Paint(painter, bounds, Align.Point(), OutlineColor.WithAlpha(OutlineColor.A * Alpha), Outline * size / Size);
+        }
+
         Block.Paint(painter, bounds, Align.Point(), Color, 0);
     }
 
@@ -68,14 +71,22 @@ public sealed class Label : Graphic, IContentSize
     private float Fit(Vector2 room)
     {
         if (!ShrinkToFit)
+        {
             return Size;
+        }
+
         if (_fitted == (Text, room, Size, Wrap))
+        {
             return _fittedSize;
+        }
 
         _fitted = (Text, room, Size, Wrap);
         _fittedSize = Size;
         while (_fittedSize > Size * SmallestShare && Overflows(_fittedSize, room))
+        {
             _fittedSize -= Size / 20;
+        }
+
         return _fittedSize;
     }
 

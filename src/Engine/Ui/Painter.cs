@@ -8,7 +8,10 @@ internal readonly struct Painter(List<UiDraw> target, in Matrix4x4 matrix, float
     public void Box(UiBox box, Color color, float radius, float outline = 0, Color outlineColor = default, float sweep = 1)
     {
         if (box.IsEmpty || (color.A <= 0 && (outline <= 0 || outlineColor.A <= 0)))
+        {
             return;
+        }
+
         target.Add(_common with
         {
             Kind = UiDrawKind.Box,
@@ -24,7 +27,10 @@ internal readonly struct Painter(List<UiDraw> target, in Matrix4x4 matrix, float
     public void Sprite(Sprite sprite, UiBox box, UiBox source, Color color, float sweep = 1)
     {
         if (box.IsEmpty || color.A <= 0)
+        {
             return;
+        }
+
         target.Add(_common with
         {
             Kind = UiDrawKind.Sprite,

@@ -23,11 +23,17 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
         var pointer = new PointerEvent(input.Pointer, input.Pointer - _last);
         _last = input.Pointer;
         if (input.PointerDown && PressedOnUi is null)
+        {
             Press(pointer);
+        }
         else if (input.PointerDown)
+        {
             Drag(pointer);
+        }
         else if (PressedOnUi is not null)
+        {
             Release(pointer);
+        }
 
         if (input.Wheel != 0 && ui.HitTest(input.Pointer) is { } hit && hit.Get<Joystick>() is null)
         {
@@ -41,7 +47,9 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
         for (; hit is not null; hit = hit.Parent)
         {
             if (hit.Components.Any(component => component is T && component.IsLive))
+            {
                 return hit;
+            }
         }
 
         return null;
@@ -52,7 +60,9 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
         for (var i = 0; target is not null && i < target.Components.Count; i++)
         {
             if (target.Components[i] is T handler and SceneComponent { IsLive: true })
+            {
                 Guard.Run((raise, handler, argument), static call => call.raise(call.handler, call.argument));
+            }
         }
     }
 
@@ -67,14 +77,23 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
     private void Drag(PointerEvent pointer)
     {
         if (_dragged is null || pointer.Delta == Vector2.Zero)
+        {
             return;
+        }
+
         if (!_dragging)
         {
             if (Vector2.Distance(pointer.Position, _start) < DragThreshold * Canvas.ScreenScale)
+            {
                 return;
+            }
+
             (_dragging, _clicked) = (true, null);
             if (_pressed != _dragged)
+            {
                 LetGo(pointer);
+            }
+
             Send<IDragHandler, PointerEvent>(_dragged, pointer, static (handler, e) => handler.OnDragBegin(e));
         }
 
@@ -87,9 +106,15 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
         var clicks = _clicked is not null && Target<IClickHandler>(ui.HitTest(pointer.Position)) == _clicked;
         LetGo(pointer);
         if (clicks)
+        {
             Send<IClickHandler, PointerEvent>(_clicked, pointer, static (handler, e) => handler.OnClick(e));
+        }
+
         if (_dragging)
+        {
             Send<IDragHandler, PointerEvent>(_dragged, pointer, static (handler, e) => handler.OnDragEnd(e));
+        }
+
         _clicked = _dragged = null;
     }
 

@@ -72,7 +72,10 @@ public class ScrollView : Clip, IDragHandler, IWheelHandler
         if (_dragging)
         {
             if (seconds > 0)
+            {
                 Velocity = Vector2.Lerp(Velocity, _dragged * Axes / seconds, 0.4f);
+            }
+
             Move(_dragged);
         }
         else
@@ -83,7 +86,9 @@ public class ScrollView : Clip, IDragHandler, IWheelHandler
 
         _dragged = Vector2.Zero;
         if (Math.Abs(VerticalPosition - _reportedPosition) > 1e-4f)
+        {
             Scrolled?.Invoke(_reportedPosition = VerticalPosition);
+        }
     }
 
     private void Move(Vector2 offset)
@@ -95,7 +100,10 @@ public class ScrollView : Clip, IDragHandler, IWheelHandler
             var rest = new Vector2(view.Min.X - content.Min.X, view.Max.Y - content.Max.Y);
             var allowed = Vector2.Clamp(offset, rest - Slack * new Vector2(1, 0), rest + Slack * new Vector2(0, 1));
             if (Vector2.DistanceSquared(allowed * Axes, offset * Axes) > 1e-4f)
+            {
                 Velocity = Vector2.Zero;
+            }
+
             offset = allowed;
         }
 

@@ -12,7 +12,10 @@ public sealed class SizeFitter : UiElement
     internal void Fit()
     {
         if (!Enabled || Owner.Get<IContentSize>() is not { } content)
+        {
             return;
+        }
+
         var change = content.ContentSize - Rect.ActualSize;
         Rect.Size += new Vector2(Width ? change.X : 0, Height ? change.Y : 0);
     }

@@ -17,7 +17,10 @@ public sealed partial class Sprite : FileAsset
     {
         Svg = Encoding.UTF8.GetString(ReadBytes());
         if (ViewBox().Match(Svg) is not { Success: true } box)
+        {
             throw new FormatException("a sprite needs a viewBox that starts at 0 0");
+        }
+
         Size = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
 
         static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);

@@ -19,7 +19,10 @@ internal sealed class TextBlock(Typeface typeface)
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field = value;
             Parse(value);
             _size = 0;
@@ -31,13 +34,18 @@ internal sealed class TextBlock(Typeface typeface)
     public Vector2 Measure(float size, float maxWidth)
     {
         if (size == _size && maxWidth == _maxWidth)
+        {
             return _measured;
+        }
 
         (_size, _maxWidth) = (size, maxWidth);
         BreakLines(maxWidth / size);
         var width = 0f;
         foreach (var line in _lines)
+        {
             width = float.Max(width, line.Width);
+        }
+
         return _measured = new Vector2(width, _lines.Count * LineHeight) * size;
     }
 
@@ -54,7 +62,10 @@ internal sealed class TextBlock(Typeface typeface)
                 var (character, advance, own) = _characters[i];
                 var shade = fatten == 0 ? own?.WithAlpha(color.A) ?? color : color;
                 if (!char.IsWhiteSpace(character))
+                {
                     painter.Glyph(typeface, character, new(x, baseline), _size, shade, fatten);
+                }
+
                 x += advance * _size;
             }
 

@@ -22,7 +22,10 @@ public sealed class Typeface : FileAsset
     public float Advance(char character)
     {
         if (!_advances.TryGetValue(character, out var advance))
+        {
             _advances[character] = advance = Word(_metrics + 4 * Math.Min(GlyphOf(character), _metricCount - 1)) / _em;
+        }
+
         return advance;
     }
 
@@ -45,11 +48,17 @@ public sealed class Typeface : FileAsset
         for (var end = _characterMap + 14; end < _characterMap + 14 + columnBytes; end += 2)
         {
             if (character > Word(end))
+            {
                 continue;
+            }
+
             var start = end + columnBytes + 2;
             var (delta, range) = (start + columnBytes, start + 2 * columnBytes);
             if (character < Word(start))
+            {
                 return 0;
+            }
+
             var glyph = Word(range) == 0 ? character : Word(range + Word(range) + 2 * (character - Word(start)));
             return glyph == 0 ? 0 : (glyph + Word(delta)) & 0xFFFF;
         }
@@ -62,7 +71,9 @@ public sealed class Typeface : FileAsset
         for (var entry = 12; entry < 12 + 16 * Word(4); entry += 16)
         {
             if (Encoding.ASCII.GetString(Bytes, entry, 4) == tag)
+            {
                 return Long(entry + 8);
+            }
         }
 
         throw new FormatException($"the font has no '{tag}' table");

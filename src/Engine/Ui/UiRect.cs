@@ -76,7 +76,10 @@ public sealed class UiRect : SceneComponent
         {
             var matrix = Matrix4x4.CreateScale(Transform.LocalScale with { Z = 1 });
             if (!Transform.LocalRotation.IsIdentity)
+            {
                 matrix *= Matrix4x4.CreateFromQuaternion(Transform.LocalRotation);
+            }
+
             matrix.Translation = Transform.LocalPosition with { Z = 0 };
             return matrix;
         }
@@ -89,7 +92,10 @@ public sealed class UiRect : SceneComponent
     public static UiRect Of(SceneObject owner)
     {
         if (owner.Get<UiRect>() is { } rect)
+        {
             return rect;
+        }
+
         rect = owner.Add<UiRect>();
         rect.Anchor = Anchor.Fill;
         return rect;
@@ -100,7 +106,10 @@ public sealed class UiRect : SceneComponent
     {
         var stack = Owner.Get<UiStack>() is { Enabled: true } found ? found : null;
         if (PlacedSize is null)
+        {
             Owner.Get<SizeFitter>()?.Fit();
+        }
+
         Owner.Get<AspectFitter>()?.Fit();
 
         var bounds = Bounds;
@@ -109,12 +118,18 @@ public sealed class UiRect : SceneComponent
         for (var i = 0; i < children.Count; i++)
         {
             if (!children[i].Active)
+            {
                 continue;
+            }
+
             var child = Of(children[i]);
             children[i].Get<WhenNarrow>()?.Fit();
             var placed = stack is not null && UiStack.Holds(children[i]);
             if (!placed)
+            {
                 child.PlacedSize = null;
+            }
+
             child.Follow(bounds, keepPlace: placed);
             child.Arrange();
         }
@@ -123,7 +138,10 @@ public sealed class UiRect : SceneComponent
     internal Matrix4x4 ToScreen()
     {
         if (Owner.Get<Canvas>() is { IsRoot: true } canvas)
+        {
             return canvas.ToScreen();
+        }
+
         return Owner.Parent is { } parent && parent.GetInParents<Canvas>() is not null ? LocalMatrix * Of(parent).ToScreen() : LocalMatrix;
     }
 
@@ -141,7 +159,10 @@ public sealed class UiRect : SceneComponent
     {
         var origin = AnchorSpan(parent).At(Pivot);
         if (!keepPlace && origin != _origin)
+        {
             MoveTo(AnchoredPosition + origin);
+        }
+
         _origin = origin;
     }
 

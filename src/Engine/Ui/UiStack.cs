@@ -58,7 +58,10 @@ public abstract class UiStack(bool horizontal) : UiElement, IContentSize
         {
             var (end, line, grow) = Line(start, limit);
             if (Stretch && !Wrap)
+            {
                 line.Y = room.Y;
+            }
+
             var spare = room.X - line.X;
             var along = grow > 0 ? 0 : spare * align.X;
             var lineStart = backwards ? room.Y - across - line.Y : across;
@@ -84,14 +87,23 @@ public abstract class UiStack(bool horizontal) : UiElement, IContentSize
         {
             var child = children[i];
             if (!Holds(child))
+            {
                 continue;
+            }
+
             var rect = UiRect.Of(child);
             var size = rect.Size;
             if ((size.X == 0 || size.Y == 0) && child.Get<IContentSize>() is { ContentSize: var content })
+            {
                 size = new Vector2(size.X == 0 ? content.X : size.X, size.Y == 0 ? content.Y : size.Y);
+            }
+
             var item = child.Get<StackItem>();
             if (item is { Enabled: true })
+            {
                 size = Vector2.Max(size, new Vector2(item.MinWidth, item.MinHeight));
+            }
+
             _items.Add((rect, Turned(size), item?.Grow ?? 0));
         }
     }
@@ -104,7 +116,10 @@ public abstract class UiStack(bool horizontal) : UiElement, IContentSize
             var item = _items[end];
             var length = size.X + Spacing + item.Size.X;
             if (end > start && length > limit + 0.5f)
+            {
                 break;
+            }
+
             size = new Vector2(length, float.Max(size.Y, item.Size.Y));
             grow += item.Grow;
         }

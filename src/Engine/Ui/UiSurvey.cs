@@ -32,7 +32,9 @@ internal sealed class UiSurvey
             if (canvas.Space != CanvasSpace.Screen)
             {
                 if (canvas.Viewer is { } camera)
+                {
                     TakeInWorld(canvas, camera, view);
+                }
             }
             else if (canvas.IsRoot)
             {
@@ -54,7 +56,10 @@ internal sealed class UiSurvey
     {
         var point = camera.WorldToScreen(canvas.Transform.Position);
         if (point.Z <= 0 || !view.Contains(point.AsVector2()) || !canvas.IsRoot)
+        {
             return;
+        }
+
         canvas.Arrange();
         Walk(Root(canvas, canvas.ToWorld(camera), point.Z));
     }
@@ -65,9 +70,14 @@ internal sealed class UiSurvey
         if (owner.Get<Canvas>() is { } canvas)
         {
             if (!canvas.Enabled)
+            {
                 return;
+            }
+
             if (canvas.OverridesOrder)
+            {
                 here = here with { Clip = UiBox.Everything, Rank = here.Rank with { Order = canvas.Order } };
+            }
         }
 
         if (owner.Get<CanvasGroup>() is { Enabled: true } group)
@@ -78,16 +88,23 @@ internal sealed class UiSurvey
 
         var graphic = owner.Get<Graphic>();
         if (graphic?.Enabled ?? owner.Get<IPointerHandler>() is not null)
+        {
             _placed.Add(here with { Graphic = graphic, Rank = here.Rank with { Index = _placed.Count } });
+        }
 
         if (owner.Get<Clip>() is not null)
+        {
             here.Clip = here.Clip.Overlap(here.Rect.Bounds.Transformed(here.ToScreen));
+        }
 
         var children = owner.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (!children[i].Active)
+            {
                 continue;
+            }
+
             var rect = UiRect.Of(children[i]);
             var local = rect.LocalMatrix;
             Walk(here with { Rect = rect, ToScreen = local * here.ToScreen, ToWorld = local * here.ToWorld });

@@ -27,11 +27,16 @@ public sealed class UiSystem
         {
             ref readonly var element = ref placed[i];
             if (!Covers(element, point) || element.Graphic?.LetsThrough(point) == true)
+            {
                 continue;
+            }
 
             // The joystick's area lies over the whole world, but must not hide the buttons that stand in it.
             if (element.Rect.Owner.Get<Joystick>() is null)
+            {
                 return element.Rect.Owner;
+            }
+
             joystick ??= element.Rect.Owner;
         }
 
@@ -42,10 +47,16 @@ public sealed class UiSystem
     public bool CanPress(SceneObject element)
     {
         if (!element.ActiveInHierarchy)
+        {
             return false;
+        }
+
         var point = UiRect.Of(element).ScreenPoint;
         if (!new UiBox(Vector2.Zero, Runtime.Current.Display.Size).Contains(point))
+        {
             return false;
+        }
+
         return HitTest(point)?.IsWithin(element) ?? false;
     }
 
@@ -56,7 +67,9 @@ public sealed class UiSystem
         foreach (ref readonly var element in _survey.Take(_canvases))
         {
             if (element.Graphic is Label { Text.Length: > 0 } label && IsVisible(element) && label.Alpha > 0)
+            {
                 labels.Add(label);
+            }
         }
 
         return labels;
@@ -70,7 +83,10 @@ public sealed class UiSystem
         foreach (ref readonly var element in _survey.Take(_canvases))
         {
             if (element.Graphic is not { } graphic || !IsVisible(element))
+            {
                 continue;
+            }
+
             var pixelsPerUnit = new Vector2(element.ToScreen.M11, element.ToScreen.M12).Length();
             var painter = element.Space == CanvasSpace.Ground
                 ? new Painter(_drawList.Ground, element.ToWorld, pixelsPerUnit, UiBox.Everything, element.Alpha)
@@ -98,7 +114,9 @@ public sealed class UiSystem
         for (var i = 0; i < _canvases.Count; i++)
         {
             if (_canvases[i] is { Space: CanvasSpace.Screen, IsRoot: true } canvas)
+            {
                 canvas.Arrange();
+            }
         }
     }
 
@@ -109,9 +127,14 @@ public sealed class UiSystem
         for (var i = placed.Length - 1; i >= 0; i--)
         {
             if (placed[i].Rect == rect)
+            {
                 return !Catches(placed[i]);
+            }
+
             if (Covers(placed[i], first) && Covers(placed[i], second))
+            {
                 break;
+            }
         }
 
         return true;

@@ -20,7 +20,10 @@ public sealed class RouletteInstaller : SceneInstaller, IContextLayout
     public void SetContext(WindowContext context)
     {
         if (context.Intent is not CasinoIntent { IsRunning: false } intent)
+        {
             return;
+        }
+
         intent.IsRunning = true;
         Container.Resolve<RouletteHandler>().Spin();
     }

@@ -56,15 +56,21 @@ public sealed class RouletteOfferInstaller : SceneInstaller
     private void OnChangeLeftTime(double seconds)
     {
         if ((long)seconds != _shownSeconds)
+        {
             (TextLeftTime.Text, _shownSeconds) = (WaitCaption + seconds.FormatToFullTimeTemplate(), (long)seconds);
+        }
     }
 
     private void OnClick()
     {
         if (_rouletteOfferModel.HasFreeSpin)
+        {
             FreeCasinoProcess();
+        }
         else
+        {
             _adsFactory.PayForSpin(OpenCasino);
+        }
     }
 
     private void FreeCasinoProcess()
@@ -84,6 +90,8 @@ internal static class RouletteAdvert
         ads.ShowReward(new AdUnitPlace("Roulette")).Execute(paid =>
         {
             if (paid)
+            {
                 onPaid();
+            }
         });
 }

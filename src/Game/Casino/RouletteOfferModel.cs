@@ -43,7 +43,9 @@ public sealed class RouletteOfferModel : IInitializer, IDisposable
     public void Initialize()
     {
         if (IsUnlocked && !HasFreeSpin)
+        {
             _wait.Activate();
+        }
     }
 
     public void Unlock()
@@ -51,7 +53,10 @@ public sealed class RouletteOfferModel : IInitializer, IDisposable
         if (IsUnlocked)
         {
             if (!HasFreeSpin)
+            {
                 ResetFreeSpin();
+            }
+
             return;
         }
 

@@ -77,7 +77,9 @@ public sealed class RouletteView : SceneComponent
         _rewardCaption.Transform.LocalScale = Vector3.One;
         _onStopped = () => onComplete(winningPosition);
         if (IsLive)
+        {
             StartRoutine(Run());
+        }
     }
 
     public void SetCaption(string caption, bool effect) => _rewardCaption.Text = caption;
@@ -85,7 +87,10 @@ public sealed class RouletteView : SceneComponent
     public void SetChanceDescription(double chance)
     {
         if (!(chance > 0))
+        {
             chance = SmallestChance;
+        }
+
         _description.Text = $"Only {(chance < 1 ? $"{chance:F2}" : Math.Ceiling(chance))}% of players got this reward".ToUpperInvariant();
     }
 
@@ -96,7 +101,9 @@ public sealed class RouletteView : SceneComponent
         for (var i = 0; i < _items.Count; i++)
         {
             if (Math.Abs(GetDistanceToArrow(_items[i].Cell)) is var own && own < distance)
+            {
                 (nearest, distance) = (i, own);
+            }
         }
 
         return nearest;
@@ -111,7 +118,9 @@ public sealed class RouletteView : SceneComponent
     protected override void OnSwitchedOn()
     {
         if (IsSpinning)
+        {
             StartRoutine(Run());
+        }
     }
 
     /// <summary>The spin is paid for, so a window that leaves in the middle of it pays the prize at once.</summary>
@@ -122,7 +131,10 @@ public sealed class RouletteView : SceneComponent
     protected override void OnFrame()
     {
         if (!IsSpinning || GetCenteredItemIndex() is not (>= 0 and var centered) || centered == _currentCenterIndex)
+        {
             return;
+        }
+
         _currentCenterIndex = centered;
         _rewardCaption.Text = _items[centered].Caption;
         Sounds.Play(_tickSound);
@@ -134,7 +146,9 @@ public sealed class RouletteView : SceneComponent
         yield return ChangeSpeed(initialSpeed, constantDuration, Ease.Linear);
         yield return ChangeSpeed(lowSpeed, slowdownDuration, Ease.InQuad);
         for (var i = 1; i < crossNum; i++)
+        {
             yield return null;
+        }
 
         var target = _winningItem!;
         var fullSpeed = Speed;
@@ -147,7 +161,10 @@ public sealed class RouletteView : SceneComponent
 
         Speed = 0;
         if (GetDistanceToArrow(target) is var gap && Math.Abs(gap) > CloseEnough)
+        {
             yield return Await(Tweens.Value(gap, 0, SnapSeconds, LeaveGap).Eased(Ease.OutExpo));
+        }
+
         Finish();
     }
 
@@ -172,7 +189,10 @@ public sealed class RouletteView : SceneComponent
     private void Finish()
     {
         if (_onStopped is not { } onStopped)
+        {
             return;
+        }
+
         _onStopped = null;
         StopRoutines();
         _speedChange?.Kill();

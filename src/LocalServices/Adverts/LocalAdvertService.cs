@@ -74,7 +74,10 @@ public sealed class LocalAdvertService : IAdvertService
     private bool ShowCard(float seconds, bool isRewarded, Action closed)
     {
         if (_screens.IsCovering)
+        {
             return false;
+        }
+
         _screens.Cover<AdvertCard>("Templates/Services/AdvertCard").Play(_shows++, seconds, isRewarded, closed);
         return true;
     }

@@ -22,9 +22,13 @@ internal sealed class LocalAdvertSlot(ServiceSettings settings, double revenue, 
     {
         IsLoaded = !settings.Offline && !settings.Fails(ServiceFault.AdvertLoad);
         if (IsLoaded)
+        {
             Loaded?.Invoke();
+        }
         else
+        {
             LoadFailed?.Invoke(new AdvertError(1, "No advert could be loaded"));
+        }
     });
 
     public void Show()
@@ -34,9 +38,13 @@ internal sealed class LocalAdvertSlot(ServiceSettings settings, double revenue, 
         Runtime.Current.Post(() =>
         {
             if (isShown)
+            {
                 RevenuePaid?.Invoke(new AdvertRevenue("local", revenue, "estimated"));
+            }
             else
+            {
                 OpenFailed?.Invoke(new AdvertError(2, "The advert could not be opened"));
+            }
         });
     }
 }

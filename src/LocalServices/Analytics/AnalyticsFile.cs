@@ -23,11 +23,16 @@ public sealed class AnalyticsFile(DataFolder folder, ServiceSettings settings) :
     public void Append(string service, string name, IEnumerable<AnalyticsField> fields)
     {
         if (IsFailing)
+        {
             return;
+        }
 
         OrderedDictionary<string, object> parameters = [];
         foreach (var field in fields)
+        {
             parameters[field.Name] = field.Value;
+        }
+
         _lines.Information("{Line:l}", JsonSerializer.Serialize(new { service, @event = name, parameters }, Json));
     }
 

@@ -15,7 +15,9 @@ public sealed class LocalMainAnalytics(AnalyticsFile file) : IMainAnalytics
     public void Record(string name, IReadOnlyList<AnalyticsField> fields)
     {
         if (CollectionEnabled)
+        {
             file.Append("main", name, fields);
+        }
     }
 
     private async Task AnswerLater(Action<AnalyticsStatus> done)

@@ -52,12 +52,18 @@ public sealed class LocalStoreService(DataFolder folder, ServiceSettings setting
     public void Purchase(StoreProduct product) => Later(() =>
     {
         if (settings.Offline)
+        {
             Fail(product, StoreFailureReason.Offline, "There is no connection");
+        }
         else if (_ledger.Owned.Exists(order => order.ProductId == product.Definition.Id))
+        {
             Fail(product, StoreFailureReason.AlreadyOwned, "Restore it from the settings");
+        }
         else
+        {
             screens.Ask(product.Title, $"{product.PriceText}\nThis store is a stand-in.\nNo money is charged.", "Buy", "Cancel",
                 buys => Pay(product, buys));
+        }
     });
 
     public void FetchPurchases() => Later(() =>
@@ -75,11 +81,19 @@ public sealed class LocalStoreService(DataFolder folder, ServiceSettings setting
     public void Confirm(StoreOrder order)
     {
         if (!_ledger.Unconfirmed.Remove(order))
+        {
             return;
+        }
+
         if (FindProduct(order.ProductId) is { Definition.Type: ProductType.Consumable })
+        {
             _orders.Remove(order);
+        }
         else
+        {
             _ledger.Owned.Add(order);
+        }
+
         TryWrite(_ledger);
     }
 
@@ -121,7 +135,9 @@ public sealed class LocalStoreService(DataFolder folder, ServiceSettings setting
         {
             // A restore may have handed it over meanwhile.
             if (_ledger.Unconfirmed.Contains(order))
+            {
                 OrderPending?.Invoke(order);
+            }
         });
     }
 

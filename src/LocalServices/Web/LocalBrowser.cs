@@ -12,11 +12,17 @@ public sealed class LocalBrowser(DataFolder folder) : IBrowser
     public void Open(Uri? address)
     {
         if (address is null)
+        {
             Requested?.Invoke(WriteNotice());
+        }
         else if (address.IsAbsoluteUri && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps))
+        {
             Requested?.Invoke(address);
+        }
         else
+        {
             Log.Error("The browser was not opened: the address is neither http nor https.");
+        }
     }
 
     private Uri WriteNotice()

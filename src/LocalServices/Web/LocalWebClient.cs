@@ -16,9 +16,13 @@ public sealed class LocalWebClient(ServiceSettings settings) : IWebClient, IDisp
     public void Send(HttpMethod method, Uri address, Action<WebResponse> onDone)
     {
         if (Answer(address) is { } response)
+        {
             Runtime.Current.Post(() => onDone(response));
+        }
         else
+        {
             (_network ??= new()).Send(method, address, onDone);
+        }
     }
 
     public void Dispose() => _network?.Dispose();

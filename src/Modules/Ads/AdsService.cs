@@ -26,6 +26,8 @@ public sealed class AdsService(IMediationNetworkInitializer initializer, IAdUnit
     private void LoadAds()
     {
         foreach (var unit in AdUnits)
+        {
             unit?.Load();
+        }
     }
 }

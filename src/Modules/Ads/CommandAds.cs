@@ -10,8 +10,12 @@ public sealed class CommandAds(IAdsService adsService, AdType type, IAdUnitPlace
     {
         var report = onShowed + callback;
         if (skip())
+        {
             report?.Invoke(true);
+        }
         else
+        {
             adsService.ShowAd(type, place, info => report?.Invoke(info.Success));
+        }
     }
 }

@@ -17,7 +17,9 @@ public sealed class CommandAdsFactory(IAdsService adsService, SkipAdsCondition s
     public void OnAdShow(bool success, AdType type)
     {
         if (success)
+        {
             AdShowed?.Invoke(type);
+        }
     }
 
     private CommandAds Create(AdType type, IAdUnitPlace place) => new(adsService, type, place, skip, success => OnAdShow(success, type));

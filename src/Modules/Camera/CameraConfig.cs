@@ -80,6 +80,8 @@ public sealed class CameraConfig : ConfigAsset
     private void Announce()
     {
         if (_realTimeUpdate)
+        {
             Updated?.Invoke();
+        }
     }
 }

@@ -61,7 +61,9 @@ public sealed class CameraService : IDisposable
     public void EnableCam()
     {
         if (Enabled)
+        {
             return;
+        }
 
         Enabled = true;
         StopGlide();
@@ -77,7 +79,9 @@ public sealed class CameraService : IDisposable
     public void DisableCam()
     {
         if (!Enabled)
+        {
             return;
+        }
 
         Enabled = false;
         StopGlide();
@@ -161,7 +165,9 @@ public sealed class CameraService : IDisposable
     {
         StopGlide();
         if (IsDragBlocked)
+        {
             return;
+        }
 
         BeginMove();
 
@@ -173,7 +179,9 @@ public sealed class CameraService : IDisposable
     {
         StopGlide();
         if (!IsDragBlocked)
+        {
             StepTo(_startPos - (OnGround(current + correctionOffset) - OnGround(start)) * _cameraConfig.Sensetivity);
+        }
     }
 
     private void OnDragStop(Vector3 position, Vector3 momentum)
@@ -201,9 +209,13 @@ public sealed class CameraService : IDisposable
     {
         _currZoom = zoom;
         if (_cameraConfig.LensType == LensMode.Orthographic)
+        {
             _virtualCamera.OrthographicSize = zoom;
+        }
         else if (_cameraConfig.LensType == LensMode.Perspective)
+        {
             _framing.TrackedOffset = CalculateDistance(zoom);
+        }
     }
 
     private Vector3 OnGround(Vector3 screenPoint)
@@ -211,8 +223,11 @@ public sealed class CameraService : IDisposable
         var ray = _camera.ScreenToRay(new Vector2(screenPoint.X, screenPoint.Y));
         var distance = float.Abs(ray.Direction.Y) < 1e-6f ? 0 : -ray.Origin.Y / ray.Direction.Y;
         if (distance <= 0)
+        {
             Log.Warning(
                 "Failed to compute intersection between camera ray and reference plane. Make sure the camera Axes are set up correctly.");
+        }
+
         return ray.At(distance);
     }
 

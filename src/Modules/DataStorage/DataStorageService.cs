@@ -19,10 +19,14 @@ public sealed class DataStorageService : IDataStorageService, ISavable
     {
         _listeners.ApplyRemovals();
         if (string.IsNullOrEmpty(key))
+        {
             throw new ArgumentException("Key is null or empty");
+        }
 
         if (!_storage.TryGetValue(key, out var data))
+        {
             _storage[key] = data = _saveService.LoadData<T>(key) ?? new T();
+        }
 
         return (T)data!;
     }
@@ -34,13 +38,17 @@ public sealed class DataStorageService : IDataStorageService, ISavable
         _listeners.Announce(key, data!);
         _listeners.ApplyRemovals();
         if (saveMode == SaveMode.Save)
+        {
             Write(key, data);
+        }
     }
 
     public void RemoveData<T>(string key) where T : Data
     {
         if (_storage.ContainsKey(key))
+        {
             _storage[key] = null;
+        }
     }
 
     public T SetAside<T>(string key, string reason) where T : Data, new()
@@ -71,14 +79,20 @@ public sealed class DataStorageService : IDataStorageService, ISavable
     public void Save()
     {
         foreach (var (key, data) in _storage)
+        {
             Write(key, data);
+        }
     }
 
     private void Write(string key, Data? data)
     {
         if (data is null)
+        {
             _saveService.ClearData(key);
+        }
         else
+        {
             _saveService.SaveData(key, data);
+        }
     }
 }

@@ -21,7 +21,9 @@ internal sealed class RecordListeners
     public void QueueRemoval<T>(object owner, string key, IDataStorageService.GenericCallback<T> callback)
     {
         if (_owners.TryGetValue(owner, out var lists) && lists.TryGetValue((typeof(T), key), out var list) && list.Contains(callback))
+        {
             _removals.Enqueue((list, callback));
+        }
     }
 
     public void QueueRemoval(object owner)
@@ -29,17 +31,23 @@ internal sealed class RecordListeners
         if (_owners.TryGetValue(owner, out var lists))
         {
             foreach (var list in lists.Values)
+            {
                 _clearances.Enqueue(list);
+            }
         }
     }
 
     public void ApplyRemovals()
     {
         while (_removals.TryDequeue(out var removal))
+        {
             removal.List.Remove(removal.Callback);
+        }
 
         while (_clearances.TryDequeue(out var list))
+        {
             list.Clear();
+        }
     }
 
     public void Announce<T>(string key, T data)
@@ -51,7 +59,9 @@ internal sealed class RecordListeners
             if (_owners.GetAt(i).Value.TryGetValue((typeof(T), key), out var list))
             {
                 foreach (var callback in list.ToArray())
+                {
                     ((IDataStorageService.GenericCallback<T>)callback)(data);
+                }
             }
         }
     }

@@ -10,7 +10,9 @@ public sealed class SaverService : ISaverService
     public void AddSavableObject(ISavable savable)
     {
         if (!_savables.Contains(savable))
+        {
             _savables.Add(savable);
+        }
     }
 
     public void RemoveSavableObject(ISavable savable) => _savables.Remove(savable);
@@ -20,7 +22,9 @@ public sealed class SaverService : ISaverService
     public void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus)
+        {
             SaveData();
+        }
     }
 
     public void OnApplicationQuit() => SaveData();

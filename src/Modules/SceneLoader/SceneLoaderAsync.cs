@@ -13,7 +13,9 @@ public sealed class SceneLoaderAsync(IRoutineRunner routines)
     {
         var batch = routines.StartRoutine(LoadBatch([.. scenes], onProgress));
         while (batch.IsRunning)
+        {
             await GameTime.Delay(PollSeconds, unscaled: true, token);
+        }
     }
 
     public Task UnloadSceneAsync(string sceneName) => Runtime.Current.Scenes.Find(sceneName) is { } scene
@@ -24,13 +26,18 @@ public sealed class SceneLoaderAsync(IRoutineRunner routines)
     public async Task UnloadAllScenesAsync()
     {
         while (Runtime.Current.Scenes.Loaded is [_, .., var last])
+        {
             await UnloadSceneAsync(last.Name);
+        }
     }
 
     private static IEnumerator LoadBatch(SceneDescription[] scenes, Action<float>? onProgress)
     {
         foreach (var (loaded, scene) in scenes.Index())
+        {
             yield return LoadOne(scene, progress => onProgress?.Invoke((loaded + progress) / scenes.Length));
+        }
+
         onProgress?.Invoke(1);
     }
 

@@ -13,12 +13,18 @@ public sealed class ServerTimeGetter(IWebClient web, WebAddresses addresses) : I
         WebResponse? response = null;
         web.Send(HttpMethod.Get, addresses.WebClock, answer => response = answer);
         while (response is null)
+        {
             yield return null;
+        }
 
         if (response.Result == WebResult.Success && Read(response.Text) is { } moment)
+        {
             onTime(moment - (GameTime.UtcNow - sent));
+        }
         else
+        {
             onError?.Invoke();
+        }
     }
 
     private static DateTime? Read(string text)

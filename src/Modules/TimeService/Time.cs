@@ -28,7 +28,9 @@ public sealed class Time(string text) : ISaveSteps
     void ISaveSteps.AfterLoad()
     {
         if (!IsNull)
+        {
             Parse(Value);
+        }
     }
 
     internal static string Format(DateTime moment) => moment.ToBinary().ToString(CultureInfo.InvariantCulture);

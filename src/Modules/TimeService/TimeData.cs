@@ -28,6 +28,8 @@ public sealed class TimeData : Data, ISaveSteps
     void ISaveSteps.AfterLoad()
     {
         foreach (var text in _dateTimes.Values)
+        {
             Time.Parse(text);
+        }
     }
 }

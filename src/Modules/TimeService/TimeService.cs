@@ -61,7 +61,9 @@ public sealed class TimeService : ITimeService
         TimeStorageData.WriteDateTime(TimeData.CurrentTimeName, now);
         TimeStorageData.WriteDateTime(TimeData.TimeOpenAppName, now);
         if (isFirstPlay)
+        {
             NoteCloseTime();
+        }
 
         _storage.SetData(TimeDataKey, TimeStorageData);
         OnTimeInitialized?.Invoke(TimeStorageData.CurrentTimeInSeconds);

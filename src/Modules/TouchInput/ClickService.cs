@@ -40,7 +40,9 @@ public sealed class ClickService : IClickService
             _touchPosition = TouchWrapper.PositionOf(0);
             _state = _state == State.None ? State.ClickDown : State.Pinch;
             if (_state == State.ClickDown)
+            {
                 OnInputClickDown?.Invoke(_touchPosition);
+            }
         }
         else if (_state != State.None)
         {

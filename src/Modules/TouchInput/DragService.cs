@@ -42,7 +42,10 @@ public sealed class DragService(TouchInputConfig touchInputConfig) : IDragServic
         if (!TouchWrapper.IsFingerDown)
         {
             if (IsDragging)
+            {
                 OnDragStop?.Invoke(_currentDragPosition, Vector3.Zero);
+            }
+
             _state = State.None;
         }
         else if (_state == State.None)

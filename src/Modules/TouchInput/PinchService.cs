@@ -24,7 +24,10 @@ public sealed class PinchService(TouchInputConfig touchInputConfig) : IPinchServ
         if (!IsPinching)
         {
             if (wasPinching)
+            {
                 OnPinchStop?.Invoke();
+            }
+
             return;
         }
 

@@ -20,7 +20,10 @@ public class Layout : UiElement, ILayout
     public virtual void AppendChildElement(ILayout child)
     {
         if (_elements.Contains(child))
+        {
             return;
+        }
+
         _elements.Add(child);
         child.GetObject().SetParent(Owner);
         child.SetParent(this);
@@ -29,13 +32,20 @@ public class Layout : UiElement, ILayout
     public virtual void Destroy()
     {
         while (_elements.Count > 0)
+        {
             _elements[^1].Destroy();
+        }
+
         OnStartDestroy?.Invoke();
         Parent?.RemoveElement(this);
         if (_destroyType == DestroyType.Destroy)
+        {
             Owner.Destroy();
+        }
         else if (_destroyType == DestroyType.Deactivate)
+        {
             Owner.Active = false;
+        }
     }
 
     public void RemoveElement(ILayout child) => _elements.Remove(child);
@@ -65,7 +75,9 @@ public class Layout : UiElement, ILayout
         for (var i = 0; i < Owner.Children.Count; i++)
         {
             if (Owner.Children[i].Get<ILayout>() is { } child)
+            {
                 AppendChildElement(child);
+            }
         }
     }
 

@@ -1,4 +1,3 @@
-using Quorrel.Modules.Description;
 using Quorrel.Modules.Warehouse.Configs;
 using Quorrel.Modules.Warehouse.Data;
 using Quorrel.Modules.Warehouse.Data.Interfaces;

@@ -57,7 +57,9 @@ public sealed class AnimatorTests : IDisposable
         var doll = Doll();
         doll.SetFloat("Speed", 5);
         foreach (var trigger in triggers.Split(' '))
+        {
             doll.SetTrigger(trigger);
+        }
 
         Run(frames: 3);
 
@@ -139,7 +141,9 @@ public sealed class AnimatorTests : IDisposable
     private void Run(int frames)
     {
         for (var i = 0; i < frames; i++)
+        {
             _runtime.Step(0.1f);
+        }
     }
 
     public sealed class Diary : StateHook

@@ -87,7 +87,9 @@ public sealed class SoundTests : IDisposable
     public void A_crowd_is_no_louder_than_a_few()
     {
         for (var i = 0; i < 100; i++)
+        {
             Sounds.Play(_hum);
+        }
 
         Assert.InRange(Listen(tenths: 2), 0.4f, 0.85f);
     }

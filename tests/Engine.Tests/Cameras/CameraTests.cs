@@ -77,6 +77,8 @@ public sealed class CameraTests : IDisposable
     private void Run(float seconds)
     {
         for (var frames = float.Round(seconds * 60); frames > 0; frames--)
+        {
             _runtime.Step(1 / 60f);
+        }
     }
 }

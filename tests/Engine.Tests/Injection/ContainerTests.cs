@@ -112,7 +112,10 @@ public sealed class ContainerTests : IDisposable
     private Scene Load(string name, string? after = null)
     {
         if (after is not null)
+        {
             Load(after);
+        }
+
         var load = _runtime.Containers.LoadScene($"Scenes/{name}");
         Step(2);
         return load.Scene ?? throw _runtime.Failure!;
@@ -121,7 +124,9 @@ public sealed class ContainerTests : IDisposable
     private void Step(int frames)
     {
         for (var i = 0; i < frames; i++)
+        {
             _runtime.Step(1f / 60);
+        }
     }
 
     public sealed record Order(string First, string Second, [Named("special")] string Third, int Count = 7);

@@ -1,4 +1,3 @@
-using Quorrel.Engine.Rendering;
 using Quorrel.Engine.Rendering.Models;
 
 namespace Quorrel.Engine.Tests.Rendering;

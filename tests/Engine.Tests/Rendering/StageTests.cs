@@ -33,7 +33,9 @@ public sealed class StageTests : IDisposable
         var emitter = new SceneObject("Effect")
             .Add(new ParticleEmitter { Burst = 5, Rate = 10, Duration = 1, Loop = loop, Lifetime = Vector2.One });
         for (var frames = Math.Round(seconds * 20); frames > 0; frames--)
+        {
             _runtime.Step(0.05f);
+        }
 
         var particles = new List<(Matrix4x4, Color)>();
         emitter.Sample(particles);

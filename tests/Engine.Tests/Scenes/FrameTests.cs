@@ -115,7 +115,9 @@ public sealed class FrameTests : IDisposable
     private void Run(int frames)
     {
         for (var i = 0; i < frames; i++)
+        {
             _runtime.Step(Frame);
+        }
     }
 
     public sealed class HookLog : SceneComponent

@@ -73,6 +73,8 @@ public sealed class TweenTests : IDisposable
     private void Run(double seconds)
     {
         for (var i = 0; i < Math.Round(seconds * 10); i++)
+        {
             _runtime.Step(0.1f);
+        }
     }
 }

@@ -45,7 +45,10 @@ internal sealed class TestScreen : IDisposable
     public TestScreen Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             Runtime.Step(1f / 60);
+        }
+
         return this;
     }
 

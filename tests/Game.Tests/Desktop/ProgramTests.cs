@@ -112,7 +112,10 @@ public sealed class ProgramTests : IDisposable
         const string Tickets = """{"inited":true,"value":41}""";
         using var screen = new VirtualScreen();
         using (var save = new SqliteSaveFile(_folder))
+        {
             save.Commit(new Dictionary<string, object?> { ["Params/no_ads_tickets"] = Tickets });
+        }
+
         HashSet<object> savedTimes = [];
 
         // The first kills fall into start-up; the later ones wait until the game is writing.
@@ -120,7 +123,10 @@ public sealed class ProgramTests : IDisposable
         {
             var game = Launch(screen.Display, "--size", VirtualScreen.Size);
             if (round >= 3)
+            {
                 Assert.True(Eventually(() => new FileInfo(Path.Combine(_folder, "save.db-wal")) is { Exists: true, Length: > 0 }));
+            }
+
             Thread.Sleep(milliseconds + 100);
             Kill(game);
 
@@ -177,7 +183,9 @@ public sealed class ProgramTests : IDisposable
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(100))
         {
             if (condition())
+            {
                 return true;
+            }
         }
 
         return false;
@@ -215,9 +223,13 @@ public sealed class ProgramTests : IDisposable
             // The program's own file is copied, because a link would lead it back to the shipped content.
             var target = Path.Combine(_programFolder, Path.GetFileName(entry));
             if (Path.GetFileName(entry) == "Grimhold.dll")
+            {
                 File.Copy(entry, target);
+            }
             else
+            {
                 File.CreateSymbolicLink(target, entry);
+            }
         }
 
         var content = Path.Combine(_folder, "content");

@@ -14,11 +14,15 @@ public readonly record struct Census(int Objects, int Subscribers)
         while (waiting.TryPop(out var item))
         {
             if (!BelongsToTheGame(item) || (!item.GetType().IsValueType && !seen.Add(item)))
+            {
                 continue;
+            }
 
             subscribers += item is Delegate handlers ? handlers.GetInvocationList().Length : 0;
             foreach (var held in HeldBy(item).OfType<object>())
+            {
                 waiting.Push(held);
+            }
         }
 
         return new Census(seen.Count, subscribers);

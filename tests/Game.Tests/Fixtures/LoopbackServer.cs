@@ -42,7 +42,9 @@ public sealed class LoopbackServer : IDisposable
 
                 var head = $"HTTP/1.1 {Status} Whatever\r\nContent-Length: {Body.Length}\r\nConnection: close\r\n\r\n";
                 if (Status != 0)
+                {
                     client.GetStream().Write(Encoding.ASCII.GetBytes(head + Body));
+                }
             }
         }
         catch (Exception exception) when (exception is SocketException or IOException or InvalidOperationException)

@@ -36,7 +36,10 @@ public sealed partial class TestGame
     {
         var steering = new Steering(Host);
         for (int frame = 0; frame < seconds / HeadlessHost.FrameSeconds; frame++)
+        {
             steering.Push(direction);
+        }
+
         steering.Release();
         return this;
     }

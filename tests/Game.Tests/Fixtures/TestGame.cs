@@ -67,7 +67,10 @@ public sealed partial class TestGame : IDisposable
     public TestGame Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             Host.Step();
+        }
+
         return this;
     }
 

@@ -39,7 +39,10 @@ public sealed class SceneLoaderTests
         string LoadedAfter(int frames)
         {
             for (var i = 0; i < frames; i++)
+            {
                 runtime.Step(1f / 60);
+            }
+
             return string.Join(' ', runtime.Scenes.Loaded);
         }
     }

@@ -20,9 +20,15 @@ public sealed class Builder(HeadlessHost host)
     {
         var context = Object(name);
         foreach (var required in context.Config.Upgrades[0].UpgradeRequarements)
+        {
             Raise(required.UpgradableObjectConfig.AssetName, required.Level);
+        }
+
         while (context.UpgradableObject.Level < Math.Min(level, context.Config.MaxLevel))
+        {
             context.UpgradableObject.Upgrade();
+        }
+
         return this;
     }
 
@@ -38,7 +44,9 @@ public sealed class Builder(HeadlessHost host)
         {
             room.Model.Unlock();
             while (room.Model.Level < level && room.UpgradableSystem?.IsLastLevel() == false)
+            {
                 room.Model.Upgrade();
+            }
         }
 
         var models = Content.LoadAll<UpgradableObjectConfig>("Configs/Buildings")
@@ -46,7 +54,9 @@ public sealed class Builder(HeadlessHost host)
         foreach (var model in models)
         {
             while (model.Level < level && !model.IsLastLevel)
+            {
                 model.Upgrade();
+            }
         }
 
         models.ForEach(model => model.SetLocked(false));

@@ -47,13 +47,24 @@ public sealed class BuildingRule : IContentRule
     private static IEnumerable<string> CheckObject(UpgradableObjectConfig config, UpgradableObjectsContext contexts)
     {
         if (config.Name == "" || config.GetIcon() is null)
+        {
             yield return "it needs a name and an icon";
+        }
+
         if (contexts.GetContext(config).UpgradeWastePoint is null)
+        {
             yield return "it has no pad in the base";
+        }
+
         if (config.Upgrades.Skip(1).Any(step => step.UpgradeRequarements.Count > 0))
+        {
             yield return "requirements work only on the first step";
+        }
+
         if (!CanStart(config, []))
+        {
             yield return "it waits for a level that can never be reached";
+        }
     }
 
     private static bool CanStart(UpgradableObjectConfig config, UpgradableObjectConfig[] waiting) =>
@@ -71,20 +82,33 @@ public sealed class BuildingRule : IContentRule
         foreach (var (owner, costs) in prices)
         {
             foreach (var key in Repeated(costs.Select(cost => cost.ResourceConfig.GetKey())))
+            {
                 yield return $"{owner}: one price names {key} twice";
+            }
+
             foreach (var cost in costs)
             {
                 if (cost.Value <= 0 || !double.IsInteger(cost.Value))
+                {
                     yield return $"{owner}: '{cost}' must be whole and above 0";
+                }
+
                 if (!sources.Contains(cost.ResourceConfig.GetKey()) || !backpack.HasSlot(cost.ResourceConfig))
+                {
                     yield return $"{owner}: '{cost}' needs a source and a slot in the backpack";
+                }
             }
         }
 
         foreach (var unused in sources.Except(prices.SelectMany(price => price.Costs).Select(cost => cost.ResourceConfig.GetKey())))
+        {
             yield return $"nothing costs {unused}";
+        }
+
         foreach (var name in Repeated(game.Resolve<ResourceConfigsDictProvider>().Resources.Values.Select(resource => resource.GetName())))
+        {
             yield return $"two resources are called '{name}'";
+        }
     }
 
     private static List<string> CheckPads(RunningGame game)

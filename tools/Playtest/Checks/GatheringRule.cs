@@ -33,11 +33,19 @@ public sealed class GatheringRule : IContentRule
     {
         var kind = area.ExtractionAreaConfig.ExtractionResourceConfig;
         if (!area.ValidateConfig() || area.InitNums > area.MaxNums)
+        {
             yield return "it has more nodes than room for them";
+        }
+
         if (kind.ResourceTemplate.Root.Require<WoodExtractableResourceResourceView>().TopLevel != kind.ExtractionCount)
+        {
             yield return "its node needs one growth state for each level, and one for the stump";
+        }
+
         if (!backpack.HasSlot(kind.GameResourceTemplate.GetResourceConfig()))
+        {
             yield return "the backpack has no slot for what it drops";
+        }
 
         if (weapons.Where(weapon => (weapon.WeaponLayer & kind.AttackedByWeapons) != 0).ToList() is not [var tool])
         {
@@ -47,9 +55,14 @@ public sealed class GatheringRule : IContentRule
 
         // Otherwise a node would already look felled while it still takes a swing.
         if (kind.MaxHp != tool.Damage * kind.ExtractionCount)
+        {
             yield return $"its health must be {kind.ExtractionCount} swings of {tool.AssetName}";
+        }
+
         foreach (var place in area.ResourceSpawnPoints.Where(place =>
             !Runtime.Current.Navigation.TryFindNearest(place.Transform.Position, tool.AttackRadius, out _)))
+        {
             yield return $"{place.Owner.Name} is out of reach";
+        }
     }
 }

@@ -28,17 +28,27 @@ public sealed class QuestRule : IContentRule
     private static IEnumerable<string> CheckQuest(QuestConfig quest, RunningGame game)
     {
         if (!quest.GetKey().StartsWith("quests/", StringComparison.Ordinal))
+        {
             yield return "its key must begin with quests/, which keeps it apart from all other saved keys";
+        }
+
         if (quest.Icon is null || quest.Description.Length == 0 || quest.Description.Contains('{'))
+        {
             yield return "it needs an icon, and a text whose placeholders are all filled";
+        }
 
         var slots = game.Resolve<PlayerBackpackWarehouse>().WarehouseConfigSo.Config.SlotConfigs;
         foreach (var reward in quest.QuestRewardConfig.Rewards
             .Where(reward => !slots.Exists(slot => slot.ResourceConfig == reward.ResourceConfig && slot.IsInfinity)))
+        {
             yield return $"a full backpack would lose its reward of {reward}";
+        }
+
         if (quest is QuestConfigSequence sequence
             && sequence.Quests.Any(step => step is QuestConfigSequence or QuestConfigUpgradeObjectWithAccumulateResource))
+        {
             yield return "a sequence takes only quests with a single goal";
+        }
     }
 
     private static IEnumerable<string> CheckTarget(QuestConfig quest, RunningGame game, Dictionary<UpgradableObjectConfig, int> levels)
@@ -46,18 +56,28 @@ public sealed class QuestRule : IContentRule
         var spots = game.Resolve<EntranceTriggerDictionary>();
         if (quest is ITriggerKeyOwner { Trigger: var key }
             && (key.FindIn(spots) is not { } spot || spot is EntranceTrigger != quest is QuestConfigEntranceTrigger))
+        {
             yield return $"there is no spot {key.TriggerKey} of the kind that it needs";
+        }
+
         if (quest is IAccumulateResourceConfig amount && !game.Resolve<WarehouseDictionary>().ContainsKey(amount.WarehouseConfig))
+        {
             yield return "its warehouse is not registered";
+        }
 
         if (quest is IResourceNavigationOwner { ResourceNavigation: var navigation })
         {
             foreach (var resource in Gathered(quest).Where(resource => !HasArrow(navigation, resource, game)))
+            {
                 yield return $"no arrow leads to {resource.GetKey()}";
+            }
         }
 
         if (quest is not QuestConfigUpgradeObject { UpgradableObject: var building, TargetLevel: var level })
+        {
             yield break;
+        }
+
         if (level > building.MaxLevel || level != levels.GetValueOrDefault(building) + 1)
         {
             yield return $"level {level} is not the next one of {building.AssetName}";
@@ -67,7 +87,9 @@ public sealed class QuestRule : IContentRule
         levels[building] = level;
         foreach (var need in building.Upgrades[level - 1].UpgradeRequarements
             .Where(need => levels.GetValueOrDefault(need.UpgradableObjectConfig) < need.Level))
+        {
             yield return $"its pad is hidden until {need.UpgradableObjectConfig.AssetName} is at level {need.Level}";
+        }
     }
 
     private static IEnumerable<ResourceConfig> Gathered(QuestConfig quest) => quest switch

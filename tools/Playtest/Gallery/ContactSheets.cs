@@ -58,9 +58,14 @@ public static class ContactSheets
     {
         var asset = Content.Load<Asset>(path);
         if (asset is Template template)
+        {
             yield return (template.AssetName, template.Copy());
+        }
+
         if (asset is not ModelAsset model)
+        {
             yield break;
+        }
 
         for (var level = 0; level <= model.HighestLevel; level++)
         {

@@ -18,7 +18,10 @@ public sealed class InterfaceShots : IGameShots
     {
         var backpack = host.Game.Resolve<PlayerBackpackWarehouse>().BackpackWarehouse.WarehouseService;
         foreach (var (index, resource) in backpack.WarehouseGroup.GetAllResourceConfigsInSlots().Index())
+        {
             backpack.AddToWarehouse(resource, resource.GetKey() == ResourceIDs.Coin ? 1234 : 30 - index % 4 * 8);
+        }
+
         Shoot("Display");
 
         host.Game.Resolve<IVFXService>().BoomCoin(ResourceIDs.Coin);

@@ -21,7 +21,9 @@ public sealed class Studio : IDisposable
         Runtime.Journal.Written += entry =>
         {
             if (entry.Exception is { } fault)
+            {
                 album.Report(fault);
+            }
         };
         _camera = new SceneObject("Camera").Add(new SceneCamera { Far = 1000 });
     }
@@ -44,7 +46,9 @@ public sealed class Studio : IDisposable
     public void Wait(float seconds)
     {
         for (var time = 0f; time < seconds; time += GameTime.FixedStep)
+        {
             Runtime.Step(GameTime.FixedStep);
+        }
     }
 
     public void Dispose() => Runtime.Dispose();

@@ -24,7 +24,9 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
             {
                 if (group.Warehouse.GetValue(resource) < 0 || group.BookingWarehouse.GetValue(resource) < 0
                     || group.ReserveWarehouse.GetValue(resource) < 0)
+                {
                     throw new PlaytestException($"{service.Key} has a negative amount of {resource.GetName()}.");
+                }
             }
         }
 
@@ -32,9 +34,15 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
         for (var frames = 0; warehouses.Count > 0; frames++)
         {
             if (frames * HeadlessHost.FrameSeconds > SecondsToLand)
+            {
                 throw new PlaytestException($"A booking is left over in {string.Join(", ", warehouses.Select(service => service.Key))}.");
+            }
+
             if (GameTime.Delta == 0)
+            {
                 ReturnToPlay();
+            }
+
             host.Step();
             warehouses.RemoveAll(HasNoBooking);
         }
@@ -51,9 +59,14 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
         {
             steering.Release();
             if (hands.IsStickCovered)
+            {
                 hands.ClearTheWay();
+            }
             else if (GameTime.Delta > 0 && IsDisplayShown() && HeroMoves(Maths.Euler(0, tries * 100, 0).Rotate(Vector3.UnitX)))
+            {
                 return;
+            }
+
             host.Run(seconds: 0.5);
         }
 
@@ -68,10 +81,16 @@ public sealed class Inspection(HeadlessHost host, Steering steering, Hands hands
     private bool HeroMoves(Vector3 direction)
     {
         if (!host.Game.IsPlayable || steering.Hero is not { } hero)
+        {
             return false;
+        }
+
         var start = hero.Transform.Position;
         for (var frame = 0; frame < 8; frame++)
+        {
             steering.Push(direction);
+        }
+
         steering.Release();
         return Vector3.Distance(start, hero.Transform.Position) > 0.1f;
     }

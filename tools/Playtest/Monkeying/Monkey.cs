@@ -53,7 +53,9 @@ public sealed class Monkey
             {
                 Remember(Pick(_acts)());
                 if (++acts % ActsBetweenInspections == 0)
+                {
                     Inspect();
+                }
             }
 
             Inspect();
@@ -77,13 +79,18 @@ public sealed class Monkey
     {
         var buttons = _host.Runtime.Scenes.FindAll<Button>().FindAll(button => _host.Runtime.Ui.CanPress(button.Owner));
         if (buttons.Count == 0)
+        {
             return Idle();
+        }
 
         // Impatient players press twice, and sometimes press the next thing in the very next frame.
         var button = Pick(buttons).Owner;
         var presses = _random.Next(4) == 0 ? 2 : 1;
         for (var i = 0; i < presses; i++)
+        {
             _hands.Press(button);
+        }
+
         _host.Run(_random.Next(3) * _random.NextDouble() / 2);
         return $"press {button} {presses}x";
     }
@@ -110,7 +117,10 @@ public sealed class Monkey
 
         // Now and then the keys stay down through whatever comes next.
         if (_random.Next(4) > 0)
+        {
             _steering.Release();
+        }
+
         return $"hold {keys}";
     }
 
@@ -133,7 +143,10 @@ public sealed class Monkey
         var landmarks = _host.Runtime.Scenes.FindAll<SceneComponent>()
             .FindAll(found => found is ResourceWastePoint or IntoDungeonView or Button { Rect.Canvas.Space: not CanvasSpace.Screen });
         if (landmarks.Count == 0 || _hands.IsStickCovered)
+        {
             return Idle();
+        }
+
         var landmark = Pick(landmarks);
         _steering.WalkTo(landmark.Transform.Position, seconds: 15);
         _host.Run(_random.NextDouble() * 3);
@@ -159,9 +172,14 @@ public sealed class Monkey
         var services = _host.Game.Services;
         var fault = Pick(Enum.GetValues<ServiceFault>());
         if (_random.Next(4) == 0)
+        {
             services.Offline = !services.Offline;
+        }
         else if (!services.Failing.Remove(fault))
+        {
             services.Failing.Add(fault);
+        }
+
         return $"offline {services.Offline}, failing [{string.Join(", ", services.Failing)}]";
     }
 
@@ -177,7 +195,9 @@ public sealed class Monkey
     {
         _recent.Enqueue($"{_robot.Seconds:F1} s: {act}");
         if (_recent.Count > ActsRemembered)
+        {
             _recent.Dequeue();
+        }
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];

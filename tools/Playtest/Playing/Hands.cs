@@ -23,21 +23,28 @@ public sealed class Hands(HeadlessHost host, Steering steering)
         var answers = scenes.FindAll<ServiceDialog>().Select(dialog => dialog.Decline.IsLive ? dialog.Decline : dialog.Accept);
         IEnumerable<SceneComponent> choices = [.. answers, .. pointedAt, .. scenes.FindAll<CloseButtonLayout>()];
         if (!choices.Any(choice => Press(choice.Owner)))
+        {
             steering.Release();
+        }
     }
 
     public void Select(Weapon weapon)
     {
         var holster = host.Runtime.Scenes.FindAll<DropboxWeapon>().Single();
         if (!Press(holster.Container.Owner.Find($"{weapon}")) && Press(holster.ButtonOpen.Owner))
+        {
             host.Run(seconds: 0.6);
+        }
     }
 
     /// <returns>False if the element cannot be pressed now.</returns>
     public bool Press(SceneObject? element)
     {
         if (element is not { ActiveInHierarchy: true } || !Ui.CanPress(element))
+        {
             return false;
+        }
+
         steering.Release();
         host.Runtime.Input.Pointer = UiRect.Of(element).ScreenPoint;
         host.Runtime.Input.PointerDown = true;

@@ -2,7 +2,6 @@ using Grimhold.FTUE;
 using Grimhold.UpgradableObjects;
 using Infrastructure.QuestSystem;
 using Infrastructure.UI;
-using Quorrel.Engine.Rendering.Models;
 using Quorrel.Engine.Storage;
 
 namespace Grimhold.Playtest.Playing;

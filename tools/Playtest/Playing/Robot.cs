@@ -80,7 +80,9 @@ public sealed class Robot
 
             TakeTurn(goal);
             if (Seconds - _milestoneAt > PatienceSeconds)
+            {
                 throw new PlaytestException($"Stuck on {_milestone} since {Clock(_milestoneAt)}: {Whereabouts()}.");
+            }
         }
 
         _steering.Release();
@@ -108,16 +110,24 @@ public sealed class Robot
         else if (!_hands.Press(Quests.RewardButton))
         {
             if (around.Weapons.Selected != _tactics.BestWeapon.WeaponId)
+            {
                 _hands.Select(_tactics.BestWeapon.WeaponId);
+            }
+
             if (around.Hero is not null)
+            {
                 Run(Errand = Decide(around, goal), around);
+            }
         }
     }
 
     private Errand Decide(Surroundings around, Goal goal)
     {
         if (around.Run is { HasEnded: true })
+        {
             return new Errand("leaving the dungeon");
+        }
+
         if (around.Run is { } run)
         {
             Note($"dungeon level {LevelsWon + 1}");
@@ -125,9 +135,14 @@ public sealed class Robot
         }
 
         if (Quests.Current is { } quest)
+        {
             Note(quest.GetKey());
+        }
+
         if (_tactics.Urgent() is { } urgent)
+        {
             return urgent;
+        }
 
         // A defeat sends the robot back to the quests, whose upgrades make it stronger, for as long as there are any.
         var wantsDungeon = LevelsWon < goal.DungeonLevels && (Quests.IsChainDone || Quests.Finished >= _dungeonRetryAt);
@@ -139,23 +154,35 @@ public sealed class Robot
     private void Run(Errand errand, Surroundings around)
     {
         if (errand.Place is { } place && around.DistanceTo(place) > errand.Within)
+        {
             _steering.Approach(place, errand.Within, FramesPerDecision);
+        }
         else
+        {
             Stand();
+        }
     }
 
     private void Stand()
     {
         for (var i = 0; i < FramesPerDecision; i++)
+        {
             _steering.Release();
+        }
     }
 
     private Surroundings? LookAround()
     {
         if (Host.Game.Location is not { } location)
+        {
             return null;
+        }
+
         if (_watched != Host.Game)
+        {
             (_watched = Host.Game).Resolve<DeathStatisticsService>().OnDeathCharacter += _ => Kills++;
+        }
+
         if (_around?.Location != location)
         {
             _around = new Surroundings(Host);
@@ -165,7 +192,10 @@ public sealed class Robot
         }
 
         if (_hero is not null && _around.Hero != _hero)
+        {
             CountDeath(_around);
+        }
+
         _hero = _around.Hero;
         return _around;
     }
@@ -175,13 +205,18 @@ public sealed class Robot
         Deaths++;
         _report($"{Clock(Seconds)}   died {Errand.Purpose}");
         if (around.Run is not null)
+        {
             _dungeonRetryAt = Quests.Finished + QuestsBetweenAttempts;
+        }
     }
 
     private void Note(string milestone)
     {
         if (milestone == _milestone)
+        {
             return;
+        }
+
         (_milestone, _milestoneAt) = (milestone, Seconds);
         _report($"{Clock(Seconds)} {milestone}");
         Progressed?.Invoke(milestone);

@@ -32,11 +32,20 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
     public Errand Fetch(IResourceConfig resource, double lacking)
     {
         if (around.Nearest(around.Drops(resource), within: DropDetour) is { } drop)
+        {
             return new Errand($"picking up {resource.GetName()}", drop, Within: 3);
+        }
+
         if (resource == _skull)
+        {
             return tactics.Hunt(_ => true);
+        }
+
         if (resource == _coin)
+        {
             return Trade(Math.Min(Math.Ceiling(lacking / 2), SkullsWorthATrip));
+        }
+
         return resource == _key ? EnterDungeon() : Gather(resource);
     }
 
@@ -60,7 +69,10 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
             around.Pads.Where(pad => Stock(pad, resource) >= (IsOn(pad) ? 1 : StockWorthATrip)).Select(pad => pad.Transform.Position));
 
         if (storage is { } pad && (node is null || around.WayTo(pad) < around.WayTo(node.Value) + StockWorthATrip))
+        {
             return new Errand($"taking {resource.GetName()}", pad);
+        }
+
         return node is null
             ? new Errand($"waiting for {resource.GetName()}")
             : new Errand($"gathering {resource.GetName()}", node, Within: 1.9f);

@@ -10,7 +10,6 @@ using Grimhold.Playtest.Fights;
 using Grimhold.SafeZone;
 using Infrastructure.EcsInfrastructure;
 using Infrastructure.Warehouses.Models;
-using Quorrel.Modules.CoreModule;
 using Quorrel.Modules.Description;
 
 namespace Grimhold.Playtest.Playing;
@@ -86,7 +85,10 @@ public sealed class Surroundings
         Game.Runtime.Navigation.FindPath(Here, place, _path);
         var (length, end) = (0f, Here);
         foreach (var corner in _path)
+        {
             (length, end) = (length + Vector3.Distance(end, corner), corner);
+        }
+
         return Vector3.Distance(end.Flat(), place.Flat()) is var rest && rest <= Reach ? length + rest : float.PositiveInfinity;
     }
 
@@ -100,7 +102,9 @@ public sealed class Surroundings
         foreach (var place in places.OrderBy(DistanceTo).TakeWhile(place => DistanceTo(place) < within))
         {
             if (WayTo(place) is var way && way < within)
+            {
                 (nearest, within) = (place, way);
+            }
         }
 
         return nearest;
@@ -115,7 +119,9 @@ public sealed class Surroundings
             var node = world.Pool<ExtractableResourceComponent>().Get(entity);
             var target = world.Pool<AttackedComponent>().Get(entity).Attacked;
             if (node.State == ResourceState.Mature)
+            {
                 nodes.Add(new Node(node.ResourceTemplateProvider.GetResourceConfig(), target.Position, target.AttackedByWeapons));
+            }
         }
 
         return nodes;
@@ -129,7 +135,9 @@ public sealed class Surroundings
         foreach (var entity in world.Filter<ResourceComponent>().Build())
         {
             if (world.Pool<ResourceComponent>().Get(entity) is { IsLooted: false } drop && drop.ResourceConfig == resource)
+            {
                 drops.Add(drop.SceneObjectResourceView.Transform.Position);
+            }
         }
 
         return drops;

@@ -27,7 +27,9 @@ public sealed class Tactics(Surroundings around)
     {
         _isRecovering = around.Health < (_isRecovering ? RestedHealth : RetreatHealth);
         if (_isRecovering)
+        {
             return new Errand("resting", around.Nearest(around.Shelters.Select(shelter => shelter.Transform.Position)), Within: 2);
+        }
 
         return around.Nearest(around.Zombies.Select(zombie => zombie.Transform.Position), ThreatDistance) is { } threat
             ? Face(threat)
@@ -37,7 +39,10 @@ public sealed class Tactics(Surroundings around)
     public Errand Hunt(Func<CharacterView, bool> wanted)
     {
         if (around.Nearest(around.Zombies.Where(wanted).Select(zombie => zombie.Transform.Position)) is not { } prey)
+        {
             return new Errand("waiting for zombies to rise");
+        }
+
         return around.DistanceTo(prey) > FiringDistance ? new Errand("hunting", prey) : Face(prey);
     }
 
@@ -47,13 +52,18 @@ public sealed class Tactics(Surroundings around)
         var enemies = room.ZombieGroups.SelectMany(group => group.Zombies).Where(around.IsAlive)
             .Select(zombie => zombie.Transform.Position).OrderBy(around.DistanceTo).ToList();
         if (enemies is not [var nearest, ..])
+        {
             return new Errand($"leaving room {run.CurrentLevel + 1}", room.View.DoorView.Transform.ToWorld(-Vector3.UnitZ), Within: 0.2f);
+        }
 
         // Guns fire on the run, so backing away costs nothing.
         var purpose = $"clearing room {run.CurrentLevel + 1}";
         if (around.DistanceTo(nearest) < TooClose)
+        {
             return new Errand(purpose, Around(4)
                 .Where(around.IsInPlainView).Append(around.Here).MaxBy(place => enemies.Min(enemy => Vector3.Distance(enemy, place))));
+        }
+
         return new Errand(purpose, around.DistanceTo(nearest) > FiringDistance ? nearest : null);
     }
 

@@ -20,9 +20,15 @@ public static class Story
     public static MemorySaveFile SkipTo(this MemorySaveFile save, string? step)
     {
         if (step is not null && !Records.Value.Exists(record => record.Key == step))
+        {
             throw new ArgumentException($"The story has no step {step}.", nameof(step));
+        }
+
         foreach (var (key, value) in Records.Value.TakeWhile(record => record.Key != step))
+        {
             save.Values.TryAdd(key, value);
+        }
+
         return save;
     }
 

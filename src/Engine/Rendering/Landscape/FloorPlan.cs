@@ -1,5 +1,4 @@
 using Quorrel.Engine.Navigation;
-using Quorrel.Engine.Rendering.Models;
 
 namespace Quorrel.Engine.Rendering.Landscape;
 
@@ -29,7 +28,9 @@ public sealed class FloorPlan : SceneComponent
                 var point = new Vector2(middle.X - column, row - middle.Y) * Kit.Cell;
                 stretch = tile is { IsWalkable: true } ? Extend(stretch, point, tiles) : null;
                 if (tile is not null)
+                {
                     Lay(tile, point.OnGround(), Noise.Mix(Noise.Mix(Drawing.Length, row), column), tiles);
+                }
             }
         }
     }
@@ -38,7 +39,9 @@ public sealed class FloorPlan : SceneComponent
     private WalkableArea Extend(WalkableArea? stretch, Vector2 point, SceneObject holder)
     {
         if (stretch is null)
+        {
             return holder.Add(new WalkableArea { Center = point, Size = new Vector2(Kit.Cell) });
+        }
 
         stretch.Center.X -= Kit.Cell / 2;
         stretch.Size.X += Kit.Cell;
@@ -55,15 +58,22 @@ public sealed class FloorPlan : SceneComponent
             view.Tint = Color.White.Shaded(1 - Kit.Tone * Noise.Unit(seed, 1));
             view.Transform.LocalPosition = centre;
             if (models == Kit.Floor)
+            {
                 view.Transform.LocalRotation = Maths.Euler(0, 90 * (seed & 3), 0);
+            }
         }
 
         var place = centre + tile.Offset;
         tile.Furniture?.Root.Copy(holder).Transform.LocalPosition = place;
         if (tile.AddsPointTo.Length > 0)
+        {
             new SceneObject("Point", Target(tile.AddsPointTo)).Transform.Position = Transform.ToWorld(place);
+        }
+
         if (tile.Moves.Length > 0)
+        {
             Target(tile.Moves).Transform.Position = Transform.ToWorld(place);
+        }
     }
 
     private SceneObject Target(string path) => Owner.Find(path) ?? throw new InvalidOperationException($"{Owner} has no '{path}'.");

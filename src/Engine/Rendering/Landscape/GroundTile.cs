@@ -23,7 +23,9 @@ internal sealed class GroundTile
         for (var x = 0; x <= Cells; x++)
         {
             for (var z = 0; z <= Cells; z++)
+            {
                 nodes[x, z] = NodeAt(column * Cells + x, row * Cells + z);
+            }
         }
 
         for (var x = 0; x < Cells; x++)
@@ -53,7 +55,9 @@ internal sealed class GroundTile
             var (start, end) = (Vector3.Dot(from, depths) - depth, Vector3.Dot(to, depths) - depth);
             (start > 0 ? deeper : shallower).Add(from);
             if (start > 0 == end > 0)
+            {
                 continue;
+            }
 
             var crossing = Vector3.Lerp(from, to, start / (start - end));
             deeper.Add(crossing);
@@ -82,7 +86,9 @@ internal sealed class GroundTile
             for (var band = bands.Count - 1; band >= 0; band--)
             {
                 if (deepest <= bands[band].From)
+                {
                     continue;
+                }
 
                 (var piece, rest) = Split(rest, depths, bands[band].From);
                 AddPiece(piece, bands[band], bands[Math.Min(band + 1, bands.Count - 1)], depths);

@@ -27,7 +27,9 @@ public sealed class ModelRun : SceneComponent
     {
         Runtime.Current.Stage.BeforeNextDraw(this, Lay);
         foreach (var line in Thickness > 0 ? Lines : [])
+        {
             Block(line);
+        }
     }
 
     private void Block(List<Vector2> line)

@@ -52,7 +52,9 @@ public sealed class Scatter : SceneComponent
                 var point = new Vector2(column + (row & 1) / 2f + shift.X, row + shift.Z) * Spacing;
                 if (Noise.Unit(seed, 3) < Chance && Covers(Over, point) && !Covers(Except, point)
                     && (Clearance is not { } clearance || ground == null || ground.IsFree(point, clearance)))
+                {
                     yield return (point, seed);
+                }
             }
         }
     }

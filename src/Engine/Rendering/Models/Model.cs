@@ -43,13 +43,17 @@ public sealed class Model : SceneComponent
     {
         slot = value;
         if (_wasCreated)
+        {
             Refresh();
+        }
     }
 
     private void Refresh()
     {
         if (Source == _shownSource && Level == _shownLevel)
+        {
             return;
+        }
 
         (_shownSource, _shownLevel) = (Source, Level);
         _views.ForEach(view => view.Remove());
@@ -60,7 +64,9 @@ public sealed class Model : SceneComponent
     private void Show(ModelPart part, SceneObject holder)
     {
         if (part.Mesh is { } mesh)
+        {
             _views.Add(holder.Add(new MeshView { Mesh = mesh, Material = Material, IsStatic = IsStatic, CastsShadow = CastsShadow }));
+        }
 
         foreach (var child in part.Children)
         {

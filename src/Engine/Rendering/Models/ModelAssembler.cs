@@ -26,11 +26,15 @@ internal sealed class ModelAssembler(int? level)
         foreach (var line in lines)
         {
             if (line.Verb == "color" || level < line.FirstLevel || level > line.LastLevel)
+            {
                 continue;
+            }
 
             AddCopies(line, place);
             if (line.MirrorX)
+            {
                 AddCopies(line, place with { Frame = FlipX * place.Frame, IsLeft = !place.IsLeft, Seed = place.Seed + 1 });
+            }
         }
     }
 
@@ -45,7 +49,9 @@ internal sealed class ModelAssembler(int? level)
             var name = line.Word.Replace('*', place.IsLeft ? 'L' : 'R') + (line.Repeat > 1 ? $"{copy + 1}" : "");
             Add(line, name, place with { Frame = local * place.Frame, Seed = seed });
             if (line.MirrorZ)
+            {
                 Add(line, name, place with { Frame = local * FlipZ * place.Frame, Seed = ~seed });
+            }
         }
     }
 
@@ -64,7 +70,10 @@ internal sealed class ModelAssembler(int? level)
                 break;
             case "drop":
                 if (!place.Part.RemoveDescendant(partName) && level == null)
+                {
                     throw line.Error($"there is no part '{partName}' to drop");
+                }
+
                 break;
             default:
                 var color = place.Palette.Resolve(line.Word, line);
@@ -79,17 +88,28 @@ internal sealed class ModelAssembler(int? level)
         var existing = place.Amends ? place.Part.FindDescendant(name) : place.Part.Parts.Find(child => child.Name == name);
         var part = existing ?? new ModelPart(name);
         if (existing == null)
+        {
             place.Part.Parts.Add(part);
+        }
 
         // An object cannot be a mirror image, so the reflection moves from the part's pose into its shapes.
         var inner = place.Frame.GetDeterminant() < 0 ? FlipX : Matrix4x4.Identity;
         Matrix4x4.Decompose(inner * place.Frame, out var scale, out var rotation, out var position);
         if (existing == null || line.At != null)
+        {
             part.Position = position;
+        }
+
         if (existing == null || line.Turn != null)
+        {
             part.Rotation = rotation;
+        }
+
         if (existing == null || line.Scale != null)
+        {
             part.Scale = scale;
+        }
+
         AddLines(line.Children, place with { Part = part, Frame = inner });
     }
 }

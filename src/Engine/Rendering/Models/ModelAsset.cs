@@ -24,7 +24,10 @@ public sealed class ModelAsset : FileAsset
     {
         var shown = Math.Min(level ?? HighestLevel, HighestLevel);
         if (!_levels.TryGetValue(shown, out var root))
+        {
             _levels[shown] = root = new ModelAssembler(shown).Assemble(this);
+        }
+
         return root;
     }
 
@@ -36,7 +39,10 @@ public sealed class ModelAsset : FileAsset
         // Levels are assembled on demand, and a mistake in one of them should not wait until then.
         var everything = new ModelAssembler(level: null).Assemble(this);
         if (HighestLevel == 0)
+        {
             _levels[0] = everything;
+        }
+
         _isRead = true;
     }
 
@@ -46,11 +52,16 @@ public sealed class ModelAsset : FileAsset
         {
             line.Included = Content.Load<ModelAsset>(line.Word) ?? throw line.Error($"there is no model '{line.Word}'");
             if (!line.Included._isRead)
+            {
                 throw line.Error($"'{line.Word}' includes itself");
+            }
         }
 
         foreach (var (name, value) in line.Verb == "color" ? line.Colors : [])
+        {
             Colors[name] = value;
+        }
+
         IsDerived |= line.Verb == "base";
         HighestLevel = Math.Max(HighestLevel, Math.Max(line.Included?.HighestLevel ?? 0, line.LastLevel ?? line.FirstLevel));
         line.Children.ForEach(Link);

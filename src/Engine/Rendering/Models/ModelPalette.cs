@@ -12,7 +12,10 @@ internal sealed class ModelPalette(Dictionary<string, string> names)
     {
         var merged = new Dictionary<string, string>(names);
         foreach (var (name, value) in defaults)
+        {
             merged.TryAdd(name, value);
+        }
+
         return new ModelPalette(merged);
     }
 
@@ -42,7 +45,10 @@ internal sealed class ModelPalette(Dictionary<string, string> names)
             }
 
             if (!names.TryGetValue(word, out var meaning))
+            {
                 return Color.TryParse(word, null, out var color) ? color.Shaded(shade) : throw line.Error($"'{word}' is not a colour");
+            }
+
             word = meaning;
         }
 

@@ -15,18 +15,28 @@ internal static class ModelParser
             number++;
             var code = raw.Split('#')[0].TrimEnd();
             if (code.Length == 0)
+            {
                 continue;
+            }
 
             var indent = code.Length - code.TrimStart().Length;
             while (open.Peek().Indent >= indent)
+            {
                 open.Pop();
+            }
 
             var line = ReadLine(new Queue<string>(code.Split(' ', StringSplitOptions.RemoveEmptyEntries)), file, number);
             var parent = open.Peek().Line;
             if (parent.Verb is not ("group" or "part"))
+            {
                 throw line.Error($"nothing can be indented under '{parent.Verb}'");
+            }
+
             if (line.Verb is "color" or "base" && parent != root)
+            {
                 throw line.Error($"'{line.Verb}' holds for the whole file and cannot be indented");
+            }
+
             parent.Children.Add(line);
             open.Push((indent, line));
         }
@@ -47,7 +57,10 @@ internal static class ModelParser
                 break;
             case "color":
                 while (words.TryDequeue(out var name))
+                {
                     line.Colors[name] = Next(words, line);
+                }
+
                 break;
             default:
                 ReadShape(words, line);
@@ -55,7 +68,10 @@ internal static class ModelParser
         }
 
         while (words.TryDequeue(out var option))
+        {
             ReadOption(option, words, line);
+        }
+
         return line;
     }
 
@@ -72,7 +88,10 @@ internal static class ModelParser
 
         // A colour such as 505050 reads as a number too, so only a list of points is told apart by its commas.
         while (line.Measures.Count < least || (line.Measures.Count < most && words.TryPeek(out var word) && word.Contains(',')))
+        {
             line.Measures.Add(line.Verb is "box" or "wedge" or "ball" or "rod" ? Triple(words, line) : new Vector3(Pair(words, line), 0));
+        }
+
         line.Word = Next(words, line);
     }
 
@@ -106,7 +125,10 @@ internal static class ModelParser
             case "cap": line.Cap = Next(words, line); break;
             default:
                 if (line.Verb != "use" || option.Split('=') is not [var name, var color])
+                {
                     throw line.Error($"'{option}' is not an option");
+                }
+
                 line.Colors[name] = color;
                 break;
         }
@@ -157,7 +179,9 @@ internal static class ModelParser
         {
             if ((pieces.Length != 1 && pieces.Length != count)
                 || !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
+            {
                 throw line.Error($"'{word}' is not {(count == 1 ? "a number" : $"one or {count} numbers")}");
+            }
         }
 
         return numbers;

@@ -44,9 +44,14 @@ public sealed class ModelPart
     private void AddTo(MeshBuilder builder, Matrix4x4 frame, bool withChildren)
     {
         foreach (var shape in Shapes)
+        {
             shape.AddTo(builder, frame);
+        }
+
         if (!withChildren)
+        {
             return;
+        }
 
         foreach (var part in Parts)
         {

@@ -15,9 +15,15 @@ internal readonly record struct PlacedShape(ModelLine Line, Matrix4x4 Placement,
         {
             var color = (isCap ? CapColor : Color).Shaded(tone + Line.Vary * Noise.Signed(Seed, index++));
             for (var i = 0; i < corners.Length; i++)
+            {
                 corners[i] = Vector3.Transform(Roughened(corners[i]), matrix);
+            }
+
             if (isMirrored)
+            {
                 Array.Reverse(corners);
+            }
+
             builder.AddFace(corners, color, Line.Glow);
         }
     }

@@ -62,13 +62,17 @@ internal sealed class ShapeFaces
             {
                 AddOutward(side.Y > 0, Corner(side + b + c, a), Corner(side + b - c, a), Corner(side - b - c, a), Corner(side - b + c, a));
                 if (bevel <= 0)
+                {
                     continue;
+                }
 
                 foreach (var edge in (Vector3[])[side + b, side - b])
                 {
                     AddOutward(edge.Y > 0, Corner(edge + c, a), Corner(edge - c, a), Corner(edge - c, b), Corner(edge + c, b));
                     foreach (var tip in i == 0 ? (Vector3[])[edge + c, edge - c] : [])
+                    {
                         AddOutward(tip.Y > 0, Corner(tip, a), Corner(tip, b), Corner(tip, c));
+                    }
                 }
             }
         }
@@ -94,12 +98,17 @@ internal sealed class ShapeFaces
     {
         var rings = profile.ConvertAll(point => Ring(point, sides));
         if (profile[0].Y > profile[^1].Y)
+        {
             rings.Reverse();
+        }
+
         for (var level = 1; level < rings.Count; level++)
         {
             var (below, above) = (rings[level - 1], rings[level]);
             for (var i = 0; i < sides; i++)
+            {
                 Faces.Add(([below[i], below[(i + 1) % sides], above[(i + 1) % sides], above[i]], false));
+            }
         }
 
         Array.Reverse(rings[0]);
@@ -157,7 +166,9 @@ internal sealed class ShapeFaces
     {
         var outline = new List<Vector3>(points);
         if (outline.Select((point, i) => Vector3.Cross(point, outline[(i + 1) % outline.Count]).Z).Sum() < 0)
+        {
             outline.Reverse();
+        }
 
         var front = new Vector3(0, 0, depth / 2);
         for (var i = 0; i < outline.Count; i++)
@@ -197,13 +208,18 @@ internal sealed class ShapeFaces
     private void AddOutward(bool isCap, params Vector3[] corners)
     {
         if (Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) < 0)
+        {
             Array.Reverse(corners);
+        }
+
         Faces.Add((corners, isCap));
     }
 
     private void Reshape(Converter<Vector3, Vector3> move)
     {
         for (var i = 0; i < Faces.Count; i++)
+        {
             Faces[i] = (Array.ConvertAll(Faces[i].Corners, move), Faces[i].IsCap);
+        }
     }
 }

@@ -17,7 +17,9 @@ public sealed class IntoDungeonView : SceneComponent
         _fill?.Kill();
         Slider2.Value = 0;
         if (isActive)
+        {
             _fill = Tweens.Value(0, 1, FillSeconds, value => Slider2.Value = value).Eased(Ease.Linear).BoundTo(this)
                 .OnComplete(() => OnComplete?.Invoke());
+        }
     }
 }

@@ -21,7 +21,9 @@ public sealed class DungeonLevelInstaller : SceneInstaller
     public static void CheckRooms()
     {
         for (var level = 0; level < 100; level++)
+        {
             Log.Info($"{level}: {string.Concat(DungeonModelContext.GetRandomRooms(level).Select(room => $"{room:00} "))}");
+        }
     }
 
     public override void InstallBindings()
@@ -40,7 +42,9 @@ public sealed class DungeonLevelInstaller : SceneInstaller
     public void Repack()
     {
         foreach (var (index, room) in Rooms.Index())
+        {
             room.Transform.Position = new Vector3(-RoomSpacing * index, 0, 0);
+        }
     }
 
     private void InstallDungeonLevel(Container container)

@@ -21,7 +21,10 @@ public sealed class DungeonRoom(DungeonRoomView view, Container container)
     {
         view.Init();
         foreach (var groupView in view.ZombieGroups.Skip(1))
+        {
             AddGroup(groupView);
+        }
+
         foreach (var zombie in zombies)
         {
             var group = ZombieGroups.Random();
@@ -41,7 +44,9 @@ public sealed class DungeonRoom(DungeonRoomView view, Container container)
     public void CheckDoor()
     {
         if (IsDoorOpened || !ZombieGroups.TrueForAll(group => group.IsCompleted))
+        {
             return;
+        }
 
         IsDoorOpened = true;
         view.OpenDoor();

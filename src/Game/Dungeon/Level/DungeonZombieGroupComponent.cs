@@ -20,7 +20,9 @@ public struct DungeonZombieGroupComponent
     public readonly void Check()
     {
         if (ZombiesInGroup != 0 && AliveZombies == 0)
+        {
             ZombieGroup.Complete();
+        }
     }
 }
 

@@ -21,6 +21,8 @@ public sealed class Blink : SceneComponent
     private void Show(float flash)
     {
         for (var i = 0; i < _model.Views.Count; i++)
+        {
             _model.Views[i].Flash = flash;
+        }
     }
 }

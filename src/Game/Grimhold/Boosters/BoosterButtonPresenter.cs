@@ -38,7 +38,9 @@ public abstract class BoosterButtonPresenter : IBoosterAnalyzing, IDisposable
         _adsFactory.ShowReward(new AdUnitPlace(_booster.GetKey())).Execute(wasWatched =>
         {
             if (wasWatched)
+            {
                 Grant();
+            }
         });
     }
 }

@@ -11,7 +11,9 @@ public sealed class BoostersAnalytics(IEventsService events)
     public void Add(IBoosterAnalyzing source)
     {
         if (_sources.Add(source))
+        {
             source.OnClick += SendEvent;
+        }
     }
 
     public void Remove(IBoosterAnalyzing source)

@@ -20,12 +20,16 @@ public sealed class CameraFollowInstaller : SceneInstaller
     protected override void OnLateFrame()
     {
         if (_cameraBounds is { IsLockedTargetForPlayer: false } && _cameraBounds.Followed == Transform)
+        {
             _cameraBounds.CameraTarget.Position = Transform.Position;
+        }
     }
 
     protected override void OnDiscarded()
     {
         if (_cameraBounds?.Followed == Transform)
+        {
             _cameraBounds.Followed = null;
+        }
     }
 }

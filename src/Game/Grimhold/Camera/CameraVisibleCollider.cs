@@ -14,7 +14,9 @@ public sealed class CameraVisibleCollider : SceneComponent
     protected override void OnLateFrame()
     {
         if (_aspect == _camera.Aspect)
+        {
             return;
+        }
 
         var volume = Owner.Require<FrustumVolume>();
         volume.Aspect = _aspect = _camera.Aspect;

@@ -21,7 +21,9 @@ public sealed class CameraZoomShakeService(VirtualCamera camera) : IFrameTicker,
     public void Tick()
     {
         if (_settings is null)
+        {
             return;
+        }
 
         _zoomPower = Maths.Clamp01(_zoomPower - _settings.ResetSpeed * GameTime.Delta);
         camera.FieldOfView = Maths.Lerp(RestingFov, _settings.FOV, _settings.ZoomCurve?.Evaluate(_zoomPower) ?? _zoomPower);

@@ -48,7 +48,10 @@ public sealed class DailyCycleService(
         StopCurrentModel();
         _currentIndexModel++;
         if (IsNight)
+        {
             OnStartNight?.Invoke();
+        }
+
         if (IsOverDayParts)
         {
             _currentIndexModel = 0;

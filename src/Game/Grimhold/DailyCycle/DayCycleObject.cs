@@ -23,9 +23,13 @@ public abstract class DayCycleObject : SceneComponent, IDayCycleObject
         // An object that never sees a night is never created, and so would get no discard hook.
         Owner.Destroyed += Dispose;
         if (dailyCycleService.IsNight)
+        {
             Enable();
+        }
         else
+        {
             Disable();
+        }
     }
 
     public abstract void Enable();

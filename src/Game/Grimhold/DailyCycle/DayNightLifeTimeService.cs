@@ -17,7 +17,9 @@ public sealed class DayNightLifeTimeService(
     public void Activate()
     {
         if (!config.IsActivateLifeTime)
+        {
             return;
+        }
 
         var left = dbAdapter.Get().LeftTime;
         if (left < 0 || left > config.Duration)

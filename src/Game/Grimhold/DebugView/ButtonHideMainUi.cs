@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Grimhold.DebugView;
 
 /// <summary>A testers' button that hides or shows a part of the screen.</summary>

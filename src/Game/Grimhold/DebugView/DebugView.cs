@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Grimhold.DebugView;
 
 /// <summary>The testers' panel that shows the interstitial pacing.</summary>
@@ -42,14 +40,19 @@ public sealed class DebugView : SceneComponent
     private void ShowState(DebugModel.AdsState? state)
     {
         if (state is null)
+        {
             return;
+        }
+
         _textAdsCurrentState.Text = $"Current: {state.State}";
         _textAdsNextState.Text = $"Next: {state.NextState}";
         state.OnChangeTime += time =>
         {
             // This comes every frame, and the panel is nearly always shut.
             if (IsLive)
+            {
                 _textAdsTime.Text = $"Time: {time.Left:#.#}/{time.All}";
+            }
         };
     }
 }

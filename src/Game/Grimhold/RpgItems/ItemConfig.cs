@@ -54,8 +54,12 @@ public sealed class ItemConfig : ConfigAsset
         }
 
         if (seen.Count < FewestParameters)
+        {
             Log.Error($"Params.Count < {FewestParameters} in {AssetName}");
+        }
         else
+        {
             Log.Info("Params is valid");
+        }
     }
 }

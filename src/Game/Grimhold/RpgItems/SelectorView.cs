@@ -9,9 +9,14 @@ public class SelectorView : Selector
     public override void SetSelect(bool isSelect)
     {
         foreach (var item in _unselect)
+        {
             item.Active = !isSelect;
+        }
+
         foreach (var item in _select)
+        {
             item.Active = isSelect;
+        }
     }
 
     public void Select() => SetSelect(true);

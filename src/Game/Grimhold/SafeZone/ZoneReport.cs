@@ -1,5 +1,4 @@
 using Infrastructure.Analytics;
-using Quorrel.Modules.Analytics.EventSystem.Events;
 
 namespace Grimhold.SafeZone;
 

@@ -6,11 +6,17 @@ public sealed class BackButton(CommonUIService windows, ButtonLayout settingsBut
     public void Tick()
     {
         if (!Runtime.Current.Input.BackPressed)
+        {
             return;
+        }
 
         if (windows.TopWindow is { } window)
+        {
             window.GoBack();
+        }
         else if (settingsButton.GetInteractable() && Runtime.Current.Ui.CanPress(settingsButton.Owner))
+        {
             settingsButton.TryInvoke();
+        }
     }
 }

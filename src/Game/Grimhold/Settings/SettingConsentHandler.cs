@@ -16,9 +16,13 @@ public sealed class SettingConsentHandler : IDisposable
         button.Owner.Active = false;
         button.Clicked += OnClickConsent;
         if (mediation.IsInitialized)
+        {
             OnInitMediationSdk();
+        }
         else
+        {
             mediation.OnMediationInitialized += OnInitMediationSdk;
+        }
     }
 
     public void OnInitMediationSdk() => _button.Owner.Active = _adverts.Geography == AdvertGeography.Gdpr;

@@ -14,6 +14,8 @@ public sealed class BasicOrderConfig : SaleOfferConfig
     {
         base.OnLoaded();
         if (Products is not [IResourceProductConfig, ..])
+        {
             throw new InvalidOperationException("the first product must be a resource");
+        }
     }
 }

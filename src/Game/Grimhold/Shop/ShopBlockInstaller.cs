@@ -13,7 +13,10 @@ public class ShopBlockInstaller : SceneInstaller
     public override void InstallBindings()
     {
         if (_offersGroupConfig is null || _offerWindow is null)
+        {
             throw new InvalidOperationException($"{this} needs a group of offers and a card to copy.");
+        }
+
         foreach (var offer in _offersGroupConfig.Offers)
         {
             var card = Container.CreateChild();

@@ -25,7 +25,10 @@ public sealed class WarehouseTrackingQuestConfig : QuestConfig, IWarehouseTracki
     public void GenerateKey()
     {
         if (WarehouseConfigs.Length == 0)
+        {
             throw new InvalidOperationException($"{this} lists no warehouse.");
+        }
+
         var warehouses = WarehouseConfigs.Select(asset => asset?.Config.GetKey() ?? "missing_warehouse");
         GenerateKeyFrom([.. warehouses, resourceConfig?.GetKey() ?? "missing_resource_config"]);
     }

@@ -22,7 +22,10 @@ public sealed class AreaMesh : SceneComponent
     public void ValueChange()
     {
         if (_areaMesh is null || _areaMeshConfig is null || Mesh?.At().Mesh is not { } mesh)
+        {
             return;
+        }
+
         _areaMesh.Mesh = mesh;
         _collider.Center = mesh.Bounds.Center;
         _collider.Size = Vector3.Max(mesh.Bounds.Max - mesh.Bounds.Min, new Vector3(0, LeastHeight, 0));

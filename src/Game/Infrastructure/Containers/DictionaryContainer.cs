@@ -24,6 +24,8 @@ public class DictionaryContainer<T>
     public virtual void RemoveItem(IKeyHolder key)
     {
         if (_dictionary.Remove(key.GetKey(), out var item))
+        {
             _list.Remove(item);
+        }
     }
 }

@@ -24,7 +24,9 @@ public abstract class ListContainer<T>
     public bool Remove(T element)
     {
         if (!_elements.Remove(element))
+        {
             return false;
+        }
 
         OnRemove(element);
         EventRemove?.Invoke(element);

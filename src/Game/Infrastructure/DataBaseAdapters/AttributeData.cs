@@ -13,7 +13,9 @@ public sealed class AttributeData : Data
     public AttributeSlotData GetSlot(string slotKey)
     {
         if (_slots.Find(candidate => candidate.slotKey == slotKey) is not { } slot)
+        {
             _slots.Add(slot = InitSlot(slotKey));
+        }
 
         return slot;
     }

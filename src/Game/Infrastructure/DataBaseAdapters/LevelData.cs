@@ -1,5 +1,3 @@
-using Quorrel.Engine.Storage;
-
 namespace Infrastructure.DataBaseAdapters;
 
 /// <summary>A saved level. One below zero has no price and no looks, so it counts as unreadable.</summary>
@@ -10,6 +8,8 @@ public abstract class LevelData : Data, ISaveSteps
     void ISaveSteps.AfterLoad()
     {
         if (Level < 0)
+        {
             throw new FormatException($"{Level} is not a level.");
+        }
     }
 }

@@ -14,7 +14,9 @@ public sealed class FpsCounter : SceneComponent
         _time += GameTime.UnscaledDelta;
         _fps++;
         if (_time < 1)
+        {
             return;
+        }
 
         _time -= 1;
         _text.Text = $"Fps: {_fps}";

@@ -17,7 +17,9 @@ public static class DoubleExtensions
     {
         var thousands = 0;
         for (; value >= 1000 && double.IsFinite(value); thousands++)
+        {
             value /= 1000;
+        }
 
         var scale = Math.Pow(10, roundPrecision);
         return General(Math.Abs(value) < 1e16 ? Math.Round(value * scale) / scale : value) + Suffix(thousands);

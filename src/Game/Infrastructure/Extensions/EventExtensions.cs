@@ -9,7 +9,9 @@ public static class EventExtensions
         Action<Action>? subscribe, Action<Action>? unsubscribe, long timeoutMs = 0, CancellationToken token = default)
     {
         if (subscribe is null || unsubscribe is null)
+        {
             throw new ArgumentNullException(null, "Методы подписки и отписки не могут быть null");
+        }
 
         var hasFired = false;
         subscribe(Handler);
@@ -17,12 +19,16 @@ public static class EventExtensions
         // Looked at once a frame, on the game's clock, so that a run can be repeated.
         var deadline = timeoutMs > 0 ? GameTime.UnscaledElapsed + timeoutMs / 1000.0 : double.PositiveInfinity;
         while (!hasFired && !token.IsCancellationRequested && GameTime.UnscaledElapsed < deadline)
+        {
             await GameTime.NextFrame();
+        }
 
         unsubscribe(Handler);
         token.ThrowIfCancellationRequested();
         if (!hasFired)
+        {
             throw new TimeoutException("Событие не произошло вовремя.");
+        }
 
         void Handler()
         {

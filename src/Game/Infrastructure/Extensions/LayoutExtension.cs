@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Infrastructure.Extensions;
 
 /// <summary>Slides a panel in and out by its left anchor.</summary>

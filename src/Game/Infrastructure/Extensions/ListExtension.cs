@@ -27,7 +27,9 @@ public static class ListExtension
         foreach (var element in elements)
         {
             if (draw < element.Weight)
+            {
                 return element;
+            }
 
             draw -= element.Weight;
         }
@@ -51,7 +53,9 @@ public static class ListExtension
         for (var i = index - 1; i >= 0; i--)
         {
             if (match(list[i]))
+            {
                 return i;
+            }
         }
 
         return -1;
@@ -63,7 +67,9 @@ public static class ListExtension
         for (var i = index + 1; i < list.Count; i++)
         {
             if (match(list[i]))
+            {
                 return i;
+            }
         }
 
         return -1;

@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Infrastructure.Extensions;
 
 /// <summary>Scrolls a view smoothly.</summary>

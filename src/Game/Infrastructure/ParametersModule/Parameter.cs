@@ -13,7 +13,9 @@ public abstract class Parameter<T> : IParameter<T> where T : struct
     {
         _record = new(ParamsDataKey + key, storage);
         if (!_record.Get().inited)
+        {
             _record.ChangeValue(data => (data.inited, data.value) = (true, defaultValue));
+        }
     }
 
     public event Action<T>? OnDataUpdated;

@@ -8,7 +8,9 @@ public sealed class ParametersDictionary(Container container) : IDisposable
     public T GetParameter<T>() where T : IParameter
     {
         if (!_parameters.TryGetValue(typeof(T), out var parameter))
+        {
             _parameters[typeof(T)] = parameter = container.Create<T>();
+        }
 
         return (T)parameter;
     }

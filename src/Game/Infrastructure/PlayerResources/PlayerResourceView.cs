@@ -11,7 +11,9 @@ public sealed class PlayerResourceView : ResourceLinesView
     public void SetupView(PlayerResourcesContext wallet, IVFXService vfxService)
     {
         foreach (var resource in wallet.GetAllResourceConfigsInSlots())
+        {
             Bind(resource, wallet.GetSlotData(resource), wallet.GetObservable(resource), vfxService);
+        }
     }
 
     protected override void Show(BackpackResourceLayout line, IReadOnlySlotData slot) => line.SetText(slot.Value.FormatBigNum(1));

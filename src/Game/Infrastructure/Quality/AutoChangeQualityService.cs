@@ -50,7 +50,9 @@ public sealed class AutoChangeQualityService
         {
             _autoQualityTimeLeft = CheckSeconds;
             if (_currentFPS < LowestGoodFrameRate)
+            {
                 StepDown();
+            }
         }
     }
 

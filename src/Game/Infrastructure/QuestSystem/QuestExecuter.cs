@@ -18,9 +18,13 @@ public sealed class QuestExecuter(Quest quest, QuestModel model, IQuestRewardHan
         var task = quest.QuestTask;
         task.Init();
         if (task.IsComplete)
+        {
             model.Complete();
+        }
         else
+        {
             task.Run();
+        }
     }
 
     private void OnComplete()

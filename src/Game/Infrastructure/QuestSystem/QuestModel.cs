@@ -43,7 +43,9 @@ public sealed class QuestModel : IQuestEvents
     {
         _adapter.ChangeValue(data => data.Accepted = true);
         if (!IsCompleted)
+        {
             OnAccepted?.Invoke();
+        }
     }
 
     public void Complete()

@@ -32,7 +32,10 @@ public sealed class QuestResourceRewardHandler(QuestConfig config, PlayerBackpac
         foreach (var reward in config.QuestRewardConfig.Rewards)
         {
             if (warehouse.CanAddResources(reward.ResourceConfig, reward.Value))
+            {
                 warehouse.AddToWarehouse(reward.ResourceConfig.GetKey(), reward.Value);
+            }
+
             effects.BoomCoin(reward.ResourceConfig.GetKey());
         }
     }

@@ -29,7 +29,9 @@ public sealed class QuestRunner
         {
             var model = context.Model;
             if (model is { IsCompleted: true, AcceptedReward: true })
+            {
                 continue;
+            }
 
             context.Init();
             model.Accept();

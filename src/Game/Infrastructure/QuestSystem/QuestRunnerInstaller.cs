@@ -27,21 +27,30 @@ public sealed class QuestRunnerInstaller : SceneInstaller
     {
         var seen = new Dictionary<string, QuestConfig>();
         foreach (var quest in _questGroup.Quests.Where(quest => !seen.TryAdd(quest.GetKey(), quest)))
+        {
             Log.Error($"Config: {quest.AssetName} Config: {seen[quest.GetKey()].AssetName}");
+        }
     }
 
     private void BindQuestRunner()
     {
         if (Container.Has<QuestRunner>())
+        {
             return;
+        }
+
         Container.Bind<QuestRunner>().Eager();
 
         // A chain that ended in an earlier run is over inside the runner's constructor, before anyone can listen.
         var runner = Container.Resolve<QuestRunner>();
         if (runner.IsCompleted)
+        {
             ShowEpilogue();
+        }
         else
+        {
             runner.OnComplete += ShowEpilogue;
+        }
     }
 
     private void ShowEpilogue() => Container.Resolve<QuestPresenter>().Show(_epilogueIcon, _epilogue);

@@ -22,6 +22,8 @@ public abstract class SceneRegistry<T>(string kind) : DictionaryContainer<T> whe
     public void RemoveItem(IKeyHolder keyHolder, T item)
     {
         if (ContainsKey(keyHolder) && ReferenceEquals(GetItem(keyHolder), item))
+        {
             RemoveItem(keyHolder);
+        }
     }
 }

@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Infrastructure;
 
 /// <summary>Tells the player of trouble with the save, one notice at a time, until each is dismissed.</summary>

@@ -2,7 +2,6 @@ using Grimhold.UpgradableObjects;
 using Infrastructure.Transactions;
 using Infrastructure.Warehouses.Services;
 using Quorrel.Modules.Description;
-using Quorrel.Modules.SequenceLogicModule;
 
 namespace Source.UnitLogics;
 

@@ -52,7 +52,9 @@ public sealed class VFXService : IVFXService
     public void BoomCoin(string resourceKey, Vector2 startPosition, int? count = null)
     {
         if (!_resourceLayout.TryGetValue(resourceKey, out var counter) || !_namedVfxPools.TryGetValue(IconPoolName, out var pool))
+        {
             return;
+        }
 
         var sprite = _resourceConfigsContainer[resourceKey].GetSprite();
         for (var i = 0; i < (count ?? DefaultIconCount); i++)
@@ -79,7 +81,10 @@ public sealed class VFXService : IVFXService
     private static SceneObject? Spawn(ObjectPool? pool, Vector3 position, Transform parent)
     {
         if (pool is null)
+        {
             return null;
+        }
+
         var effect = pool.GetObject();
         effect.SetParent(parent.Owner);
         effect.Add<AutoPoolObject>().Init(pool);

@@ -45,7 +45,9 @@ public abstract class AdUnitLogic : IAdUnit
         _adShowInfoFactory = new AdShowInfoFactory(Key, from);
         _callback = callback;
         if (IsAdReady)
+        {
             ShowAd();
+        }
     }
 
     public abstract void Load();

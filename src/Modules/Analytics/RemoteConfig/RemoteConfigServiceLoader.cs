@@ -1,5 +1,4 @@
 using Quorrel.Engine.Services;
-using Quorrel.Modules.Analytics;
 
 namespace Quorrel.Modules.Analytics.RemoteConfig;
 

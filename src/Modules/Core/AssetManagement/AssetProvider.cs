@@ -13,7 +13,9 @@ public sealed class AssetProvider : IService
     private T[] Cached<T>(string path, Func<T[]> load) where T : class
     {
         if (!_cashedAssets.TryGetValue((typeof(T), path), out var assets))
+        {
             _cashedAssets[(typeof(T), path)] = assets = load();
+        }
 
         return (T[])assets;
     }

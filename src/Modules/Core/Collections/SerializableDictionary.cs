@@ -13,7 +13,9 @@ public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : 
     {
         Clear();
         foreach (var (key, value) in other)
+        {
             this[key] = value;
+        }
     }
 
     void ISaveSteps.BeforeSave()
@@ -21,17 +23,23 @@ public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : 
         m_keys = [.. Keys];
         m_values = new TValueStorage[Count];
         for (var i = 0; i < m_keys.Length; i++)
+        {
             SetValue(m_values, i, this[m_keys[i]]);
+        }
     }
 
     void ISaveSteps.AfterLoad()
     {
         if (m_keys is null || m_values is null || m_keys.Length != m_values.Length)
+        {
             return;
+        }
 
         Clear();
         for (var i = 0; i < m_keys.Length; i++)
+        {
             this[m_keys[i]] = GetValue(m_values, i);
+        }
 
         m_keys = null;
         m_values = null;

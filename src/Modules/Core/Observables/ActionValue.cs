@@ -22,7 +22,9 @@ public sealed class ActionValue<T>(T initial)
             var wasNull = _value is null;
             _value = value;
             if (wasNull)
+            {
                 OnInit?.Invoke(_value);
+            }
 
             OnUpdate?.Invoke(value);
         }

@@ -13,7 +13,9 @@ public sealed class ReactiveProperty<T>(T initial) : IDisposable
         {
             _value = value;
             foreach (var listener in _invokeQueue)
+            {
                 listener(_value);
+            }
         }
     }
 

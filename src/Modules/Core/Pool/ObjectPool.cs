@@ -42,11 +42,15 @@ public sealed class ObjectPool
     public void TryInitialize()
     {
         if (Initialized)
+        {
             throw new InvalidOperationException("The pool has already been initialized ");
+        }
 
         Initialized = true;
         for (var i = 0; i < _defaultSize; i++)
+        {
             _pooledObjects.Push(CreateCopy());
+        }
     }
 
     /// <summary>Hands out a copy. It stays hidden until the caller moves it under a parent of its own.</summary>
@@ -68,7 +72,9 @@ public sealed class ObjectPool
     public void Release(SceneObject? copy)
     {
         if (copy is null or { IsDestroyed: true })
+        {
             throw new InvalidOperationException("Object is null");
+        }
 
         if (!_aliveObjects.Remove(copy))
         {

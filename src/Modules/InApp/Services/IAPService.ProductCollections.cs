@@ -17,7 +17,9 @@ public sealed partial class IAPService
         public void AddConfig(OfferConfig offer)
         {
             foreach (var product in offer.Products.Prepend(offer).Where(product => product is { Id.Length: > 0 }))
+            {
                 AllProducts.TryAdd(product.Id, product);
+            }
         }
 
         public void SetProducts(IReadOnlyList<StoreProduct> products)
@@ -30,7 +32,10 @@ public sealed partial class IAPService
         {
             if (!_runtimeWrappersCache.TryGetValue(id, out var wrapper)
                 && _productsCollection.FirstOrDefault(product => product.Definition.Id == id) is { } found)
+            {
                 _runtimeWrappersCache[id] = wrapper = new RuntimeProductWrapper(found, controller);
+            }
+
             return wrapper;
         }
     }

@@ -62,7 +62,10 @@ public sealed partial class IAPService : IService, IIAPService, IIAPRevenueEvent
     public void RestorePurchasedProducts()
     {
         if (PurchaseRestored || _isRestoring)
+        {
             return;
+        }
+
         _isRestoring = true;
         _controller.FetchPurchases();
     }
@@ -71,7 +74,10 @@ public sealed partial class IAPService : IService, IIAPService, IIAPRevenueEvent
     {
         var wrapper = _productCollection.GetRuntimeProductWrapper(id);
         if (wrapper is null)
+        {
             Log.Error($"[IAPService] Can't find product wrapper with id:{id}");
+        }
+
         return wrapper;
     }
 
@@ -132,7 +138,9 @@ public sealed partial class IAPService : IService, IIAPService, IIAPRevenueEvent
     {
         OnPurchasingSuccess?.Invoke(productId, receipt);
         if (GetProductWrapper(productId) is { } wrapper && !_isRestoring)
+        {
             OnPurchasingProductSuccess?.Invoke(wrapper.ToEcommerce(receipt));
+        }
     }
 
     private void InvokePurchaseFailed(string productId) => OnPurchasingFailed?.Invoke(productId);
@@ -140,7 +148,10 @@ public sealed partial class IAPService : IService, IIAPService, IIAPRevenueEvent
     private void CompleteRestore()
     {
         if (!_isRestoring)
+        {
             return;
+        }
+
         _isRestoring = false;
         Preferences.SetInt(RestoredKey, 1);
         OnPurchasingRestored?.Invoke(true, "Restore complete successfully!");
@@ -150,7 +161,10 @@ public sealed partial class IAPService : IService, IIAPService, IIAPRevenueEvent
     private void InvokeRestoreFailed(bool success, string message)
     {
         if (!_isRestoring)
+        {
             return;
+        }
+
         _isRestoring = false;
         OnPurchasingRestored?.Invoke(success, message);
     }

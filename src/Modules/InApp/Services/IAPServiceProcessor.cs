@@ -17,7 +17,10 @@ public sealed class IAPServiceProcessor(IStoreService controller, IPurchaseHandl
     public void OnPurchasePending(StoreOrder order)
     {
         if (controller.FindProduct(order.ProductId) is not { } product)
+        {
             return;
+        }
+
         purchaseHandler.ProcessPurchase(order, product, (success, receipt) =>
         {
             if (!success)
@@ -37,7 +40,10 @@ public sealed class IAPServiceProcessor(IStoreService controller, IPurchaseHandl
     public void OnPurchasesFetched(StoreHistory history)
     {
         foreach (var order in history.Pending)
+        {
             OnPurchasePending(order);
+        }
+
         foreach (var order in history.Confirmed.Where(order => order.ProductId != ""))
         {
             products.GetRuntimeProductWrapper(order.ProductId)?.Purchase();

@@ -29,12 +29,19 @@ public sealed class PurchaseHandler
     {
         if (!_purchaseService.IsInitialized || _purchasingId is not null
             || _iapService.GetProductWrapper(id) is not { Metadata.CanPurchase: true })
+        {
             return;
+        }
+
         (_purchasingId, _callback) = (id, callback);
         if (freePurchase)
+        {
             OnPurchasingSuccess(id, null);
+        }
         else
+        {
             _iapService.Purchase(id, freePurchase: false);
+        }
     }
 
     /// <summary>Ends the purchase in progress, then runs the action.</summary>
@@ -47,18 +54,25 @@ public sealed class PurchaseHandler
     private void OnPurchasingSuccess(string id, RecieptHandler? receipt)
     {
         if (!_purchaseService.IsInitialized || _offers.Find(offer => offer.Id == id) is not { } offer)
+        {
             return;
+        }
+
         offer.HandlePurchase(_purchaseCommandFactory);
 
         // A restored or redelivered order says nothing about the purchase that the player is making now.
         if (id == _purchasingId)
+        {
             End(success: true);
+        }
     }
 
     private void OnPurchasingFailed(string id)
     {
         if (id == _purchasingId || id == IAPServiceErrorHandler.UnknownProduct)
+        {
             End(success: false);
+        }
     }
 
     private void End(bool success)

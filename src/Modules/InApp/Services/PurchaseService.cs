@@ -20,9 +20,13 @@ public sealed class PurchaseService : IService
         _purchaseHandler = new PurchaseHandler(this, iapService, commandFactory, offers);
         iapService.OnPurchasingSuccess += (id, receipt) => OnPurchaseSuccess?.Invoke(id, receipt);
         if (iapService.IsInitialized)
+        {
             BecomeReady();
+        }
         else
+        {
             iapService.OnInitializationComplete += BecomeReady;
+        }
     }
 
     public event Action? OnInitialized;

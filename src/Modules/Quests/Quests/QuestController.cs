@@ -29,7 +29,10 @@ public sealed class QuestController : IQuestController
         _caretaker = creator.Instantiate<QuestModelCaretaker>(model);
         _caretaker.RestoreModel();
         if (Progress.HasGoalBeenReached())
+        {
             CompleteQuest();
+        }
+
         model.GoalTracker.OnProgressChange += ForwardProgress;
         model.GoalTracker.OnGoal += CompleteQuest;
         model.OnStateChange += HandleState;
@@ -46,13 +49,18 @@ public sealed class QuestController : IQuestController
     public void Activate()
     {
         if (State == QuestState.Pending)
+        {
             _model.NextState(QuestState.Active);
+        }
     }
 
     public void TakeReward()
     {
         if (State != QuestState.Completed)
+        {
             return;
+        }
+
         _model.Reward.Take();
         _model.NextState(QuestState.Done);
     }
@@ -60,7 +68,9 @@ public sealed class QuestController : IQuestController
     private void CompleteQuest()
     {
         if (State < QuestState.Completed)
+        {
             _model.NextState(QuestState.Completed);
+        }
     }
 
     private void ForwardProgress(ReadOnlyQuestProgress progress) => OnProgressChange?.Invoke(progress);
@@ -70,7 +80,10 @@ public sealed class QuestController : IQuestController
         OnStateChange?.Invoke(state);
         _caretaker.BackupModel();
         if (state != QuestState.Done)
+        {
             return;
+        }
+
         _model.GoalTracker.OnProgressChange -= ForwardProgress;
         _model.GoalTracker.OnGoal -= CompleteQuest;
         _model.OnStateChange -= HandleState;

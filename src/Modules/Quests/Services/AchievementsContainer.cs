@@ -20,7 +20,10 @@ public sealed class AchievementsContainer : IOriginator<AchievementsContainerMem
     public AchievementSlot AddAchievement(string key)
     {
         if (GetAchievement(key) is { } known)
+        {
             return known;
+        }
+
         var slot = _slots[key] = new AchievementSlot(0);
         OnAchievementAdded?.Invoke(key, slot);
         return slot;

@@ -25,13 +25,18 @@ public sealed class ActiveQuestsPool(IQuestSelector selector, IQuestFactory fact
     public void Initialize()
     {
         for (var index = 0; index < PoolSize; index++)
+        {
             Fill(index);
+        }
     }
 
     private void Fill(int index)
     {
         if (selector.GetQuestConfig(Quests) is not { } config)
+        {
             return;
+        }
+
         var controller = factory.Create(config);
         controller.Activate();
         var quest = controller.AsPooledQuest(config, new KeyHolder(config.Metadata.Key), index);
@@ -43,7 +48,10 @@ public sealed class ActiveQuestsPool(IQuestSelector selector, IQuestFactory fact
     private void ReplaceWhenDone(QuestState state, PooledQuest quest)
     {
         if (state != QuestState.Done)
+        {
             return;
+        }
+
         Fill(quest.IndexInPool);
         quest.Dispose();
     }

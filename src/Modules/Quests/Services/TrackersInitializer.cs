@@ -9,6 +9,8 @@ public sealed class TrackersInitializer
     public TrackersInitializer(IQuestLibrary library, ITrackerProvider trackers)
     {
         foreach (var config in library.Search<QuestConfig>(config => config.TrackRelativity == TrackRelativity.Absolute))
+        {
             trackers.Require(config).StartTracking();
+        }
     }
 }

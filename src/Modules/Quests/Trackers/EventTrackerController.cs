@@ -46,7 +46,10 @@ public sealed class EventTrackerController(IEventTrackerModel model, IQuestChann
     private void Hear(QuestEventData fired)
     {
         if (fired != model.QuestEventData)
+        {
             return;
+        }
+
         model.SetEventFired();
         _progress.CurrentValue = 1;
         OnGoal?.Invoke();

@@ -21,7 +21,9 @@ public sealed class DeltaProgressSetter : IProgressSetter
     {
         var progress = model.Progress;
         if (change * Math.Sign(progress.TargetValue) > 0)
+        {
             model.UpdateCurrentValue(progress.CurrentValue + Math.Abs(change));
+        }
     }
 }
 

@@ -26,7 +26,10 @@ public sealed class TrackerController(TrackerModel model, IProgressSetter setter
     {
         // A tracker is shared by all who ask for its key, and each of them starts it.
         if (_started)
+        {
             return;
+        }
+
         _started = true;
         model.Trackable.OnValueChange += Follow;
         model.OnProgressChange += Report;
@@ -39,7 +42,10 @@ public sealed class TrackerController(TrackerModel model, IProgressSetter setter
     {
         OnProgressChange?.Invoke(progress);
         if (!progress.HasGoalBeenReached())
+        {
             return;
+        }
+
         model.Trackable.OnValueChange -= Follow;
         model.OnProgressChange -= Report;
         OnGoal?.Invoke();

@@ -17,7 +17,10 @@ public sealed class TrackerProvider(IReadOnlyDictionary<Type, TrackerFactory> fa
     public ITrackerController? Create(ITrackingData data)
     {
         if (_trackers.TryGetValue(data.TrackerKey, out var known))
+        {
             return known;
+        }
+
         var kind = data.GetType().GetInterfaces().FirstOrDefault(face => face != typeof(ITrackingData));
         return kind is not null && factories.TryGetValue(kind, out var factory)
             ? _trackers[data.TrackerKey] = factory.CreateFor(data)

@@ -20,11 +20,15 @@ public sealed class LayoutFactory
         foreach (var config in configs)
         {
             foreach (var style in config.Styles)
+            {
                 Register(config, style);
+            }
         }
 
         foreach (var style in configs.SelectMany(config => config.Styles).Where(style => style.poolSize > 0))
+        {
             CreatePool(poolService, style);
+        }
     }
 
     /// <summary>A layout in the class's first style.</summary>
@@ -39,7 +43,10 @@ public sealed class LayoutFactory
     internal Layout? Create(Type type, string style)
     {
         if (!_layoutContainer[type].TryGetValue(style, out var template))
+        {
             return null;
+        }
+
         var copy = _pooledLayouts.TryGetValue((type, style), out var pool)
             ? pool.GetObject()
             : _creator.InstantiateTemplate(template.GetObject());
@@ -50,9 +57,14 @@ public sealed class LayoutFactory
     {
         var type = style.Layout.GetType();
         if (!_layoutContainer.TryGetValue(type, out var styles))
+        {
             _layoutContainer[type] = styles = [];
+        }
+
         if (styles.TryAdd(style.name, style.Layout))
+        {
             return;
+        }
 
         var error = new InvalidOperationException(
             $"Error! Style repeats!:\nStyleFile: {config.AssetName} StyleName: {style.name}"

@@ -21,7 +21,9 @@ public abstract class BaseCommonUIService : IService
     {
         var stack = _stackCommonWindowInLayer[layer];
         while (stack.TryPeek(out var top))
+        {
             top.CommonWindow.Close();
+        }
     }
 
     /// <summary>The window showing on top of the highest layer that shows one.</summary>
@@ -40,7 +42,10 @@ public abstract class BaseCommonUIService : IService
     protected void InitShop(CommonWindow window, int layer, Action? onOpen, Action? onClose)
     {
         if (_windows.TryAdd(layer, []))
+        {
             _stackCommonWindowInLayer[layer] = new LStack<OpenWindowCommand>();
+        }
+
         _windows[layer].Add(window);
         window.OnOpen += onOpen;
         window.OnClose += onClose;
@@ -54,7 +59,9 @@ public abstract class BaseCommonUIService : IService
 
         // The top request is shown again with its own context, also when it was showing already.
         if (stack.TryPeek(out var top))
+        {
             top.Open();
+        }
     }
 
     protected abstract void OnOpenWindow(CommonWindow window, WindowContext context, int layer);
@@ -67,13 +74,20 @@ public abstract class BaseCommonUIService : IService
     {
         // The same request is already showing, or waits under another window.
         if (context.Intent is not null && ReferenceEquals(context.Intent, window.Intent))
+        {
             return;
+        }
 
         var stack = _stackCommonWindowInLayer[layer];
         if (stack.TryPeek(out var top))
+        {
             top.Hide();
+        }
+
         if (window.IsOpen)
+        {
             window.Hide();
+        }
 
         var command = new OpenWindowCommand(window, context);
         stack.Push(command);

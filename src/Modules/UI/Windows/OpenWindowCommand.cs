@@ -12,6 +12,8 @@ public sealed class OpenWindowCommand(CommonWindow window, WindowContext context
     public void Hide()
     {
         if (window.IsOpen)
+        {
             window.Hide();
+        }
     }
 }

@@ -1,5 +1,3 @@
-using Quorrel.Modules.Description;
-
 namespace Quorrel.Modules.Warehouse.Configs;
 
 /// <summary>A warehouse's slots, in order, and the key under which it is saved.</summary>

@@ -1,5 +1,3 @@
-using Quorrel.Modules.Description;
-
 namespace Quorrel.Modules.Warehouse.Data.Interfaces;
 
 /// <summary>The amount that a slot holds.</summary>

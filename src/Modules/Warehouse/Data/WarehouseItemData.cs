@@ -1,4 +1,3 @@
-using Quorrel.Modules.Description;
 using Quorrel.Modules.Warehouse.Data.Interfaces;
 
 namespace Quorrel.Modules.Warehouse.Data;

@@ -24,9 +24,15 @@ public sealed class RouletteTests
         foreach (var wanted in handler.Prizes)
         {
             foreach (var entry in handler.Prizes)
+            {
                 entry.Weight = entry == wanted ? 1 : 0;
+            }
+
             foreach (var booster in game.Resolve<IBoosterContainer>().Boosters.Values)
+            {
                 booster.Complete();
+            }
+
             game.Resolve<AdsTickets>().AddTickets(1);
             game.Click("Body/Spin").WaitUntil(() => view.IsSpinning);
             var before = Holdings(game);
@@ -39,7 +45,9 @@ public sealed class RouletteTests
             var gain = Assert.Single(Holdings(game), held => held.Value != before[held.Key]);
             Assert.Equal(cell.IconResource!.Sprite!.AssetName.TrimEnd('s'), gain.Key.AssetName.TrimEnd('s'));
             if (wanted.Item is not BoosterRouletteItem)
+            {
                 Assert.Equal(cell.TextResource.Text, $"{gain.Value - before[gain.Key]}");
+            }
         }
     }
 
@@ -52,9 +60,13 @@ public sealed class RouletteTests
         var before = Holdings(game).Values.Sum();
 
         if (byQuitting)
+        {
             game.Restart();
+        }
         else
+        {
             game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
+        }
 
         var won = Holdings(game.Step()).Values.Sum() - before;
         Assert.True(won is 25 or 50, $"won {won}");
@@ -109,7 +121,10 @@ public sealed class RouletteTests
         var held = backpack.GetAllResourceConfigsInSlots().ToDictionary(resource => resource.GetSprite(), backpack.Warehouse.GetValue);
         held[TestGame.ResourceNamed("AdTicket").GetSprite()] = game.Resolve<AdsTickets>().GetTickets();
         foreach (var (config, booster) in game.Resolve<IBoosterContainer>().Boosters)
+        {
             held[config.Icon] = booster.IsAvailable ? 0 : 1;
+        }
+
         return held;
     }
 }

@@ -153,7 +153,10 @@ public sealed class DungeonRunTests
         Census AfterTrips(int trips)
         {
             for (; trips > 0; trips--)
+            {
                 RoundTrip(game);
+            }
+
             return Census.Of(game.Runtime);
         }
     }

@@ -51,7 +51,9 @@ public sealed class InterruptedTutorialTests
         game.Host.Stepped += () =>
         {
             if (game.Host.Game.IsPlayable && watched != game.Host.Game)
+            {
                 WatchRewards();
+            }
         };
 
         var robot = new Robot(game.Host) { RestartEvery = 45 };
@@ -64,7 +66,10 @@ public sealed class InterruptedTutorialTests
         void NoteStep(LogEntry entry)
         {
             if (entry.Message.Split("   step_name: ") is not [_, var label])
+            {
                 return;
+            }
+
             Assert.False(game.Save.Values.ContainsKey(label), $"{label} was reported again");
             reported.Add(label);
         }
@@ -101,7 +106,9 @@ public sealed class MonkeyTests
     {
         using var game = TestGame.Start(storyFrom: storyFrom, seed: seed);
         if (storyFrom is null)
+        {
             new Builder(game.Host).Raise("Bridge3").Raise("Hut");
+        }
 
         Assert.EndsWith("nothing broke", new Monkey(game.Host, seed).Play(TimeSpan.FromMinutes(10)));
     }

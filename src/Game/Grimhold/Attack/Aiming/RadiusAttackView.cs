@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Grimhold.Attack;
 
 /// <summary>The ring on the ground that shows a character's reach while an enemy is near.</summary>

@@ -43,7 +43,10 @@ public sealed class HitInTargetHandlerSystem(BoostersFromExtractionsFactory boos
                 DropedBooster = bullet.DropedBooster,
             });
             if (bullet.DropedBooster)
+            {
                 boosters.TryCreateBooster(target.Transform);
+            }
+
             bullet.AttackEntityView.Hit();
         }
     }

@@ -1,5 +1,3 @@
-using Infrastructure.UI;
-
 namespace Grimhold.Attack;
 
 /// <summary>A layer that damage has to wear down before it reaches health.</summary>

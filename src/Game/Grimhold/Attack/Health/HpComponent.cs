@@ -1,5 +1,3 @@
-using Infrastructure.UI;
-
 namespace Grimhold.Attack;
 
 /// <summary>An entity's health. At 0 or below it is dead.</summary>

@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Grimhold.Attack;
 
 /// <summary>The timings, damage, reach and magazine of one weapon or tool.</summary>

@@ -27,16 +27,23 @@ public abstract class BaseDropedBoosterModel(DropedBoosterConfig config) : IBoos
     {
         Stop(isAvailable: false);
         if (config.AvailableTime > 0)
+        {
             CountDown(config.AvailableTime, Expiration);
+        }
     }
 
     public virtual void Boost()
     {
         Stop(isAvailable: false);
         if (config.DurationTime > 0)
+        {
             CountDown(config.DurationTime, Complete);
+        }
         else
+        {
             Cooldown();
+        }
+
         OnBoost?.Invoke();
     }
 

@@ -10,7 +10,10 @@ public abstract class BoosterDropFactory(BoosterDropService service, Container c
     public void TryCreateBooster(Transform source)
     {
         if (service.RandomizeBooster() is not { } config)
+        {
             return;
+        }
+
         var offset = new Vector3(scatter.X * GameRandom.InsideCircle().X, Height, scatter.Y * GameRandom.InsideCircle().Y);
         var dropped = container.Copy(config.DropedBoosteTemplate.Owner, source.Position + offset, Quaternion.Identity);
 

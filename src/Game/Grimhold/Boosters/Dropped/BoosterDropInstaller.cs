@@ -10,11 +10,16 @@ public abstract class BoosterDropInstaller<TService, TFactory> : SceneInstaller
     public override void InstallBindings()
     {
         if (!Container.Has<BoosterContainer>())
+        {
             Container.Bind<BoosterContainer>().AndInterfaces();
+        }
+
         Container.Bind<TService>().AndInterfaces().With(_config).Eager();
         Container.Bind<TFactory>().Eager();
         foreach (var config in _config.BoosterConfigs)
+        {
             Container.Resolve<BoosterContainer>().AddBooster(config, config.CreateBoosterModel(Container));
+        }
     }
 }
 

@@ -18,7 +18,9 @@ public abstract class BoosterDropService(
         {
             _isAvailable = isOpen;
             if (isOpen)
+            {
                 gate.Dispose();
+            }
         };
         gate.Check(true);
     }
@@ -27,12 +29,18 @@ public abstract class BoosterDropService(
     public DropedBoosterConfig? RandomizeBooster()
     {
         if (!_isAvailable)
+        {
             return null;
+        }
+
         var roll = GameRandom.Range(1f, 99f);
         var candidates = boosters.Boosters
             .Where(pair => pair.Key.BoosterProduction == source && pair.Key.DropChance > roll && pair.Value.IsAvailable).ToList();
         if (candidates.Count == 0)
+        {
             return null;
+        }
+
         var (picked, booster) = candidates.Random();
         booster.Pending();
         return picked;

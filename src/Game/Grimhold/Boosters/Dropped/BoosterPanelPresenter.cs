@@ -12,7 +12,10 @@ public sealed class BoosterPanelPresenter
     public void AddUIBooster(IBooster booster, BoosterUILayout? template)
     {
         if (_container is null || template is null || _entries.GetValueOrDefault(booster).Exists())
+        {
             return;
+        }
+
         _entries[booster] = template.Copy(_container.Owner);
         _entries[booster].SetBooster(booster);
     }

@@ -28,7 +28,10 @@ public sealed class DropedBoosteView : SceneComponent, ITriggerListener
         _showButton?.Kill();
         _adsButtonLayout.SetObjectActive(false);
         if (_animator is null)
+        {
             return;
+        }
+
         _animator.SetTrigger("Action");
         Tweens.After(LeaveSeconds, () => Owner.Destroy()).Unscaled().BoundTo(this);
     }
@@ -36,7 +39,9 @@ public sealed class DropedBoosteView : SceneComponent, ITriggerListener
     public void OnVolumeEntered(TriggerVolume other)
     {
         if (other.Owner.Get<Player>() is not null)
+        {
             _animator?.SetTrigger("Idle");
+        }
     }
 
     public void OnVolumeLeft(TriggerVolume other)

@@ -17,7 +17,10 @@ public sealed class DropedBoosterPresenter(
     public void Initialize()
     {
         if (_model is null)
+        {
             return;
+        }
+
         _isWaiting = true;
         view.AdsButtonLayout.SetResourceSprite(config.Icon);
         view.Pending();

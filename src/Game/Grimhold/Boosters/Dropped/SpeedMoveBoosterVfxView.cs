@@ -25,8 +25,12 @@ public sealed class SpeedMoveBoosterVfxView : SceneComponent
     private void Show(float speed)
     {
         if (speed > 1)
+        {
             _particleSystem?.Play();
+        }
         else
+        {
             _particleSystem?.Stop();
+        }
     }
 }

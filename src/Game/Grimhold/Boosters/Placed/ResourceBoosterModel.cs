@@ -13,7 +13,10 @@ public sealed class ResourceBoosterModel(ResourceBoosterConfig config, UnitLogic
         Watch(conditions.CreateCheckerUpgradableObjectLevel(config.UpgradableObjectConfig, config.RequiredLevel), isReached =>
         {
             if (!isReached)
+            {
                 return;
+            }
+
             StopWatching();
             Pending();
         });

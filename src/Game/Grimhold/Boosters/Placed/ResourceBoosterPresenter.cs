@@ -44,7 +44,9 @@ public sealed class ResourceBoosterPresenter : BoosterButtonPresenter
         _model.Boost();
         var position = _view.CartModel.Transform.Position;
         for (var i = 0; i < _model.Config.ResourceCount; i++)
+        {
             Tweens.After(i * SecondsBetweenPickups, () => Pour(position)).Unscaled().BoundTo(_view);
+        }
     }
 
     private void Pour(Vector3 position)

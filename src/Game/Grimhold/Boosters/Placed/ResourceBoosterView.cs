@@ -50,7 +50,10 @@ public sealed class ResourceBoosterView : SceneComponent, ITriggerListener
     {
         _adsButtonLayout.SetObjectActive(false);
         if (_animator is null)
+        {
             return;
+        }
+
         _animator.SetTrigger("Action");
         _pouring = Tweens.After(PourSeconds, () => _cartModel.Active = false).Unscaled().BoundTo(this);
     }
@@ -58,7 +61,10 @@ public sealed class ResourceBoosterView : SceneComponent, ITriggerListener
     public void OnVolumeEntered(TriggerVolume other)
     {
         if (other.Owner.Get<Player>() is null)
+        {
             return;
+        }
+
         _canvas.Active = true;
         _canvas.Transform.LocalScale = Vector3.Zero;
         ScaleButton(1);
@@ -68,7 +74,9 @@ public sealed class ResourceBoosterView : SceneComponent, ITriggerListener
     public void OnVolumeLeft(TriggerVolume other)
     {
         if (other.Owner.Get<Player>() is not null)
+        {
             ScaleButton(0).OnComplete(() => _canvas.Active = false);
+        }
     }
 
     private Tween ScaleButton(float scale)

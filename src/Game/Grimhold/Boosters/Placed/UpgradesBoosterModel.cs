@@ -25,7 +25,10 @@ public sealed class UpgradesBoosterModel(UpgradableObjectContext context, UnitLo
     public override void Boost()
     {
         if (!Target.IsLastLevel)
+        {
             Target.Upgrade();
+        }
+
         base.Boost();
     }
 

@@ -1,6 +1,5 @@
 using Infrastructure.Analytics;
 using Infrastructure.Warehouses.Models;
-using Quorrel.Modules.Analytics.EventSystem.Services;
 using Quorrel.Modules.Warehouse.Configs;
 
 namespace Grimhold.BuildingSystems;

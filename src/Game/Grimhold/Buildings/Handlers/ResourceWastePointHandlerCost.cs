@@ -1,5 +1,4 @@
 using Infrastructure.Components;
-using Infrastructure.Warehouses.Services;
 using Quorrel.Modules.Description;
 using Quorrel.Modules.SequenceLogicModule;
 using Source.UnitLogics;

@@ -1,7 +1,6 @@
 using Grimhold.Looting;
-using Grimhold.UpgradableObjects;
-using Infrastructure.Analytics;
 using Infrastructure;
+using Infrastructure.Analytics;
 using Quorrel.Modules.EnvironmentCore.Events;
 
 namespace Grimhold.Buildings;

@@ -1,6 +1,5 @@
-using Grimhold.UpgradableObjects;
-using Infrastructure.Analytics;
 using Infrastructure;
+using Infrastructure.Analytics;
 using Infrastructure.Components;
 using Infrastructure.Warehouses.Services;
 using Quorrel.Modules.Description;

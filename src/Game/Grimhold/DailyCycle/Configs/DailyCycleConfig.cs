@@ -1,5 +1,3 @@
-using Quorrel.Engine.Ui;
-
 namespace Grimhold.DailyCycle.Configs;
 
 /// <summary>The parts of a day, and the icons of the day-night bar.</summary>

@@ -21,16 +21,24 @@ public sealed class MaterialChanger
     public void Execute()
     {
         if (HasColorProperty)
+        {
             SetColor(_color);
+        }
+
         if (HasFloatProperty)
+        {
             SetFloat(_floatProperty);
+        }
     }
 
     /// <returns>None when the material has no such property.</returns>
     public Tween? ExecuteFromTween(float duration)
     {
         if (HasColorProperty)
+        {
             return Tweens.To(() => _material!.Colors[_reference], SetColor, _color, duration);
+        }
+
         return HasFloatProperty ? Tweens.To(() => _material!.Floats[_reference], SetFloat, _floatProperty, duration) : null;
     }
 

@@ -46,7 +46,9 @@ public abstract class PartDayConfig : ConfigAsset, IDisposable
     {
         _materialColorChanger.ForEach(changer => changer.Execute());
         foreach (var light in Suns)
+        {
             _directionalLightSettings.Execute(light);
+        }
     }
 
     public void Dispose()

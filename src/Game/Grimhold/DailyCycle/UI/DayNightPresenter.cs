@@ -47,7 +47,9 @@ public abstract class DayNightPresenter : IDisposable
     private void ShowTime(double left, double duration)
     {
         if (_shownPart != Cycle.CurrentModel)
+        {
             ShowPart();
+        }
 
         _view.SetProgress(duration > 0 ? 1 - (float)left / (float)duration : 0);
         _view.SetTime(left.FormatSeconds());

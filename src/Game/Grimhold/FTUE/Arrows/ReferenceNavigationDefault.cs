@@ -18,7 +18,9 @@ public sealed class ReferenceNavigationDefault : SceneComponent, IReferenceNavig
     {
         Withdraw();
         if (!IsDestroyed)
+        {
             Remove();
+        }
     }
 
     protected override void OnSwitchedOff() => Withdraw();

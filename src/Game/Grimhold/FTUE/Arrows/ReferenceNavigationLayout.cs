@@ -66,9 +66,14 @@ public sealed class ReferenceNavigationLayout : Layout
     {
         var box = _container.ScreenBox;
         if (box.Contains(point))
+        {
             Approach(point + Hover, rate: 70);
+        }
         else
+        {
             Approach(centre + (point - centre).Normalized() * float.Min(box.Width, box.Height) * 0.4f, rate: 15);
+        }
+
         TurnTo(point);
     }
 

@@ -26,7 +26,10 @@ public sealed class ReferenceNavigationModel
     public void Add(IReferenceNavigation target)
     {
         if (_referenceNavigations.Contains(target))
+        {
             return;
+        }
+
         _referenceNavigations.Add(target);
         OnAddReference?.Invoke(target);
     }
@@ -34,6 +37,8 @@ public sealed class ReferenceNavigationModel
     public void Remove(IReferenceNavigation target)
     {
         if (_referenceNavigations.Remove(target))
+        {
             OnRemoveReference?.Invoke(target);
+        }
     }
 }

@@ -73,9 +73,13 @@ public sealed class QuestPresenter : IDisposable
     {
         Describe(QuestContext!.Description);
         if (QuestContext.Quest.QuestTask.Progress is { CurrentValue: var current, TargetValue: var target })
+        {
             _layout.ProgressBar.SetProgressValue(Math.Min(current, target), target, TextType.Slash);
+        }
         else
+        {
             _layout.SetActiveProgressBar(false);
+        }
     }
 
     private void Describe(IQuestDescription description)

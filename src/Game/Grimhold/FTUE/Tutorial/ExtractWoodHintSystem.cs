@@ -19,8 +19,13 @@ public sealed class ExtractWoodHintSystem(FtueContext ftueContext) : IInitSystem
     {
         var requirement = ftueContext.FtueRequirement;
         if (!requirement.RuntimeData.WoodHint)
+        {
             return;
+        }
+
         foreach (var hero in _heroes)
+        {
             requirement.TextHintView.SetText(_detections.Get(hero).DetectedTarget is null ? "Find trees" : "Stop to farm");
+        }
     }
 }

@@ -2,7 +2,6 @@ using Casino;
 using Grimhold.FTUE;
 using Infrastructure.Analytics;
 using Infrastructure.QuestSystem;
-using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.EnvironmentCore.Events;
 using Quorrel.Modules.Scenarios.Components;
 using Quorrel.Modules.Scenarios.Highlights;
@@ -110,7 +109,9 @@ public sealed class ScenarioBlockMain(
     private void UnlockRoulette()
     {
         if (container.Resolve<RouletteOfferModel>() is { IsUnlocked: false } roulette)
+        {
             roulette.Unlock();
+        }
     }
 
     private void ShowWorker()

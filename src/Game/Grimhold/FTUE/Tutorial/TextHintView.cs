@@ -11,7 +11,10 @@ public sealed class TextHintView : SceneComponent
     public void SetText(string value)
     {
         if (_text.Text == value)
+        {
             return;
+        }
+
         Disable();
         _text.Text = value;
         _fadeTweener = _canvasGroup.FadeTo(1, 0.3f);

@@ -18,7 +18,10 @@ public sealed class BottomPanelPresenter : IDisposable
         (_view, _routineRunner) = (view, routineRunner);
         CheckActive();
         foreach (var tab in view.Elements)
+        {
             tab.ElementButton.Clicked += () => SetScrollContentToAnchor(tab.ScrollRectAnchor.LocalPosition.AsVector2());
+        }
+
         view.MainScrollRect.Scrolled += Scrolled;
         view.Shown += OnShown;
     }
@@ -26,7 +29,10 @@ public sealed class BottomPanelPresenter : IDisposable
     public void CheckActive()
     {
         foreach (var tab in _view.Elements)
+        {
             tab.ElementButton.Owner.Active = tab.ScrollRectAnchor.Owner.Active;
+        }
+
         NextFrame(() => Scrolled(1));
     }
 
@@ -53,7 +59,9 @@ public sealed class BottomPanelPresenter : IDisposable
         var depth = _view.ScrollRectContent.Height * (1 - position);
         var tabs = _view.Elements.Where(tab => tab.ElementButton.Owner.Active).ToList();
         if ((tabs.FindLast(tab => depth >= -tab.ScrollRectAnchor.LocalPosition.Y) ?? tabs.FirstOrDefault()) is { } current)
+        {
             SetBlueButtonToElement(current.ElementText.Text, current.ElementButton.Transform);
+        }
     }
 
     private void SetBlueButtonToElement(string text, Transform tab)

@@ -9,6 +9,8 @@ public sealed class CommandEnableInterstitial : CommandSO
     {
         var isUnlocked = container.Resolve<ParametersDictionary>().GetParameter<CanStartInterGlobalParameter>();
         if (!isUnlocked.GetValue())
+        {
             isUnlocked.SetValue(true);
+        }
     }
 }

@@ -1,4 +1,3 @@
-using Infrastructure.GlobalParametersModule;
 using ParametersModule;
 
 namespace Grimhold.UpgradableObjects;

@@ -29,6 +29,8 @@ public sealed class CommandAdsFactorySkippable(IAdsService adsService, SkipAdsCo
     public void OnAdShow(bool success, AdType type)
     {
         if (success)
+        {
             AdShowed?.Invoke(type);
+        }
     }
 }

@@ -31,7 +31,9 @@ public sealed class CommandAdsInter(
         {
             report(info.Success);
             if (info.Success)
+            {
                 onWatchedAds?.Invoke(true);
+            }
         });
         onBeforeShowInter?.Invoke(intent);
     }

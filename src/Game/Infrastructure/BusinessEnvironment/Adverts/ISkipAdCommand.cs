@@ -42,6 +42,8 @@ public sealed class SkipForAdsTickets(ParametersDictionary parameters) : ISkipAd
     public void Execute()
     {
         if (CanExecute())
+        {
             _tickets.SetValue(_tickets.GetValue() - 1);
+        }
     }
 }

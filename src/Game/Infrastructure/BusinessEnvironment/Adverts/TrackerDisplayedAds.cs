@@ -15,12 +15,17 @@ public sealed class TrackerDisplayedAds
         adsFactory.AdShowed += type =>
         {
             if (type == AdType.Rewarded)
+            {
                 Count(type, data => data.NumRewardAds++);
+            }
         };
         adsFactory.OnWatchedInterAds += wasWatched =>
         {
             if (!wasWatched)
+            {
                 return;
+            }
+
             Count(AdType.Inter, data => data.NumInterAds++);
             OnAdsShowedInter?.Invoke();
         };

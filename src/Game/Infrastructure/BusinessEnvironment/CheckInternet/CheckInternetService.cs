@@ -37,7 +37,10 @@ public sealed class CheckInternetService
     private void Believe(bool isAvailable)
     {
         if (isAvailable == IsInternetAvailable)
+        {
             return;
+        }
+
         IsInternetAvailable = isAvailable;
         OnInternetChangeAvailable(isAvailable);
         Log.Error(isAvailable ? "internet set to true" : "internet set to false");

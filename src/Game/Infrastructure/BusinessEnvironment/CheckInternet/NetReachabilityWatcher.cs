@@ -22,12 +22,15 @@ public sealed class NetReachabilityWatcher(INetConnectionReporter? reporter, Tim
     private readonly CancellationTokenSource _tokenSource = new();
 
     /// <summary>Pings the hosts that the settings name, and none of its own.</summary>
+    // Pinging real hosts takes real time, which no game clock can stand in for.
+#pragma warning disable RS0030
     public NetReachabilityWatcher(WebAddresses addresses)
         : this(
             addresses.ReachabilityHosts is [] ? null : new NetConnectionReporter(addresses.ReachabilityHosts, TimeProvider.System),
             TimeProvider.System)
     {
     }
+#pragma warning restore RS0030
 
     public ISubject<bool> HasStableConnection { get; } = new Subject<bool>(false);
 

@@ -25,7 +25,10 @@ public sealed class IAPInstaller : Installer
     {
         Log.Error("Purchase");
         while (!Container.Resolve<PurchaseService>().IsInitialized)
+        {
             await GameTime.NextFrame();
+        }
+
         Container.Resolve<PaymentMethodsFactory>().Card(Container.Resolve<List<OfferConfig>>()[1]).InitiatePurchase(true, false);
     }
 

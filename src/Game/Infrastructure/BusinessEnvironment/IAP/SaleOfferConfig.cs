@@ -13,6 +13,8 @@ public class SaleOfferConfig : OfferConfig
     protected override void OnLoaded()
     {
         if (SalePercent >= 100)
+        {
             throw new InvalidOperationException("SalePercent must be below 100");
+        }
     }
 }

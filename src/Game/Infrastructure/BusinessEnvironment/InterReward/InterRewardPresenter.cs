@@ -32,7 +32,9 @@ public sealed class InterRewardPresenter : IDisposable
             (window, unlocked, resources, backpack, vfxService, pauseSystem);
         window.ButtonOk.AddOnClickListener(Complete);
         foreach (var (index, slot) in window.SelectableRewards.Index())
+        {
             slot.Button.AddOnClickListener(() => Select(index));
+        }
     }
 
     public List<ResourceValue> Rewards { get; private set; } = [];
@@ -43,7 +45,10 @@ public sealed class InterRewardPresenter : IDisposable
     {
         Rewards = GenerateRewards();
         foreach (var (index, slot) in _window.SelectableRewards.Index())
+        {
             slot.SetObjectActive(index < Rewards.Count);
+        }
+
         foreach (var (reward, slot) in Rewards.Zip(_window.SelectableRewards))
         {
             slot.ResourceLayout.SetIcon(reward.ResourceConfig.GetSprite());
@@ -64,7 +69,10 @@ public sealed class InterRewardPresenter : IDisposable
     {
         SelectedIndex = selected;
         foreach (var (index, slot) in _window.SelectableRewards.Index())
+        {
             slot.Button.SetSelected(index == selected);
+        }
+
         _window.ButtonOk.SetInteractable(selected >= 0);
     }
 

@@ -14,6 +14,8 @@ public sealed class InterRewardWindowInstaller : SceneInstaller, IContextLayout
     public void SetContext(WindowContext context)
     {
         if (context.Intent is InterRewardIntent)
+        {
             Container.Resolve<InterRewardPresenter>().Run();
+        }
     }
 }

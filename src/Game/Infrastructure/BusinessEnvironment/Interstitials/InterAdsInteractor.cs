@@ -55,11 +55,18 @@ public sealed class InterAdsInteractor(
     {
         adsFactory.AdShowed += OnAdShowed;
         if (!IsCompleteShopTutorial)
+        {
             _isUnlocked.OnDataUpdated += OnUnlockChanged;
+        }
+
         if (remote.IsInitialized)
+        {
             RunState();
+        }
         else
+        {
             remote.Initialized += RunState;
+        }
     }
 
     public void Pause() => _mode = Mode.Dungeon;
@@ -68,14 +75,19 @@ public sealed class InterAdsInteractor(
     {
         _mode = Mode.General;
         if (CurrentState == State.InterReady)
+        {
             RunState();
+        }
     }
 
     /// <summary>Shows an interstitial that is being held back. The task completes only if the advert is watched.</summary>
     public Task TryShowInterInDungeon()
     {
         if (_mode != Mode.Dungeon || CurrentState != State.InterReady)
+        {
             return Task.CompletedTask;
+        }
+
         var watched = new TaskCompletionSource();
         ShowAd("inter_ads_interactor_in_dungeon", success => _ = success && watched.TrySetResult());
         return watched.Task;
@@ -84,14 +96,19 @@ public sealed class InterAdsInteractor(
     private void OnAdShowed(AdType type)
     {
         if (type == AdType.Rewarded && CurrentState != State.WaitInterStart)
+        {
             Enter(State.WaitRewardCD);
+        }
     }
 
     // The unlock moves the machine without the state log.
     private void OnUnlockChanged(bool isUnlocked)
     {
         if (!isUnlocked)
+        {
             return;
+        }
+
         CurrentState = State.StartShowInterAfterUnlock;
         RunState();
     }
@@ -112,18 +129,27 @@ public sealed class InterAdsInteractor(
     {
         _executingTweener?.Kill();
         if (CurrentState != State.InterReady)
+        {
             StartWait();
+        }
         else if (_mode == Mode.General)
+        {
             ShowAd("inter_ads_interactor", null);
+        }
         else
+        {
             SetState(State.InterReady);
+        }
     }
 
     // The cool-down starts at the request, and also when no interstitial is allowed yet.
     private void ShowAd(string place, Action<bool>? onShowed)
     {
         if (IsCompleteShopTutorial && IsOn)
+        {
             adsFactory.ShowInter(new AdUnitPlace(place)).Execute(onShowed);
+        }
+
         Enter(State.InterCooldown);
     }
 

@@ -14,6 +14,8 @@ public sealed class InterAlertInstaller : SceneInstaller, IContextLayout
     public void SetContext(WindowContext context)
     {
         if (context.Intent is InterAdsIntent intent)
+        {
             Container.Resolve<InterAlertPresenter>().SetContext(intent);
+        }
     }
 }

@@ -9,7 +9,10 @@ public sealed class InterAlertPresenter(InterAlertWindow view) : IDisposable
     {
         // A window that comes back from under another gets its context again, while its countdown is still running.
         if (intent == _intent)
+        {
             return;
+        }
+
         Dispose();
         _intent = intent;
         intent.OnUpdateTime += UpdateTime;
@@ -23,7 +26,10 @@ public sealed class InterAlertPresenter(InterAlertWindow view) : IDisposable
     public void Dispose()
     {
         if (_intent is null)
+        {
             return;
+        }
+
         _intent.OnUpdateTime -= UpdateTime;
         _intent.OnAlertComplete -= Dispose;
         _intent.OnUpdateProgress -= UpdateProgress;

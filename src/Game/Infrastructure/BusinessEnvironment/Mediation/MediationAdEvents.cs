@@ -12,7 +12,10 @@ public abstract class MediationAdEvents : IAdUnitEvents
         slot.LoadFailed += error =>
         {
             if (tagsLoadFailures)
+            {
                 Log.Error($"{MediationInitializer.Tag}{error}");
+            }
+
             OnAdLoadFailed?.Invoke(null, Report(error));
         };
         slot.OpenFailed += error => OnAdDisplayFailed?.Invoke(null, Report(error), null);
@@ -38,7 +41,10 @@ public abstract class MediationAdEvents : IAdUnitEvents
     private static AdErrorInfo? Report(AdvertError? error)
     {
         if (error is null)
+        {
             return null;
+        }
+
         Log.Error(error.Message);
         return new AdErrorInfo(error.Code, error.Message);
     }

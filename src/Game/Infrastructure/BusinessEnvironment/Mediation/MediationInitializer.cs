@@ -29,12 +29,19 @@ public sealed class MediationInitializer(AdsConfig adsConfig, IAdvertService ser
     public void ShowConsentForExistingUser()
     {
         if (service.Geography is not { } geography)
+        {
             return;
+        }
+
         Log.Info($"{Tag}{nameof(ShowConsentForExistingUser)} IABTCF_PurposeConsents: {service.PurposeConsents}");
         if (geography == AdvertGeography.Gdpr)
+        {
             service.ShowConsentForm();
+        }
         else
+        {
             Log.Info($"{Tag}{nameof(ShowConsentForExistingUser)} failed: {geography}");
+        }
     }
 
     private void OnStarted(AdvertError? error)
@@ -46,7 +53,10 @@ public sealed class MediationInitializer(AdsConfig adsConfig, IAdvertService ser
         }
 
         if (adsConfig.Mode == ExecutionMode.Debug)
+        {
             service.ShowDebugger();
+        }
+
         IsInitialized = true;
         OnMediationInitialized?.Invoke();
         ShowConsentForExistingUser();

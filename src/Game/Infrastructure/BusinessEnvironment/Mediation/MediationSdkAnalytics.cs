@@ -17,9 +17,13 @@ public sealed class MediationSdkAnalytics : IMediationNetworkAnalytics
     {
         _adUnits = adsService.AdUnits;
         if (adsService.Initializer.IsInitialized)
+        {
             Subscribe();
+        }
         else
+        {
             adsService.Initializer.OnMediationInitialized += Subscribe;
+        }
     }
 
     public event Action<IDataEventAdImpression, AdType>? OnAdRevenuePaidEvent;
@@ -29,7 +33,9 @@ public sealed class MediationSdkAnalytics : IMediationNetworkAnalytics
         foreach (var unit in _adUnits)
         {
             if (unit is MediationInterAd or MediationRewardedAd)
+            {
                 unit.OnAdRevenuePaid += info => Report(info, unit is MediationInterAd ? AdType.Inter : AdType.Rewarded);
+            }
         }
     }
 

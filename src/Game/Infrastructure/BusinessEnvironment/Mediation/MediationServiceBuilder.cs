@@ -20,11 +20,19 @@ public sealed class MediationServiceBuilder(AdsConfig adsConfig, IRoutineRunner 
     public void QuickBuild()
     {
         if (adsConfig.IsInter)
+        {
             BuildInterAdUnit();
+        }
+
         if (adsConfig.IsRewarded)
+        {
             BuildRewardedAdUnit();
+        }
+
         if (adsConfig.IsBanner)
+        {
             BuildBannerAdUnit();
+        }
     }
 
     public void BuildInterAdUnit() => _inter = _adUnitsFactory.CreateInterAdUnit();

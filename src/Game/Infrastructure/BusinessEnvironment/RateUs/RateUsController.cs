@@ -23,7 +23,10 @@ public sealed class RateUsController(IReviewService reviews)
 
         var wasShown = error == ReviewError.None;
         if (!wasShown)
+        {
             Log.Error($"Rate: {error}");
+        }
+
         (wasShown ? OnShowed : OnError)?.Invoke();
         onComplete?.Invoke(wasShown);
     }

@@ -56,7 +56,10 @@ public sealed class RateUsInteractor(
     {
         Leave();
         if (CurrentState == State.RunTimerForNextRate)
+        {
             model.SetTimeLastWatch(new Time());
+        }
+
         CurrentState = state;
         switch (state)
         {

@@ -39,7 +39,10 @@ public sealed class RateUsModel
     public void StartWatch()
     {
         if (CanStartWatch)
+        {
             return;
+        }
+
         _record.ChangeValue(data => data.CanStartWatch = true);
         OnStartWatch?.Invoke();
     }
@@ -47,7 +50,10 @@ public sealed class RateUsModel
     public async Task<bool> AsyncWaitStartWatch()
     {
         if (!CanStartWatch)
+        {
             await EventExtensions.WaitAsync(handler => OnStartWatch += handler, handler => OnStartWatch -= handler);
+        }
+
         return CanStartWatch;
     }
 

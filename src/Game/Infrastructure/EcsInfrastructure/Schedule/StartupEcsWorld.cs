@@ -1,4 +1,3 @@
-using Dungeon;
 using Grimhold.Attack;
 using Grimhold.Attack.Systems;
 using Grimhold.Buildings;
@@ -9,7 +8,6 @@ using Grimhold.FTUE;
 using Grimhold.Input;
 using Grimhold.Looting;
 using Grimhold.SafeZone;
-using Grimhold.Sfx;
 using Infrastructure.GlobalParametersModule;
 using Infrastructure.GlobalParametersModule.Settings;
 using ParametersModule;

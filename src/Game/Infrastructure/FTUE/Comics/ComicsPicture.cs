@@ -21,18 +21,26 @@ public sealed class ComicsPicture : SceneComponent
             _ => null,
         };
         if (outside is { } place)
+        {
             Move(place, duration);
+        }
     }
 
     public void Move(Offsets offsets, float duration)
     {
         if (_image?.Rect is not { } rect)
+        {
             return;
+        }
 
         // At once, so that a slide which starts in the same frame starts from here.
         if (duration <= 0)
+        {
             rect.AnchoredPosition = offsets.Offset;
+        }
         else
+        {
             Tweens.To(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, offsets.Offset, duration).BoundTo(this);
+        }
     }
 }

@@ -58,7 +58,10 @@ public sealed class ComicsPresenter(ComicsLayout layout) : IInitializer
             _page.Activate();
             _images = new Queue<ComicsPicture>(_page.Images);
             foreach (var picture in _images)
+            {
                 picture.Hide();
+            }
+
             NextImage();
         }
 

@@ -13,7 +13,10 @@ public sealed class CameraFocusScenarioComponent(
     {
         highlights.SetActive(true);
         if (!targets.Contains(focusKey))
+        {
             throw new KeyNotFoundException($"Focusable object with key: {focusKey} not found");
+        }
+
         camera.FocusTo(targets.Get(focusKey), Complete, followTime, zoom);
     }
 
@@ -32,7 +35,10 @@ public sealed class CameraFocusScenarioComponentWithDialog(
         _dialog = dialogs.Create(buildConfig, autoHide: true, isActiveBackground: true);
         _dialog.OnClick();
         if (!targets.Contains(focusKey))
+        {
             throw new KeyNotFoundException($"Focusable object with keyFocus: {focusKey} not found");
+        }
+
         camera.DisableCamera();
         camera.FocusTo(targets.Get(focusKey), Complete, followTime);
     }

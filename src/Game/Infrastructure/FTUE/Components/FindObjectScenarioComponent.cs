@@ -12,7 +12,10 @@ public sealed class FindObjectScenarioComponent<T>(ContainerIdObjects objects, s
     private async Task Work(T component)
     {
         if (work is not null)
+        {
             await work(component);
+        }
+
         Complete();
     }
 }

@@ -20,15 +20,22 @@ public abstract class TapTargetComponent(
     protected override void OnExecute()
     {
         if (targets.Contains(focusKey))
+        {
             OnFound(targets.Get(focusKey));
+        }
         else
+        {
             targets.AddListenerOnAdd(focusKey, OnFound);
+        }
     }
 
     protected override void OnComplete()
     {
         if (_target is null)
+        {
             return;
+        }
+
         _target.RemoveClickListener(TryComplete);
         _target = null;
         highlights.Unfocus();
@@ -46,7 +53,10 @@ public abstract class TapTargetComponent(
     {
         targets.UnsubscribeAddListener(focusKey, OnFound);
         if (_isDisposed)
+        {
             return;
+        }
+
         _target = target;
         target.AddClickListener(TryComplete);
         Focus(target);
@@ -62,9 +72,13 @@ public abstract class TapTargetComponent(
     private void TryComplete()
     {
         if (condition?.IsAvailable != false)
+        {
             Complete();
+        }
         else
+        {
             Focus(_target!);
+        }
     }
 }
 

@@ -16,7 +16,10 @@ public sealed class WaitCompleteQuest(QuestConfig config, QuestContextFactory fa
         var context = share.QuestContext = factory.Create(config);
         context.Init();
         if (!context.Model.IsCompleted)
+        {
             context.Model.Accept();
+        }
+
         if (context.Model.IsCompleted)
         {
             Complete();

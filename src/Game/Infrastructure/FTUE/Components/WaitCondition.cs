@@ -16,6 +16,8 @@ public sealed class WaitCondition(ActionValue<bool> condition) : ScenarioCompone
     private void Check(bool holds)
     {
         if (holds)
+        {
             Complete();
+        }
     }
 }

@@ -9,9 +9,13 @@ public sealed class WaitForFocusAppear(string key, ContainerHighlighterObjects t
     protected override void OnExecute()
     {
         if (targets.Contains(key))
+        {
             Complete();
+        }
         else
+        {
             targets.AddListenerOnAdd(key, OnAdded);
+        }
     }
 
     private void OnAdded(IHighlighter target)

@@ -9,9 +9,13 @@ public sealed class WaitOnEnterInTriggerComponent<T>(Trigger<T> trigger) : Scena
     protected override void OnExecute()
     {
         if (trigger.OnStayInTrigger.Count > 0)
+        {
             Complete();
+        }
         else
+        {
             trigger.OnEnter += OnEnter;
+        }
     }
 
     protected override void OnDispose() => trigger.OnEnter -= OnEnter;

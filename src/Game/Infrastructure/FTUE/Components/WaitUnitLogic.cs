@@ -17,6 +17,8 @@ public sealed class WaitUnitLogic(UnitLogic logic) : ScenarioComponent
     private void Check(bool isAvailable)
     {
         if (isAvailable)
+        {
             Complete();
+        }
     }
 }

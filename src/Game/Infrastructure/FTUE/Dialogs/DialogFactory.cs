@@ -26,7 +26,9 @@ public sealed class DialogFactory
         var view = _builder.BuildLayout<DialogView>(_root, _dialogs.ViewTemplate.Root.Require<Layout>());
         view.SelectCharacter(buildConfig.IndexCharacter);
         if (characterSprite is not null)
+        {
             view.SetCharacterSprite(buildConfig.IndexCharacter, characterSprite);
+        }
 
         var model = _creator.Instantiate<DialogModel>(phrases, autoHide, isActiveBackground);
         _creator.Instantiate<DialogPresenter>(model, view);

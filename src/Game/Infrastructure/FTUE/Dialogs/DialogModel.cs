@@ -23,9 +23,13 @@ public sealed class DialogModel(Queue<string> phrases, bool autoHide, bool isAct
     public void OnClick()
     {
         if (phrases.Count > 0)
+        {
             OnNextPhrase?.Invoke(phrases.Dequeue());
+        }
         else if (autoHide)
+        {
             Dispose();
+        }
     }
 
     public void Dispose() => OnDispose?.Invoke();

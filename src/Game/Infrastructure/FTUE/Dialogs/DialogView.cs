@@ -44,7 +44,9 @@ public sealed class DialogView : Layout, IDialogView
     public void SelectCharacter(int index = 0)
     {
         for (var i = 0; i < _characters.Count; i++)
+        {
             _characters[i].Owner.Active = i == index;
+        }
     }
 
     public void SetCharacterSprite(int index, Sprite sprite) => _characters[index].Sprite = sprite;
@@ -72,8 +74,12 @@ public sealed class DialogView : Layout, IDialogView
     private void HandleClick()
     {
         if (_typing is { IsActive: true })
+        {
             _typing.Kill(complete: true);
+        }
         else
+        {
             OnClick?.Invoke();
+        }
     }
 }

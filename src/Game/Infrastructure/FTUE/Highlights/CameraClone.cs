@@ -15,7 +15,10 @@ public sealed class CameraClone : SceneComponent
     protected override void OnLateFrame()
     {
         if (_target is null)
+        {
             return;
+        }
+
         _camera.Transform.Position = _target.Transform.Position;
         _camera.Transform.Rotation = _target.Transform.Rotation;
         _camera.OrthographicSize = _target.OrthographicSize;

@@ -16,7 +16,9 @@ public sealed class CameraPresenter(CameraService camera, ICameraDisabler disabl
     {
         (_followed, _onComplete, _timer) = (null, null, followTime);
         if (IsInterface(target))
+        {
             throw new InvalidOperationException($"The camera cannot focus on the interface element '{target.GetKey()}'.");
+        }
 
         camera.MoveToPosition(target.Object.Transform.Position);
         camera.SetZoom(zoom);
@@ -33,14 +35,20 @@ public sealed class CameraPresenter(CameraService camera, ICameraDisabler disabl
     public void FocusTo(IFocusable target, Action? onComplete)
     {
         if (!IsInterface(target))
+        {
             camera.MoveToPosition(target.Object.Transform.Position);
+        }
+
         onComplete?.Invoke();
     }
 
     public void Tick()
     {
         if (_followed is null)
+        {
             return;
+        }
+
         if (_timer > 0)
         {
             _timer -= GameTime.Delta;

@@ -16,11 +16,20 @@ public class ContainerDictionary<T> where T : class, IFocusable
     {
         var key = element.GetKey();
         if (string.IsNullOrEmpty(key))
+        {
             throw new InvalidOperationException(element.Object.Name);
+        }
+
         if (!Values.TryAdd(key, element))
+        {
             throw new InvalidOperationException($"{key}  {element.Object.Name}");
+        }
+
         if (!_addListeners.TryGetValue(key, out var listeners))
+        {
             return;
+        }
+
         Log.Info($"{element}");
         listeners(element);
     }
@@ -29,20 +38,26 @@ public class ContainerDictionary<T> where T : class, IFocusable
     public void Remove(T? element)
     {
         if (element?.GetKey() is { Length: > 0 } key)
+        {
             Remove(key);
+        }
     }
 
     public void Remove(string key)
     {
         if (Values.Remove(key, out var element))
+        {
             _removeListeners.GetValueOrDefault(key)?.Invoke(element);
+        }
     }
 
     /// <summary>Removes the element, unless another has taken its key since.</summary>
     public void Withdraw(T element)
     {
         if (Values.GetValueOrDefault(element.GetKey()) == element)
+        {
             Remove(element);
+        }
     }
 
     public void AddListenerOnAdd(string key, Action<T> listener) => _addListeners[key] = _addListeners.GetValueOrDefault(key) + listener;

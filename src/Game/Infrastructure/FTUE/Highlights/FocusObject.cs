@@ -36,7 +36,9 @@ public abstract class FocusObject : SceneComponent, IHighlighter, IRaycastable
     {
         _registry?.Remove(this);
         if (_key.Length > 0 && _registry?.Contains(_key) == false)
+        {
             _registry.Add(this);
+        }
     }
 
     public void RemoveSelfFromContainer()

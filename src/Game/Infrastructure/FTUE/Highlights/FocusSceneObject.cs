@@ -24,6 +24,8 @@ public sealed class FocusSceneObject : FocusObject
     private void OnHit(SceneObject hit)
     {
         if (hit == Owner)
+        {
             Click();
+        }
     }
 }

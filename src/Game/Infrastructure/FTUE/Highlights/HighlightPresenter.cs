@@ -9,17 +9,25 @@ public sealed class HighlightPresenter(HighlightView view)
     {
         Log.Error($"{target.Object.GetPath()} key = {target.GetKey()}");
         if (target.Object.Get<Image>() is not { } image)
+        {
             FocusToWorldObject(target);
+        }
         else if (target.Object.GetInParents<WorldUi>() is not null)
+        {
             FocusToWorldUi(image);
+        }
         else
+        {
             FocusToUi(image, isHard);
+        }
     }
 
     public void FocusArrow(IFocusable target, bool isHard, HighlightView.ArrowType arrowType)
     {
         if (target.Object.Get<Image>() is { } image)
+        {
             view.BindArrow(image, isHard, arrowType);
+        }
     }
 
     public void FocusToUi(Image image, bool isHard) => view.BindUiObject(image, isHard);

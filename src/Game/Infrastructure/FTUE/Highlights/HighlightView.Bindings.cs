@@ -18,7 +18,9 @@ public sealed partial class HighlightView
         public void Update()
         {
             if (target.Exists())
+            {
                 Follow();
+            }
         }
 
         public virtual void Dispose()

@@ -28,7 +28,9 @@ public sealed partial class HighlightView : SceneComponent, IDisposable
     {
         Owner.Active = active;
         foreach (var part in (ReadOnlySpan<SceneComponent>)[_finger, _hole, _rawHole, _arrowBottom, _arrowTop])
+        {
             part.Owner.Active = false;
+        }
     }
 
     public void BindUiObject(Image target, bool isHard) => Bind(() => new BindImage(this, target, isHard));

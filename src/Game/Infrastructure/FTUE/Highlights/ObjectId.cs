@@ -13,7 +13,10 @@ public sealed class ObjectId : SceneComponent, IFocusable
     public void Construct(Container container)
     {
         if (_key.Length == 0)
+        {
             return;
+        }
+
         var registry = container.Resolve<ContainerIdObjects>();
         registry.Add(this);
         Owner.Destroyed += () => registry.Withdraw(this);

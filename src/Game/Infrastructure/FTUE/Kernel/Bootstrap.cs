@@ -22,6 +22,8 @@ public sealed class Bootstrap(List<ScenarioLibrary> libraries, IRoutineRunner ro
     {
         _runners.Remove(runner);
         if (_runners.Count == 0)
+        {
             OnComplete?.Invoke();
+        }
     }
 }

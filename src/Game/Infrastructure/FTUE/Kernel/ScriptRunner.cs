@@ -27,9 +27,15 @@ public sealed class ScriptRunner(LQueue<Scenario> scenarios, IRoutineRunner rout
             var scenario = GetScenario();
             yield return null;
             if (scenario is null && IsCompleted)
+            {
                 break;
+            }
+
             if (scenario is null or { IsForceSkip: true } or { CanBeSkipped: true })
+            {
                 continue;
+            }
+
             if (!scenario.Available)
             {
                 _deferred.Enqueue(scenario);
@@ -47,7 +53,10 @@ public sealed class ScriptRunner(LQueue<Scenario> scenarios, IRoutineRunner rout
     private Scenario? GetScenario()
     {
         if (_deferred.FirstOrDefault(scenario => scenario.Available || scenario.IsForceSkip) is not { } due)
+        {
             return scenarios.Count > 0 ? scenarios.Dequeue() : null;
+        }
+
         _deferred.Remove(due);
         return due;
     }

@@ -62,6 +62,8 @@ public abstract class BaseQuestHandlerHandler : IQuestHandler
         IsGoal = isAvailable;
         OnUpdate?.Invoke();
         if (isAvailable)
+        {
             OnGoal?.Invoke();
+        }
     }
 }

@@ -31,6 +31,8 @@ public sealed class DeadTriggerHandler(QuestConfigDeadTrigger config) : BaseQues
     private void KillEnemy(CharacterConfig? killed)
     {
         if (config.EnemyConfig.Contains(killed))
+        {
             _warehouseContext.WarehouseService.AddToWarehouse(Skull, 1);
+        }
     }
 }

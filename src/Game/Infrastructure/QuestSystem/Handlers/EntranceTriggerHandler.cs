@@ -13,7 +13,9 @@ public sealed class EntranceTriggerHandler(TriggerKeyEditor key) : BaseQuestHand
         _triggers = container.Resolve<EntranceTriggerDictionary>();
         _triggers.OnAddItem += OnTriggerAdded;
         if (key.FindIn(_triggers) is { } trigger)
+        {
             OnTriggerAdded(trigger, trigger);
+        }
     }
 
     public override void Dispose()
@@ -25,6 +27,8 @@ public sealed class EntranceTriggerHandler(TriggerKeyEditor key) : BaseQuestHand
     private void OnTriggerAdded(IKeyHolder added, QuestTrigger trigger)
     {
         if (!IsGoal && added.GetKey() == key.TriggerKey)
+        {
             Watch(new CheckerEntranceTrigger(trigger));
+        }
     }
 }

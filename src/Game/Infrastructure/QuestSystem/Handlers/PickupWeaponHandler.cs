@@ -11,8 +11,12 @@ public sealed class PickupWeaponHandler(PickupCheckerSO pickup) : BaseQuestHandl
     {
         // A weapon that was found before its quest can never be picked up again.
         if (pickup is PlayerWeaponCheckerSO weapon && container.Resolve<PlayerModel>().WeaponStorage.IsUnlocked(weapon.WeaponConfig))
+        {
             IsGoal = true;
+        }
         else
+        {
             Watch(new CheckerPickupTrigger(pickup));
+        }
     }
 }

@@ -47,6 +47,8 @@ public sealed class WaitSubtractResourceFromWarehouse(IAccumulateResourceConfig 
     private void CheckRoom()
     {
         if (IsBackpackFull)
+        {
             Update(true);
+        }
     }
 }

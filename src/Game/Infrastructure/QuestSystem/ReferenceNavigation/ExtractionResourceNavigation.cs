@@ -38,7 +38,9 @@ public sealed class ExtractionResourceNavigation
     {
         var registry = container.Resolve<ExtractionResourceDictionary>();
         if (_enableAllArea)
+        {
             return () => registry.List;
+        }
 
         var views = new List<ExtractionAreaView>();
         return () =>
@@ -47,7 +49,9 @@ public sealed class ExtractionResourceNavigation
             for (var i = 0; i < Keys.Count; i++)
             {
                 if (registry.ContainsKey(Keys[i]))
+                {
                     views.Add(registry.GetItem(Keys[i]));
+                }
             }
 
             return views;
@@ -59,7 +63,10 @@ public sealed class ExtractionResourceNavigation
         Container container, IResourceConfig resource, Func<SceneComponent?>? detour = null)
     {
         if (!_enableNavigation)
+        {
             return null;
+        }
+
         return _spots.TryGetValue(resource.GetKey(), out var spot)
             ? SingleReferenceNavigationHandler.At(spot, container)
             : new ResourceSingleReferenceNavigationHandler(container, resource, this, detour);

@@ -14,7 +14,9 @@ public sealed class NearestNode(Container container, IResourceConfig resource, F
     public ExtractableResourcePlaceView? FindPoint()
     {
         if (_currentPoint is { IsDestroyed: false, IsFree: false })
+        {
             return _currentPoint;
+        }
 
         ExtractableResourcePlaceView? best = null;
         var shortest = float.MaxValue;
@@ -22,12 +24,17 @@ public sealed class NearestNode(Container container, IResourceConfig resource, F
         for (var i = 0; i < views.Count; i++)
         {
             if (views[i].ExtractionAreaConfig.ExtractionResourceConfig.GameResourceTemplate.GetResourceConfig() != resource)
+            {
                 continue;
+            }
+
             var points = views[i].ResourceSpawnPoints;
             for (var j = 0; j < points.Count; j++)
             {
                 if (!points[j].IsFree && DistanceTo(points[j]) < shortest)
+                {
                     (best, shortest) = (points[j], DistanceTo(points[j]));
+                }
             }
         }
 

@@ -14,7 +14,10 @@ public sealed class SingleQuestCameraHandler(Container container, Func<SceneComp
     public void Run()
     {
         if (_sequence is not null || getter() is not { } target)
+        {
             return;
+        }
+
         SetFlying(true);
         var focus = _cameraBounds.CameraTarget;
         _sequence = Tweens.Sequence()

@@ -33,7 +33,10 @@ public sealed class SingleReferenceNavigationHandler(Container container, Func<S
         {
             var target = getter() is { Owner.ActiveInHierarchy: true } found ? found : null;
             if (target != FocusPoint || _reference is { IsListed: false })
+            {
                 PointAt(target);
+            }
+
             yield return null;
         }
     }

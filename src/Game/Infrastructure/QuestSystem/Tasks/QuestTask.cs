@@ -22,7 +22,10 @@ public sealed class QuestTask(
     public void Init()
     {
         if (IsInited)
+        {
             throw new InvalidOperationException("QuestTask already Init");
+        }
+
         handler.Init(container);
 
         // Here and not in Run, so that a task that takes several turns is subscribed once, and one that was skipped can still fall due.
@@ -42,7 +45,10 @@ public sealed class QuestTask(
     {
         // The camera may be on another quest's flight by now.
         if (!_isRunning)
+        {
             return;
+        }
+
         _isRunning = false;
         navigation?.Stop();
         camera?.Stop();
@@ -63,7 +69,10 @@ public sealed class QuestTask(
     private void Complete()
     {
         if (!_isRunning)
+        {
             return;
+        }
+
         Stop();
         OnComplete?.Invoke();
     }

@@ -56,7 +56,10 @@ public class QuestTaskSequence(IEnumerable<IQuestTask> tasks) : IQuestTask
     private void TryUpdateNewTask()
     {
         if (!_isRunning)
+        {
             return;
+        }
+
         if (IsComplete)
         {
             Update();

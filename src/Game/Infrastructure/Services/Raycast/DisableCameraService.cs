@@ -23,14 +23,18 @@ public sealed class DisableCameraService : ICameraDisabler
         raycaster.OnUiDragEnd += () =>
         {
             if (_isEnableCamera)
+            {
                 cameraService.EnableCam();
+            }
         };
     }
 
     public void EnableCamera()
     {
         if (_isEnableCamera)
+        {
             return;
+        }
 
         _isEnableCamera = true;
         _cameraService.EnableCam();

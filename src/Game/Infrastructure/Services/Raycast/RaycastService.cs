@@ -29,6 +29,8 @@ public sealed class RaycastService(SceneCamera camera) : IRaycastService
     private void Report(RayHit? hit)
     {
         if (hit?.Volume.Owner is { } struck && struck.Get<IRaycastable>() is { } clickable && (_raycastTarget ?? clickable) == clickable)
+        {
             _onRaycastHit?.Invoke(struck);
+        }
     }
 }

@@ -1,4 +1,3 @@
-using Quorrel.Engine.Ui;
 using Quorrel.Modules.TouchInput;
 
 namespace Infrastructure.Services;
@@ -60,12 +59,20 @@ public sealed class Raycaster
     private void OnRelease(Vector3 position)
     {
         if (_raycastType == RaycastType.Ui)
+        {
             OnUiDragEnd?.Invoke();
+        }
+
         if (!_canRaycast)
+        {
             return;
+        }
 
         if (_raycastType == RaycastType.SceneObject)
+        {
             _raycastService.Raycast();
+        }
+
         _raycastType = RaycastType.Ui;
     }
 }

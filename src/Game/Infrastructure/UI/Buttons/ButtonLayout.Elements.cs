@@ -22,7 +22,9 @@ public partial class ButtonLayout
         internal void Set(bool normal)
         {
             foreach (var element in _elements)
+            {
                 element.SetInteractable(normal);
+            }
         }
     }
 

@@ -65,19 +65,30 @@ public partial class ButtonLayout : Layout, IPressHandler
     {
         _button.Interactable = value;
         if (useInteractableMode)
+        {
             _interactableElements.Set(value);
+        }
         else if (useInteractableSpriteMode)
+        {
             _interactableSpriteElement.Set(value);
+        }
     }
 
     public void SetSelected(bool value)
     {
         foreach (var selector in _selectors)
+        {
             selector.SetSelect(value);
+        }
+
         if (useSelectableMode)
+        {
             _selectedElement.Set(value);
+        }
         else if (useSelectableSpriteMode)
+        {
             _selectableSpriteElement.Set(value);
+        }
     }
 
     public void SetEnable(bool value) => Enabled = _button.Enabled = value;
@@ -94,13 +105,17 @@ public partial class ButtonLayout : Layout, IPressHandler
     public virtual void OnPointerDown(PointerEvent pointer)
     {
         if (Animates)
+        {
             Punch(-0.5f, ClickAnimDuration / 2);
+        }
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
         if (Animates)
+        {
             DoUpClickAnimation();
+        }
     }
 
     public void DoUpClickAnimation() =>

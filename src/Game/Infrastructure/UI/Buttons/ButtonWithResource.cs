@@ -23,9 +23,13 @@ public class ButtonWithResource : ButtonLayout
     public void SetMax(bool isMax)
     {
         if (isMax)
+        {
             SetMaxMode();
+        }
         else
+        {
             SetResourceMode();
+        }
     }
 
     public void SetMaxMode()

@@ -17,7 +17,10 @@ public sealed class SpamButton : SceneComponent, IPressHandler
     public void Break()
     {
         if (!_isDown)
+        {
             return;
+        }
+
         (_isDown, _timer) = (false, 0);
         _button.DoUpClickAnimation();
     }
@@ -36,11 +39,18 @@ public sealed class SpamButton : SceneComponent, IPressHandler
         _timerDelay += GameTime.Delta;
         var interval = _config.GetLevelFor(_timer);
         if (_timerDelay <= interval)
+        {
             return;
+        }
+
         _timerDelay -= interval;
         if (_button.GetInteractable())
+        {
             _button.TryInvoke();
+        }
         else
+        {
             Break();
+        }
     }
 }

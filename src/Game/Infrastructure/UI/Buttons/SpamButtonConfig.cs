@@ -11,7 +11,10 @@ public sealed class SpamButtonConfig : ConfigAsset
     {
         var level = SpamLevels[0];
         for (var i = 0; i < SpamLevels.Count && SpamLevels[i].DelayFromStart < held; i++)
+        {
             level = SpamLevels[i];
+        }
+
         return level.ClickInterval;
     }
 }

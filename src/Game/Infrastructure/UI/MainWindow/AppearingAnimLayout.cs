@@ -39,7 +39,9 @@ public sealed class AppearingAnimLayout : Layout
             _ => null,
         };
         if (target is { } offsets)
+        {
             Move(offsets.Width, offsets.Height, duration);
+        }
     }
 
     /// <summary>In real time: the tutorial pauses the game as it closes the windows, and then asks for a button of the display.</summary>

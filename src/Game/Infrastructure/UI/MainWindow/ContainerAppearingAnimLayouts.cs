@@ -24,7 +24,10 @@ public sealed class ContainerAppearingAnimLayouts : IContainer<AppearingAnimLayo
     public void AddItem(AppearingAnimLayout item)
     {
         if (_items.Contains(item))
+        {
             return;
+        }
+
         _items.Add(item);
         OnItemAdded?.Invoke(item);
     }

@@ -43,7 +43,9 @@ public sealed class MainWindowService : IService, IDisposable
     {
         var backpack = _container.Resolve<WarehouseDictionary>().GetItem(_layout.Backpack.Config).WarehouseService;
         foreach (var resource in backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
+        {
             backpack.AddToWarehouse(resource, DebugAmount);
+        }
     }
 
     public void OpenShopWindow() => _uiService.OpenWindow<ShopWindowFactory>(new WindowContext(), 0);

@@ -10,12 +10,16 @@ public sealed class ProgressLevelLayout : Layout
     {
         _stage.Text = $"Stage {level}";
         for (var i = 0; i < _pips.Count; i++)
+        {
             _pips[i].SetActive(i < roomCount);
+        }
     }
 
     public void SetRoomNumber(int number)
     {
         for (var i = 0; i < _pips.Count; i++)
+        {
             _pips[i].SetSelected(i < number);
+        }
     }
 }

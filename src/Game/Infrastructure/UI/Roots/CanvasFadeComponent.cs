@@ -25,7 +25,10 @@ public sealed class CanvasFadeComponent : ICanvasFadeComponent
     private void Fade(float seconds, bool shown)
     {
         if (_canvasGroup is null)
+        {
             return;
+        }
+
         _tweener?.Kill();
         _tweener = _canvasGroup.FadeTo(shown ? 1 : 0, seconds).Unscaled();
         _canvasGroup.BlocksTouches = shown;

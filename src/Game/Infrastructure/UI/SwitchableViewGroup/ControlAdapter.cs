@@ -26,7 +26,9 @@ public abstract class ControlAdapter<THolder> : IControlAdapter where THolder : 
         _itemCount = GetItemCount();
         _holder.Initialize();
         for (var i = 0; i < _itemCount; i++)
+        {
             OnInitViewHolder(_holder, i);
+        }
     }
 
     public void ForceSetPosition(int position)

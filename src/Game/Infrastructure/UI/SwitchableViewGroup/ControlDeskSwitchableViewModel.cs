@@ -9,7 +9,10 @@ public sealed class ControlDeskSwitchableViewModel : IDisposable
     public void SetControlAdapter(IControlAdapter adapter)
     {
         if (adapter == _controlAdapter)
+        {
             return;
+        }
+
         _controlAdapter = adapter;
         adapter.Initialize();
     }
@@ -17,7 +20,10 @@ public sealed class ControlDeskSwitchableViewModel : IDisposable
     public void SetContentAdapter(IContentAdapter adapter)
     {
         if (adapter == _contentAdapter)
+        {
             return;
+        }
+
         var control = _controlAdapter ?? throw new InvalidOperationException("The control adapter must be set first.");
         _contentAdapter = adapter;
         adapter.Initialize();

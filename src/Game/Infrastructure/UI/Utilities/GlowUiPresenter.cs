@@ -28,7 +28,10 @@ public sealed class GlowUiPresenter : SceneComponent
     {
         // A cycle started now would never be stopped, and would run beside the one that switching on starts.
         if (!IsLive)
+        {
             return;
+        }
+
         Stop();
         Glow();
     }

@@ -29,7 +29,9 @@ public sealed class Glow_Ui : SceneComponent
     protected override void OnSwitchedOn()
     {
         if (!_manualRun)
+        {
             StarGlow();
+        }
     }
 
     protected override void OnSwitchedOff() => StopGlow();

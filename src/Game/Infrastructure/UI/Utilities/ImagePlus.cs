@@ -14,11 +14,18 @@ public sealed class ImagePlus : Image
 
             // An object that is still being built or copied is not ready to be measured.
             if (Owner?.Scene is null)
+            {
                 return;
+            }
+
             if (OnUpdateSprite is not null)
+            {
                 OnUpdateSprite();
+            }
             else
+            {
                 ForceRebuild();
+            }
         }
     }
 

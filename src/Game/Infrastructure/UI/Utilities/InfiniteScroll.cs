@@ -37,7 +37,9 @@ public sealed class InfiniteScroll : SceneComponent
     {
         _items.Clear();
         for (var i = 0; i < Content.Owner.Children.Count; i++)
+        {
             _items.Add(UiRect.Of(Content.Owner.Children[i]));
+        }
     }
 
     protected override void OnStarted() => Reinit();
@@ -49,11 +51,19 @@ public sealed class InfiniteScroll : SceneComponent
     {
         var x = Content.AnchoredPosition.X;
         if (Content.Owner.Children.Count == 0 || Math.Abs(x) <= Slack * itemWidth)
+        {
             return false;
+        }
+
         if (x > 0)
+        {
             MoveLastToFirst();
+        }
         else
+        {
             MoveFirstToLast();
+        }
+
         Content.AnchoredPosition -= new Vector2(Math.Sign(x) * itemWidth, 0);
 
         // The row closes up behind the moved cell now, so that nobody measures the strip half-shifted.

@@ -9,6 +9,8 @@ public sealed class LayoutElementAspectPlus : UiElement
     {
         var item = Owner.Require<StackItem>();
         if (Math.Abs(item.MinHeight - Rect.Height) > Tolerance)
+        {
             item.MinHeight = Rect.Height;
+        }
     }
 }

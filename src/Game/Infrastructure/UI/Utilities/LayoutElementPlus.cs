@@ -8,7 +8,9 @@ public sealed class LayoutElementPlus : StackItem
     public void SetMinWidth()
     {
         if (EnableSetMinWidth && Owner.GetInParents<Canvas>() is { } canvas)
+        {
             MinWidth = canvas.Rect.Width;
+        }
     }
 
     protected override void OnCreated() => SetMinWidth();

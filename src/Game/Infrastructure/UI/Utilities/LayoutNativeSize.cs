@@ -12,17 +12,25 @@ public sealed class LayoutNativeSize : UiElement
     public void SetNativeSize()
     {
         if (Owner.Require<ImagePlus>().Sprite is not { } sprite)
+        {
             return;
+        }
 
         var parent = Rect.ParentRect?.ActualSize ?? default;
         if (!useParentRect && useParentAutoSize)
+        {
             (maxWidth, maxHeight) = (parent.X, parent.Y);
+        }
+
         Rect.Size = useParentRect ? parent : new Vector2(maxWidth, maxHeight);
 
         var fitter = Owner.Require<AspectFitter>();
         fitter.Ratio = sprite.Size.X / sprite.Size.Y;
         if (useAutoAspect)
+        {
             fitter.Mode = fitter.Ratio >= 1 ? AspectMode.WidthControlsHeight : AspectMode.HeightControlsWidth;
+        }
+
         fitter.Enabled = true;
     }
 

@@ -38,12 +38,21 @@ public static class TextLabelExtensions
             var total = stops.Count - 1;
             var shown = Math.Clamp((int)float.Round(amount * total), 0, total);
             if (shown == total)
+            {
                 return to;
+            }
+
             var text = new StringBuilder().Append(to, 0, stops[shown]);
             if (scramble == ScrambleMode.None)
+            {
                 return text.Append(from.AsSpan(Math.Min(shown, from.Length))).ToString();
+            }
+
             for (var i = shown; i < total; i++)
+            {
                 text.Append(pool[GameRandom.Range(0, pool.Length)]);
+            }
+
             return text.ToString();
         }
     }
@@ -55,9 +64,13 @@ public static class TextLabelExtensions
         for (var i = 0; i < text.Length; i++)
         {
             if (richText && text[i] == '<' && text.IndexOf('>', i) is > 0 and var tagEnd)
+            {
                 i = tagEnd;
+            }
             else
+            {
                 stops.Add(i + 1);
+            }
         }
 
         return stops;

@@ -43,7 +43,10 @@ public sealed class DoubleProgressBarView : Layout, IHpView
     {
         var share = ProgressBarView.Share(max, value);
         if (max != 0 && share > ProgressView.Value)
+        {
             ParticleSystem?.Play();
+        }
+
         ProgressView.Value = share;
         ProgressText.Text.Text = value.ToString("0", CultureInfo.InvariantCulture);
     }
@@ -52,7 +55,9 @@ public sealed class DoubleProgressBarView : Layout, IHpView
     {
         ProgressView2.Value = ProgressBarView.Share(max, value);
         if (max == 0)
+        {
             ProgressText.Text.Text = "";
+        }
     }
 
     protected override void OnStarted() => HierarchyPath = this.GetPath();

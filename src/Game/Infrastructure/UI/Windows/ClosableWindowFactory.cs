@@ -7,7 +7,10 @@ public class ClosableWindowFactory<TTargetLayout>(string style, ILayoutBuilderSe
     public override void OpenShop(WindowContext context)
     {
         if (IsOpen)
+        {
             DestroyLayout();
+        }
+
         BuildLayout();
         base.OpenShop(context);
     }

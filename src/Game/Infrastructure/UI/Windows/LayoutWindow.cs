@@ -57,7 +57,10 @@ public abstract class LayoutWindow<TTargetLayout>(string style, ILayoutBuilderSe
     {
         Layout = layoutBuilderService.BuildLayoutOfType<TTargetLayout>(rootLayout, style);
         foreach (var button in Layout.Owner.GetAllInChildren<ICloseButtonLayout>(includeInactive: true))
+        {
             button.AddOnClickListener(Close);
+        }
+
         Layout.Rect.Arrange();
         Layout.SetObjectActive(false);
     }

@@ -47,12 +47,23 @@ public sealed class WorldUi : SceneComponent
     protected override void OnLateFrame()
     {
         if (_cam is null)
+        {
             return;
+        }
+
         if (_autoChangeScale)
+        {
             Transform.LocalScale = new Vector3(Math.Clamp(multiplierScale * _cam.OrthographicSize, 0, MaxScale));
+        }
+
         if (_targetLookAt.Exists())
+        {
             Transform.Rotation = _targetLookAt.Rotation;
+        }
+
         if (_targetBind.Exists())
+        {
             Transform.Position = _targetBind.Position + _offsetBind;
+        }
     }
 }

@@ -66,6 +66,8 @@ public sealed class BodyTests : IDisposable
     private void Wait(float seconds)
     {
         for (var i = 0; i < float.Round(seconds / 0.02f); i++)
+        {
             _runtime.Step(0.02f);
+        }
     }
 }

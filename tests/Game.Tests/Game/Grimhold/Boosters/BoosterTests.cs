@@ -45,11 +45,17 @@ public sealed class BoosterTests
         var booster = game.Resolve<IBoosterContainer>().GetBooster(Config("Speed"))!;
 
         if (fate == "won elsewhere")
+        {
             booster.Boost();
+        }
         else if (fate == "ignored")
+        {
             game.Wait(30);
+        }
         else
+        {
             game.EnterDungeon();
+        }
 
         Assert.Equal((true, mayDropAgain), (game.Wait(3).All<DropedBoosteView>().Count == 0 && dropped.IsDestroyed, booster.IsAvailable));
     }
@@ -88,9 +94,14 @@ public sealed class BoosterTests
             using var game = TestGame.Start(content: content).Built("HealthTable").Built("WoodStorage");
             var source = game.Hero.Transform;
             if (struck)
+            {
                 game.Resolve<BoostersFromExtractionsFactory>().TryCreateBooster(source);
+            }
             else
+            {
                 game.Resolve<BoostersFromEnemyFactory>().TryCreateBooster(source);
+            }
+
             return game.All<DropedBoosteView>().Single().Transform.Position - source.Position;
         }
     }

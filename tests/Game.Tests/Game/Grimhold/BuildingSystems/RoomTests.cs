@@ -1,4 +1,3 @@
-using Grimhold.Buildings;
 using Grimhold.BuildingSystems;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Components;
@@ -39,7 +38,9 @@ public sealed class RoomTests
     private static void Pay(IWarehouseService warehouse, IEnumerable<ResourceValue> price)
     {
         foreach (var cost in price)
+        {
             warehouse.AddToWarehouse(cost.ResourceConfig, cost.Value);
+        }
     }
 
     private static void PayFor(RoomContext room) => Pay(room.UnlockWarehouse.WarehouseService, room.Config.Cost);

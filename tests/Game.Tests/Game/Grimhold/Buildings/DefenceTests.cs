@@ -12,7 +12,10 @@ public sealed class DefenceTests
     {
         var count = 0;
         foreach (var _ in game.World.Filter<WeaponContainerComponent>().Without<CharacterViewComponent>().Build())
+        {
             count++;
+        }
+
         return count;
     }
 

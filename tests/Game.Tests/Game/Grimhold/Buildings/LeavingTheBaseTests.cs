@@ -25,12 +25,16 @@ public sealed class LeavingTheBaseTests : IDisposable
     {
         var context = _game.Builder.Object(building);
         foreach (var required in context.Config.Upgrades[0].UpgradeRequarements)
+        {
             _game.Built(required.UpgradableObjectConfig.AssetName, required.Level);
+        }
 
         var price = context.Config.Upgrades[0].Costs;
         var paid = _game.PaidInto(building);
         foreach (var cost in price)
+        {
             paid.AddToWarehouse(cost.ResourceConfig, cost == price[0] ? cost.Value - 1 : cost.Value);
+        }
 
         _game.Backpack.AddToWarehouse(price[0].ResourceConfig, 1);
         _game.StandOn($"{building}/DeliveryPoint")

@@ -22,9 +22,14 @@ public sealed class PadCardTests
         Assert.True(Vector3.Distance(face.Transform.Position, game.Hero.Transform.Position) > 3);
 
         if (dies)
+        {
             new Skirmish(game.Host).Hurt(game.Hero, float.MaxValue);
+        }
         else
+        {
             game.PlaceHero(new Vector3(7, 0, 0));
+        }
+
         game.WaitUntil(() => face.Space == CanvasSpace.Ground);
         Assert.Equal(Vector3.Zero, face.Transform.LocalPosition);
     }

@@ -1,5 +1,4 @@
 using Grimhold.Attack;
-using Grimhold.Extraction;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
 using Infrastructure.Warehouses.Services;

@@ -81,7 +81,10 @@ public sealed class GameCameraTests : IDisposable
     {
         Content.Require<Template>("Templates/Panel").Copy();
         if (held)
+        {
             _game.Resolve<ICameraDisabler>().DisableCamera();
+        }
+
         _game.Step();
 
         Touch(Centre, Centre * 1.2f, Centre * 1.4f);

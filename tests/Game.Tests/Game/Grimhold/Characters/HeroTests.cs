@@ -97,7 +97,10 @@ public sealed class HeroTests
         {
             game.PlaceHero(start);
             for (var frame = 0; frame < 60; frame++)
+            {
                 steering.Push(direction);
+            }
+
             steering.Release();
 
             var end = game.Hero.Transform.Position;

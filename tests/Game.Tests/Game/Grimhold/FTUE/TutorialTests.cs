@@ -20,7 +20,10 @@ public sealed class TutorialTests
 
         Assert.True(game.Wait(2).Shows("the pines"));
         for (var i = 0; i < 6; i++)
+        {
             game.ClickAt(game.Runtime.Display.Size / 2);
+        }
+
         Assert.True(game.Step(5).Shows("to move"));
 
         game.Restart().Step(5);
@@ -63,7 +66,10 @@ public sealed class TutorialTests
 
         // That window leaves the game running, so the lesson begins while the shop's button is still off the screen.
         if (looksAtTheDay)
+        {
             game.Click("Top/Day");
+        }
+
         game.Wait(10);
         Assert.True(game.Resolve<RouletteOfferModel>().HasFreeSpin);
         Assert.Equal(0, GameTime.Scale);

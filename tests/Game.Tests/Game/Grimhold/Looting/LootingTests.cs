@@ -33,7 +33,9 @@ public sealed class LootingTests : IDisposable
         double before = Backpack.GetCapacity(Wood) - room;
         _game.Carrying("Wood", before);
         for (int i = 0; i < pickups; i++)
+        {
             Drop(worth);
+        }
 
         _game.Wait(1.5);
 

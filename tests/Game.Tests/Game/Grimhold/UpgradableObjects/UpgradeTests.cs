@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Grimhold.Attack;
-using Grimhold.BuildingSystems;
 using Grimhold.Playtest.Fights;
 using Infrastructure.GlobalParametersModule;
 

@@ -61,7 +61,9 @@ public sealed class PooledQuestTests : IRewardReceiver
         var (pool, achievements) = Install(game);
 
         foreach (var value in new[] { 4, 1, 3 })
+        {
             achievements.SetValue("logs", value);
+        }
 
         Assert.Equal(6, pool.Quests[0]!.Controller.Progress.CurrentValue);
     }

@@ -51,7 +51,9 @@ public sealed class InterstitialTests
         Unlock(game);
         game.WaitUntilPlayable();
         for (var step = 0; step < 3100; step++)
+        {
             game.Host.Step(0.1f);
+        }
 
         // After 2 s, then every 12 s. The fallback's own wait, begun at the unlock, would have added one at 300 s.
         Assert.Equal(26, due);
@@ -68,7 +70,9 @@ public sealed class InterstitialTests
         using var game = TestGame.Start(services: services);
         game.Parameter<NoAdsGlobalParameter>().SetValue(reason == "no ads");
         if (reason == "held")
+        {
             game.Resolve<InterAdsInteractor>().Pause();
+        }
 
         Unlock(game);
         Assert.False(game.Wait(3).Shows(Alert));
@@ -94,7 +98,10 @@ public sealed class InterstitialTests
         for (var frame = 0; frame < 4 * 60 && (shown.Count == 0 || game.All<InterAlertWindow>().Count > 0); frame++)
         {
             if (game.All<InterAlertWindow>() is [var alert] && shown.LastOrDefault() != alert.Text.Text)
+            {
                 shown.Add(alert.Text.Text);
+            }
+
             game.Step();
         }
 
@@ -114,9 +121,13 @@ public sealed class InterstitialTests
         windows.OpenWindow<SettingsWindowFactory>(new WindowContext(), 0);
         game.Wait(secondsCovered);
         if (game.Advert is null)
+        {
             game.Click("Settings/Close").WaitUntil(() => game.Advert is not null, seconds: 2.1).Step().Click("AdvertCard/Skip");
+        }
         else
+        {
             game.WatchAdvert().Click("Settings/Close");
+        }
 
         Assert.False(game.Wait(1).Shows(Alert));
         Assert.Equal(1, game.Wait(3).Resolve<TrackerDisplayedAds>().Value.NumInterAds);

@@ -17,7 +17,10 @@ public sealed class RewardedAdvertTests
     {
         using var game = TestGame.Start().Wait(1);
         for (var i = 0; i < 4; i++)
+        {
             Request(game);
+        }
+
         Assert.Equal([true, true, true], _outcomes);
 
         var heldAt = GameTime.Elapsed;
@@ -62,7 +65,9 @@ public sealed class RewardedAdvertTests
         GameTime.Scale = 0;
 
         for (var step = 0; step < 2000; step++)
+        {
             game.Host.Step(0.1f);
+        }
 
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (before, after) => (int)(after - before)));
     }

@@ -60,7 +60,9 @@ public sealed class UtilityTests : IDisposable
     {
         var wait = EventExtensions.WaitAsync(handler => Fired += handler, handler => Fired -= handler, 100, CancellationToken.None);
         for (var frame = 0; frame < framesUntilRaise; frame++)
+        {
             _runtime.Step(1f / 60);
+        }
 
         Fired?.Invoke();
         Assert.False(wait.IsCompletedSuccessfully);
@@ -80,7 +82,10 @@ public sealed class UtilityTests : IDisposable
         value.OnUpdate += subject.Next;
 
         using (subject.Subscribe(new Observer<string?>(heard.Add)))
+        {
             (value.Value, value.Value) = ("a", "a");
+        }
+
         value.Value = "unheard";
 
         Assert.Equal(["start", "first a", "a", "a"], heard);

@@ -2,7 +2,6 @@ using Quorrel.Engine.Ui;
 using Quorrel.Modules.CoreModule;
 using Quorrel.Modules.Scenarios.Components;
 using Quorrel.Modules.Scenarios.Dialogs;
-using Quorrel.Modules.Scenarios.Highlights;
 using Quorrel.Modules.Scenarios.Kernel;
 using Quorrel.Modules.SequenceLogicModule;
 

@@ -164,17 +164,25 @@ public sealed class QuestChainTests
         }
 
         if (!startsInDungeon)
+        {
             Start();
+        }
+
         game.EnterDungeon();
         if (startsInDungeon)
+        {
             Start();
+        }
+
         Assert.Empty(game.All<ReferenceNavigationLayout>());
 
         game.LeaveDungeon();
         Assert.Contains(target, game.ArrowTarget);
         Assert.Single(game.All<ReferenceNavigationLayout>());
         if (quest.StartsWith("Go", StringComparison.Ordinal))
+        {
             game.PlaceHero(game.Find(target).Transform.Position).ClaimReward();
+        }
     }
 
     [Fact]

@@ -71,7 +71,9 @@ public sealed class StartupTests
         GameTime.Scale = timeScale;
 
         for (var frame = 0; frame < 25 * framesPerSecond; frame++)
+        {
             game.Host.Step(1f / framesPerSecond);
+        }
 
         Assert.Equal(quality, game.Runtime.Display.Quality);
     }

@@ -13,7 +13,9 @@ public sealed class LayoutTests
         var tree = game.Resolve<ILayoutBuilderService>().BuildLayoutOfType<PopupLayout>(root, "Default");
         List<string> order = [];
         foreach (var layout in tree.Owner.GetAllInChildren<Layout>())
+        {
             layout.OnStartDestroy += () => order.Add(layout.Owner.Name);
+        }
 
         tree.Destroy();
 

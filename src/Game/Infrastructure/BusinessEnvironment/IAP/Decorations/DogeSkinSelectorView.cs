@@ -18,6 +18,8 @@ public sealed class DogeSkinViewInstaller : SceneInstaller
     public override void InstallBindings()
     {
         if (Owner.Get<IDogSkinViewOwner>() is { } view)
+        {
             Container.Create<DogeSkinPresenter>(view);
+        }
     }
 }

@@ -22,7 +22,10 @@ public sealed class OfferLifetimePresenter(Label text) : IDisposable
     private void Show(TimeTweener.TimeTweenerData time)
     {
         if ((long)time.LeftTime == _shownSeconds)
+        {
             return;
+        }
+
         _shownSeconds = (long)time.LeftTime;
         text.Text = time.LeftTime.FormatToFullTimeTemplate();
     }
@@ -44,7 +47,9 @@ public sealed class NoAdsOfferLifeTimeInstaller : SceneInstaller, IContextLayout
     public void SetContext(WindowContext context)
     {
         if (context.Intent is PromotionIntent intent)
+        {
             _presenter.SetPromotionModel(intent.PromotionModel);
+        }
     }
 }
 

@@ -1,4 +1,3 @@
-using Infrastructure.Components;
 using Quorrel.Modules.IAppModule.Data;
 
 namespace Infrastructure.BusinessEnvironment.IAP;

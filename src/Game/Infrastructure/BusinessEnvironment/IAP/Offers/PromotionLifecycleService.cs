@@ -39,7 +39,10 @@ public sealed class PromotionLifecycleService : IInitializer, IDisposable
     public void Activate(PromotionConfig config)
     {
         if (_disabled.Get(config) is not { } model)
+        {
             return;
+        }
+
         _disabled.Remove(model);
         _alive.Add(model);
     }
@@ -57,11 +60,18 @@ public sealed class PromotionLifecycleService : IInitializer, IDisposable
     private void OnAddToAlive(PromotionModel model)
     {
         if (model.LifeTimeService is not { } life)
+        {
             return;
+        }
+
         if (life.IsCompleted)
+        {
             MoveToDie(model);
+        }
         else
+        {
             life.OnComplete += () => MoveToDie(model);
+        }
     }
 
     private void MoveToDie(PromotionModel model)

@@ -1,5 +1,4 @@
 using Infrastructure.DataBaseAdapters;
-using Quorrel.Engine.Storage;
 using Quorrel.Modules.TimeServiceModule;
 
 namespace Infrastructure.BusinessEnvironment.IAP.Offers;
@@ -22,7 +21,9 @@ public sealed class PromotionData : Data, ISaveSteps
     void ISaveSteps.AfterLoad()
     {
         if (State is not (PromotionStatus.STATE_DISABLED or PromotionStatus.STATE_ACTIVE or PromotionStatus.STATE_DIED))
+        {
             throw new FormatException($"'{State}' is not a promotion's state.");
+        }
     }
 }
 

@@ -21,17 +21,28 @@ public sealed class PromotionOfferActivityTrackerInstaller : SceneInstaller
         };
 
         if (_textLifeTime is not null)
+        {
             _presenter = new OfferLifetimePresenter(_textLifeTime);
+        }
+
         if (alive.Get(_promotionConfig) is { } model)
+        {
             OnAdd(model);
+        }
     }
 
     private void OnAdd(PromotionModel model)
     {
         if (model.Config != _promotionConfig)
+        {
             return;
+        }
+
         foreach (var layout in Owner.Components.OfType<IContextLayout>())
+        {
             layout.SetContext(new WindowContext(new PromotionIntent(model)));
+        }
+
         Owner.Active = true;
         _presenter?.SetPromotionModel(model);
     }
@@ -39,6 +50,8 @@ public sealed class PromotionOfferActivityTrackerInstaller : SceneInstaller
     private void OnRemove(PromotionModel model)
     {
         if (model.Config == _promotionConfig)
+        {
             Owner.Active = false;
+        }
     }
 }

@@ -26,7 +26,10 @@ public sealed class PromotionOffersPresenter(PromotionContainerAlive alive, Prom
     public void Initialize()
     {
         foreach (var model in alive.Elements)
+        {
             Create(model);
+        }
+
         alive.EventAdd += Create;
         alive.EventRemove += Remove;
     }
@@ -41,7 +44,10 @@ public sealed class PromotionOffersPresenter(PromotionContainerAlive alive, Prom
     public void Remove(PromotionModel model)
     {
         if (!_dictionary.Remove(model, out var presenter))
+        {
             return;
+        }
+
         Log.Error($"Remove: {model.Config.Key}");
         presenter.Dispose();
     }
@@ -49,7 +55,10 @@ public sealed class PromotionOffersPresenter(PromotionContainerAlive alive, Prom
     public void Dispose()
     {
         foreach (var presenter in _dictionary.Values)
+        {
             presenter.Dispose();
+        }
+
         _dictionary.Clear();
         alive.EventAdd -= Create;
         alive.EventRemove -= Remove;

@@ -42,7 +42,10 @@ public sealed class CardPaymentMethod(PurchaseService purchaseService, OfferConf
     public void InitiatePurchase(bool unlockContent, bool alwaysAvailable)
     {
         if (!IsAvailable || !unlockContent)
+        {
             return;
+        }
+
         PurchaseInfoStatus.Value = PurchaseInfo.Progress;
         purchaseService.Purchase(offerConfig, success =>
         {

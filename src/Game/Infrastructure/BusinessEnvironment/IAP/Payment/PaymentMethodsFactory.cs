@@ -25,7 +25,9 @@ public sealed class PaymentMethodsFactory(CardPaymentFactory cardPaymentFactory)
     public void TryRemovePayment(OfferConfig offer)
     {
         if (_cardPaymentMethods.Remove(offer, out var status))
+        {
             status.Dispose();
+        }
     }
 }
 
@@ -48,6 +50,8 @@ public sealed class OfferConfigStatus : IDisposable
     private void Report(PurchaseInfo info)
     {
         if (info != PurchaseInfo.None)
+        {
             _callback(this);
+        }
     }
 }

@@ -19,7 +19,9 @@ public sealed class PurchaseViewPresenter(CommonUIService uiService)
 
         intent.PurchaseInfo = status.PurchaseInfo;
         if (window.IsOpen)
+        {
             window.OpenShop(new WindowContext(intent));
+        }
     }
 }
 

@@ -12,7 +12,9 @@ public class BaseOffer : OfferSeller, IInitializer
         _offerConfig = offerConfig;
         Watch();
         if (window.MainOfferButtonBuy is not null)
+        {
             window.ButtonBuy.MakeUnpressable();
+        }
     }
 
     public void Initialize() => Sell(_offerConfig);

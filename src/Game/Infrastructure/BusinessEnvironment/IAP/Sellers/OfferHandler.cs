@@ -42,7 +42,10 @@ public sealed class OfferHandler(OfferWindow window, SellerServices services) : 
         Dispose();
         Watch();
         if (intent is null)
+        {
             return;
+        }
+
         _intent = intent;
         intent.OnDispose += Dispose;
         Sell(intent.OfferConfig);
@@ -57,7 +60,10 @@ public sealed class OfferHandler(OfferWindow window, SellerServices services) : 
     public override void CompleteBuy(bool success, RecieptHandler? receipt)
     {
         if (success)
+        {
             _intent?.OnBuy();
+        }
+
         base.CompleteBuy(success, receipt);
     }
 

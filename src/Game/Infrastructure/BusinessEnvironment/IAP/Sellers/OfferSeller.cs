@@ -31,13 +31,18 @@ public abstract class OfferSeller(OfferWindow window, SellerServices services) :
     public void PushAlert()
     {
         if (!services.Internet.IsInternetAvailable)
+        {
             services.NoWifiAlert.PushAlertWifi();
+        }
     }
 
     public virtual void BuyButton()
     {
         if (!services.Internet.IsInternetAvailable)
+        {
             return;
+        }
+
         services.Ui.CommonUIService.CloseAllWindowsOnLayer(0);
         _paymentMethod?.InitiatePurchase(unlockContent: true, alwaysAvailable: false);
     }
@@ -45,10 +50,15 @@ public abstract class OfferSeller(OfferWindow window, SellerServices services) :
     public virtual void CompleteBuy(bool success, RecieptHandler? receipt)
     {
         if (!success || _offer is null)
+        {
             return;
+        }
+
         services.Events.DesignEventWithParams(new DataEventDesignWithParams("offer_buy", new EventParameter("offer_type", _offer.Id)));
         if (services.Purchases.GetProductWrapper(_offer) is { } product && services.Analytics.mode == ExecutionMode.Production)
+        {
             services.Events.EcommercePurchase(product.ToEcommerce(receipt));
+        }
     }
 
     public virtual void Dispose()
@@ -70,16 +80,22 @@ public abstract class OfferSeller(OfferWindow window, SellerServices services) :
     {
         services.Internet.InternetChangeAvailable += OnInternetChange;
         foreach (var button in Buttons)
+        {
             button.AddOnClickListener(PushAlert);
+        }
     }
 
     protected void Sell(OfferConfig offer)
     {
         _offer = offer;
         if (services.Purchases.IsInitialized)
+        {
             SetUp();
+        }
         else
+        {
             services.Purchases.OnInitialized += SetUp;
+        }
     }
 
     private static string Price(decimal amount, string currency) => $"{amount:#.##} {currency}";
@@ -89,7 +105,10 @@ public abstract class OfferSeller(OfferWindow window, SellerServices services) :
         services.Purchases.OnInitialized -= SetUp;
         ShowUnpriced();
         foreach (var button in Buttons)
+        {
             button.AddOnClickListener(BuyButton);
+        }
+
         OnInternetChange(services.Internet.IsInternetAvailable);
         _paymentMethod = services.Payments.Card(_offer!);
         _paymentMethod.OnProcessed += CompleteBuy;
@@ -98,11 +117,18 @@ public abstract class OfferSeller(OfferWindow window, SellerServices services) :
     private void OnInternetChange(bool online)
     {
         if (!services.Purchases.IsInitialized)
+        {
             return;
+        }
+
         if (online)
+        {
             SetPrice();
+        }
         else
+        {
             ShowUnpriced();
+        }
     }
 
     private void ShowUnpriced()
@@ -116,7 +142,10 @@ public abstract class OfferSeller(OfferWindow window, SellerServices services) :
     private void SetPrice()
     {
         if (_offer is null || services.Purchases.GetProductWrapper(_offer) is not { Metadata: var product })
+        {
             return;
+        }
+
         window.Cost.Text = Price(product.LocalizedPrice, product.CurrencyCode);
         window.SaleSticker?.Active = true;
         if (window.CostBeforeSale is { } oldPrice && _offer is SaleOfferConfig sale)

@@ -23,7 +23,9 @@ public sealed class PurchaseTests
     {
         using var game = TestGame.Start();
         if (outcome == "declined")
+        {
             game.Services.Failing.Add(ServiceFault.Purchase);
+        }
 
         game.Order("Starter").Wait(0.5);
         Assert.True(game.Shows("No money is charged"));
@@ -116,7 +118,9 @@ public sealed class PurchaseTests
         Uri? opened = null;
         game.Resolve<LocalBrowser>().Requested += address => opened = address;
         if (askConsent)
+        {
             game.Answer(accept: true);
+        }
 
         game.Wait(0.5).Click("ButtonSettings").Wait(0.5).Click("Policy");
 
