@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Grimhold.Desktop;
+using Grimhold.Hosting;
 using Grimhold.Playtest.Playing;
 
 namespace Grimhold.Playtest;

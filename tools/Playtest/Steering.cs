@@ -1,4 +1,5 @@
 using Grimhold.Characters;
+using Grimhold.Hosting;
 using Grimhold.Input;
 using Infrastructure.EcsInfrastructure;
 using Quorrel.Engine.Input;

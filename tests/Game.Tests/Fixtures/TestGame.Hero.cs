@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Characters;
+using Grimhold.Hosting;
 using Grimhold.Looting;
 using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
-using Grimhold.Playtest;
 using Grimhold.Playtest.Quests;
 using ParametersModule;
 using Quorrel.Engine.Storage;

@@ -1,7 +1,6 @@
 using Grimhold.Hosting;
 using Grimhold.LocalServices;
 using Grimhold.LocalServices.Store;
-using Grimhold.Playtest;
 using Quorrel.Engine.Services;
 using Quorrel.Engine.Ui;
 

@@ -4,6 +4,7 @@ using Grimhold.EnemyZone;
 using Grimhold.Hosting;
 using Grimhold.Playtest.Building;
 using Grimhold.Playtest.Fights;
+using Grimhold.Playtest.Quests;
 using ParametersModule;
 using Quorrel.Engine.Entities;
 using Quorrel.Engine.Input;
@@ -27,7 +28,7 @@ public sealed class Siege : IDisposable
     {
         var zones = Enumerable.Range(0, zombies).Chunk(ZombiesPerZone).Zip(Places())
             .Select((zone, i) => (ZoneConfig(Kinds[i % Kinds.Length], zone.First.Length), zone.Second));
-        Host = new HeadlessHost(HeadlessHost.PastStory() with { Content = ShippedContent.Library.With(Skirmish.WithZones(zones)) });
+        Host = new HeadlessHost(Story.PastStory() with { Content = ShippedContent.Library.With(Skirmish.WithZones(zones)) });
         Host.RunUntilPlayable();
         Host.Game.Resolve<ParametersDictionary>().GetParameter<UnlockDogeParameter>().SetValue(true);
         new Builder(Host).RaiseAll();

@@ -1,4 +1,5 @@
 using Grimhold.BuildingSystems;
+using Grimhold.Hosting;
 using Grimhold.UpgradableObjects;
 using Infrastructure.BusinessEnvironment.IAP.Offers;
 using Infrastructure.BusinessEnvironment.RateUs;

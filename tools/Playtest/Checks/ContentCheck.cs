@@ -1,3 +1,5 @@
+using Grimhold.Hosting;
+
 namespace Grimhold.Playtest.Checks;
 
 /// <summary>Loads every content file, copies every template, then starts the game and applies every <see cref="IContentRule"/>.</summary>

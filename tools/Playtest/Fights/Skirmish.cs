@@ -1,6 +1,7 @@
 using Grimhold.Attack;
 using Grimhold.Characters;
 using Grimhold.EnemyZone;
+using Grimhold.Hosting;
 using Grimhold.Input;
 using Infrastructure.EcsInfrastructure;
 using Quorrel.Engine.Entities;

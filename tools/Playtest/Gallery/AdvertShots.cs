@@ -1,3 +1,4 @@
+using Grimhold.Hosting;
 using Grimhold.LocalServices.Screens;
 using Infrastructure.BusinessEnvironment.AdsEnvironment.InterReward;
 using Infrastructure.BusinessEnvironment.RateUs;

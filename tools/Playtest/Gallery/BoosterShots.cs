@@ -1,4 +1,5 @@
 using Grimhold.Boosters;
+using Grimhold.Hosting;
 using Grimhold.Playtest.Building;
 using Grimhold.Playtest.Fights;
 

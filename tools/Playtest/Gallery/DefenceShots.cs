@@ -1,3 +1,4 @@
+using Grimhold.Hosting;
 using Grimhold.Playtest.Building;
 using Grimhold.Playtest.Fights;
 

@@ -1,5 +1,6 @@
 using Dungeon;
 using Dungeon.UI;
+using Grimhold.Hosting;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
 

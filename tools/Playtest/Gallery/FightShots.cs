@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.DailyCycle;
+using Grimhold.Hosting;
 using Grimhold.Playtest.Fights;
 using ParametersModule;
 

@@ -1,3 +1,5 @@
+using Grimhold.Hosting;
+using Grimhold.Playtest.Quests;
 namespace Grimhold.Playtest.Gallery;
 
 /// <summary>Pictures taken in the running game. Every implementation in this program is found by itself and gets a fresh game.</summary>
@@ -20,7 +22,7 @@ public static class GameShots
         var types = typeof(IGameShots).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IGameShots)));
         foreach (var shots in types.Select(type => (IGameShots)Activator.CreateInstance(type)!).Where(shots => album.Wants(shots.Name)))
         {
-            using var host = new HeadlessHost(HeadlessHost.PastStory(shots.StoryFrom));
+            using var host = new HeadlessHost(Story.PastStory(shots.StoryFrom));
             host.Runtime.Display.Size = album.Window.Size;
             host.RunUntilPlayable();
             host.Runtime.Display.Quality = album.Quality;

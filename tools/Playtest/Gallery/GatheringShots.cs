@@ -1,4 +1,5 @@
 using Grimhold.Extraction;
+using Grimhold.Hosting;
 
 namespace Grimhold.Playtest.Gallery;
 

@@ -1,4 +1,5 @@
 using Grimhold.DailyCycle.UI;
+using Grimhold.Hosting;
 using Grimhold.Looting;
 using Grimhold.Settings;
 using Infrastructure.LoadingScreen;

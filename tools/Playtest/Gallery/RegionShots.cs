@@ -1,4 +1,5 @@
 using Grimhold.DailyCycle;
+using Grimhold.Hosting;
 using Infrastructure.Containers.Base;
 using InternalAssets;
 

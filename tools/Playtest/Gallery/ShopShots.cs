@@ -1,4 +1,5 @@
 using Casino;
+using Grimhold.Hosting;
 using Grimhold.LocalServices.Screens;
 using Grimhold.Playtest.Playing;
 using Grimhold.Shop;

@@ -1,4 +1,5 @@
 using Grimhold.FTUE;
+using Grimhold.Hosting;
 using Grimhold.Looting;
 using Grimhold.Playtest.Building;
 using Grimhold.Playtest.Quests;

@@ -1,3 +1,4 @@
+using Grimhold.Hosting;
 using Grimhold.Playtest.Building;
 using Grimhold.Unit;
 using Infrastructure.Containers.Base;

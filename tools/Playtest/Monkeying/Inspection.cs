@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Buildings;
+using Grimhold.Hosting;
 using Grimhold.Looting;
 using Grimhold.Playtest.Playing;
 using Infrastructure.Warehouses.Installers;

@@ -1,5 +1,6 @@
 using Dungeon;
 using Grimhold.Buildings;
+using Grimhold.Hosting;
 using Grimhold.LocalServices;
 using Grimhold.Playtest.Playing;
 using Quorrel.Engine.Input;

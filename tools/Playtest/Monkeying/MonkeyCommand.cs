@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Grimhold.Hosting;
 
 namespace Grimhold.Playtest.Monkeying;
 

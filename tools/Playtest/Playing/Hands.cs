@@ -1,4 +1,5 @@
 using Grimhold.Attack;
+using Grimhold.Hosting;
 using Grimhold.LocalServices.Screens;
 using Infrastructure.UI;
 using Quorrel.Engine.Input;

@@ -1,4 +1,5 @@
 using Grimhold.FTUE;
+using Grimhold.Hosting;
 using Grimhold.UpgradableObjects;
 using Infrastructure.QuestSystem;
 using Infrastructure.UI;

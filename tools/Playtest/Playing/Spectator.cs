@@ -1,4 +1,5 @@
 using Grimhold.Desktop;
+using Grimhold.Hosting;
 
 namespace Grimhold.Playtest.Playing;
 

@@ -1,4 +1,5 @@
 using Grimhold.FTUE;
+using Grimhold.Hosting;
 using Infrastructure.FTUE.Scenarios;
 using Infrastructure.QuestSystem;
 using Quorrel.Engine.Storage;
@@ -15,6 +16,12 @@ public static class Story
 
     /// <summary>The saved record of each finished scenario and each finished quest of the chain, in order.</summary>
     private static readonly Lazy<List<KeyValuePair<string, object>>> Records = new(WriteRecords);
+
+    /// <summary>
+    /// The options of <see cref="HeadlessHost.Shipped"/>, on a save with the tutorial and the chain behind it, or the part of them before
+    /// a step.
+    /// </summary>
+    public static RuntimeOptions PastStory(string? upTo = null) => HeadlessHost.Shipped() with { Save = new MemorySaveFile().SkipTo(upTo) };
 
     /// <summary>Marks the story as finished up to a scenario or quest, named by its saved key; without one, all of it.</summary>
     public static MemorySaveFile SkipTo(this MemorySaveFile save, string? step)

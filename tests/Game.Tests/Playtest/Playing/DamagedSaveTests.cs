@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
-using Grimhold.Playtest;
+using Grimhold.Hosting;
 using Grimhold.Playtest.Playing;
 using Grimhold.Playtest.Quests;
 using Quorrel.Engine.Storage;

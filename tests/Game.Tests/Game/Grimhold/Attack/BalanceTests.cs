@@ -1,5 +1,5 @@
 using Grimhold.Attack;
-using Grimhold.Playtest;
+using Grimhold.Hosting;
 using Grimhold.Playtest.Fights;
 using Infrastructure.GlobalParametersModule;
 

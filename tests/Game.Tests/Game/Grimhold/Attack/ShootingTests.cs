@@ -1,6 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Characters;
-using Grimhold.Playtest;
+using Grimhold.Hosting;
 using Quorrel.Engine.Storage;
 
 namespace Grimhold.Tests.Attack;

@@ -1,5 +1,4 @@
 using Grimhold.Hosting;
-using Grimhold.Playtest;
 using Grimhold.Playtest.Checks;
 using Infrastructure;
 using Infrastructure.Installers;

@@ -1,4 +1,6 @@
-namespace Quorrel.Engine.Services;
+using Quorrel.Engine.Services;
+
+namespace Grimhold.LocalServices.Web;
 
 /// <summary>Fetches pages over the real network.</summary>
 public sealed class HttpWebClient : IWebClient, IDisposable

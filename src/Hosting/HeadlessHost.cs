@@ -1,9 +1,7 @@
-using Grimhold.Hosting;
 using Grimhold.LocalServices;
-using Grimhold.Playtest.Quests;
 using Quorrel.Engine.Storage;
 
-namespace Grimhold.Playtest;
+namespace Grimhold.Hosting;
 
 /// <summary>Runs the game without a window, on a clock that is turned by hand. A logged exception ends the run.</summary>
 public sealed class HeadlessHost : IDisposable
@@ -41,11 +39,6 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Options for the shipped content and a fresh save in memory.</summary>
     public static RuntimeOptions Shipped(int seed = 0) =>
         new() { Content = ShippedContent.Library, Seed = seed, Save = new MemorySaveFile() };
-
-    /// <summary>
-    /// Like <see cref="Shipped"/>, on a save with the tutorial and the chain behind it, or the part of them before a step.
-    /// </summary>
-    public static RuntimeOptions PastStory(string? upTo = null) => Shipped() with { Save = new MemorySaveFile().SkipTo(upTo) };
 
     public void Step(float seconds = FrameSeconds)
     {
