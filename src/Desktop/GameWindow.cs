@@ -64,7 +64,10 @@ public sealed class GameWindow : IDisposable
         input.Wheel += Raylib.GetMouseWheelMove();
         // A tap shorter than a frame is never down when the keys are polled, but it is in the queue of pressed keys.
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
             input.Back |= (KeyboardKey)key == KeyboardKey.Escape;
+        }
+
         input.Keys = Held(Keys.Up, KeyboardKey.W, KeyboardKey.Up) | Held(Keys.Down, KeyboardKey.S, KeyboardKey.Down)
             | Held(Keys.Left, KeyboardKey.A, KeyboardKey.Left) | Held(Keys.Right, KeyboardKey.D, KeyboardKey.Right);
     }

@@ -21,9 +21,14 @@ internal sealed class LeftButton : IDisposable
         {
             // The server tells of presses anywhere on the screen.
             if (pressed && Raylib.IsCursorOnScreen())
+            {
                 _latch.Press();
+            }
+
             if (released)
+            {
                 _latch.Release();
+            }
         }
 
         return _latch.Next(Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));

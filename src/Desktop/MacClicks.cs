@@ -61,9 +61,13 @@ internal sealed unsafe partial class MacClicks : IDisposable
         if (IsPress(type) is { } press)
         {
             if (press)
+            {
                 latch.Press();
+            }
             else
+            {
                 latch.Release();
+            }
         }
 
         // Handed back, the event goes on to the window as before.

@@ -14,7 +14,9 @@ var dataDirectory = new Option<string>("--data-dir")
 dataDirectory.Validators.Add(given =>
 {
     if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+    {
         given.AddError("--data-dir needs the path of a folder.");
+    }
 });
 var size = WindowSize.CreateOption();
 var seed = new Option<int?>("--seed")
@@ -24,7 +26,10 @@ var seed = new Option<int?>("--seed")
     CustomParser = given =>
     {
         if (int.TryParse(given.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
             return number;
+        }
+
         given.AddError($"'{given.Tokens[0].Value}' is not a seed: use a whole number from -2147483648 to 2147483647.");
         return null;
     },

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 using Grimhold.Hosting;
 using Raylib_cs;
@@ -24,7 +23,9 @@ public static class RefusalWindow
     public static void Show(string message)
     {
         if (!CanOpenWindow(out var server))
+        {
             return;
+        }
 
         using var ending = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => End(signal, ending));
@@ -49,7 +50,10 @@ public static class RefusalWindow
             Raylib.DrawRectangle(0, 0, Width, 6, Accent);
             Raylib.DrawTextEx(font, "Grimhold cannot start", new Vector2(Margin, Margin), TextSize, 0, Accent);
             for (var i = 0; i < lines.Count; i++)
+            {
                 Raylib.DrawTextEx(font, lines[i], new Vector2(Margin, Margin + (i + 1) * TextSize * 5 / 4), TextSize, 0, Ink);
+            }
+
             var hovered = Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
             Raylib.DrawRectangleRounded(button, 0.3f, 8, hovered ? Ink : Accent);
             var label = Raylib.MeasureTextEx(font, "OK", TextSize, 0);
@@ -59,7 +63,10 @@ public static class RefusalWindow
         }
 
         if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+        {
             Raylib.UnloadFont(font);
+        }
+
         mouse.Dispose();
         Raylib.CloseWindow();
         server?.Dispose();
@@ -107,7 +114,9 @@ public static class RefusalWindow
         }
 
         if (file is null || !File.Exists(file))
+        {
             return Raylib.GetFontDefault();
+        }
 
         var letters = ("Grimhold cannot start OK" + message).EnumerateRunes().Select(rune => rune.Value).Distinct().ToArray();
         fixed (int* codepoints = letters)

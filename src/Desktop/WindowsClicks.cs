@@ -48,9 +48,13 @@ internal sealed unsafe partial class WindowsClicks : IDisposable
         if (IsPress(message) is { } press)
         {
             if (press)
+            {
                 self._latch.Press();
+            }
             else
+            {
                 self._latch.Release();
+            }
         }
 
         return CallWindowProcW(self._original, window, message, wParam, lParam);

@@ -13,7 +13,9 @@ internal static partial class WindowsConsole
     public static void AttachToParent()
     {
         if (OperatingSystem.IsWindows())
+        {
             AttachConsole(ParentProcess);
+        }
     }
 
     [LibraryImport("kernel32.dll")]

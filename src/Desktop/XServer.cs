@@ -68,7 +68,10 @@ internal sealed unsafe partial class XServer : IDisposable
             }
 
             if (next.Data->Button == LeftButton && IsPress(next.Kind) is { } press)
+            {
                 (pressed, released) = (pressed || press, released || !press);
+            }
+
             XFreeEventData(_display, &next);
         }
 

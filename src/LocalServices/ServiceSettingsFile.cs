@@ -51,9 +51,14 @@ public sealed class ServiceSettingsFile(string path)
         while (parser.MoveNext())
         {
             if (parser.Current is MappingStart or SequenceStart && ++depth > MaxDepth)
+            {
                 throw new InvalidDataException($"{path}:{parser.Current.Start.Line}: nested more than {MaxDepth} levels deep");
+            }
+
             if (parser.Current is MappingEnd or SequenceEnd)
+            {
                 depth--;
+            }
         }
     }
 

@@ -33,7 +33,9 @@ internal sealed class YamlReader(string file, string text)
         var start = _parser.Consume<ParsingEvent>();
         var line = _line = (int)start.Start.Line;
         if (start is MappingStart or SequenceStart && ++_depth > MaxDepth)
+        {
             throw new ContentException(file, line, $"this is nested more than {MaxDepth} levels deep");
+        }
 
         ContentNode node = start switch
         {
@@ -45,7 +47,10 @@ internal sealed class YamlReader(string file, string text)
             _ => new MapNode(file, line, ReadEntries()),
         };
         if (start is MappingStart or SequenceStart)
+        {
             _depth--;
+        }
+
         if (start is NodeEvent { Anchor.IsEmpty: false } anchored)
         {
             _anchors[anchored.Anchor] = node;

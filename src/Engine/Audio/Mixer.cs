@@ -36,7 +36,9 @@ public sealed class Mixer
         {
             _voices.RemoveAll(voice => voice.IsSpent);
             foreach (var voice in _voices)
+            {
                 voice.TargetGain = soundscape.GainOf(voice.Playback);
+            }
 
             (_known, _knownBefore) = (_knownBefore, _known);
             _known.Clear();
@@ -45,12 +47,16 @@ public sealed class Mixer
                 var playback = soundscape.Playing[i];
                 _known.Add(playback);
                 if (!_knownBefore.Contains(playback))
+                {
                     Begin(playback, soundscape.GainOf(playback));
+                }
             }
 
             // A loop leaves only when stopped, or with its runtime, when a host starts the game afresh.
             foreach (var voice in _voices)
+            {
                 voice.IsCut |= voice.Playback.Loop && !_known.Contains(voice.Playback);
+            }
         }
     }
 
@@ -60,11 +66,15 @@ public sealed class Mixer
         lock (_gate)
         {
             foreach (var voice in _voices)
+            {
                 voice.AddInto(output);
+            }
         }
 
         foreach (ref var sample in output)
+        {
             sample = float.Tanh(sample * MasterGain);
+        }
     }
 
     private static Task<float[]> Render(SoundClip clip) => Task.Run(() => Synthesiser.Render(clip));
@@ -72,14 +82,18 @@ public sealed class Mixer
     private void Begin(Playback playback, float gain)
     {
         if (!playback.Loop && gain <= 0)
+        {
             return;
+        }
 
         // The newest of a crowd is the one that answers the player, so the oldest gives way.
         var alike = 0;
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
             if (_voices[i].Playback.Clip == playback.Clip && !_voices[i].Playback.Loop && ++alike >= MostOfOneClip)
+            {
                 _voices[i].IsCut = true;
+            }
         }
 
         _voices.Add(new Voice(playback, Prepare(playback.Clip), Detune, gain));
@@ -106,7 +120,9 @@ public sealed class Mixer
         public void AddInto(Span<float> output)
         {
             if (_ended || !rendering.IsCompletedSuccessfully)
+            {
                 return;
+            }
 
             var samples = rendering.Result;
             var target = IsCut ? 0 : TargetGain;
@@ -115,21 +131,30 @@ public sealed class Mixer
                 // A paused voice fades out and then holds its place.
                 _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
                 if (_gain == 0 && playback.IsPaused)
+                {
                     return;
+                }
 
                 var i = (int)_position;
                 sample += _gain * float.Lerp(samples[i], samples[(i + 1) % samples.Length], (float)(_position - i));
                 _position += _rate;
                 if (_position < samples.Length)
+                {
                     continue;
+                }
+
                 _position %= samples.Length;
                 _ended = !playback.Loop;
                 if (_ended)
+                {
                     return;
+                }
 
                 // Each round of a loop of effects, such as footsteps, comes at a pitch of its own.
                 if (!playback.IsMusic)
+                {
                     _rate = detune(playback.Clip);
+                }
             }
         }
     }

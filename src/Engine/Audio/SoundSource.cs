@@ -33,7 +33,9 @@ public sealed class SoundSource : SceneComponent
     {
         Stop();
         if (Clip is not null && IsLive)
+        {
             Runtime.Current.Audio.Start(_playback = new Playback(Clip, this, null));
+        }
     }
 
     public void Stop() => _playback?.Stop();
@@ -41,16 +43,24 @@ public sealed class SoundSource : SceneComponent
     protected override void OnSwitchedOn()
     {
         if (_playback is { IsPaused: true, IsStopped: false } held && held.Clip == Clip)
+        {
             held.Pause(false);
+        }
         else if (PlayOnStart)
+        {
             Play();
+        }
     }
 
     protected override void OnSwitchedOff()
     {
         if (PlayOnStart && Loop && IsPlaying && !IsDestroyed)
+        {
             _playback!.Pause(true);
+        }
         else
+        {
             Stop();
+        }
     }
 }

@@ -23,13 +23,20 @@ public sealed class Soundscape
     public float GainOf(Playback playback)
     {
         if (playback.IsStopped || playback.IsPaused || (EffectsMuted && !playback.IsMusic))
+        {
             return 0;
+        }
+
         if (playback.Position is not { } position)
+        {
             return playback.Volume;
+        }
 
         // The world stands still under a pause, so its footsteps must not go on.
         if (playback.Loop && GameTime.Scale == 0)
+        {
             return 0;
+        }
 
         var distance = Vector3.Distance(position, _ear ?? position);
         var nearness = Math.Clamp((SilentDistance - distance) / (SilentDistance - FullVolumeDistance), 0, 1);
@@ -41,17 +48,23 @@ public sealed class Soundscape
     internal void Pulse(HapticStrength strength)
     {
         if (HapticsEnabled)
+        {
             HapticPulsed?.Invoke(strength);
+        }
     }
 
     internal void Step()
     {
         // Between two listeners (the hero has died) the ear stays where it was.
         if (Listeners.Count > 0)
+        {
             _ear = Listeners[^1].Transform.Position;
+        }
 
         _playing.RemoveAll(playback => playback.IsOver);
         foreach (var playback in _playing)
+        {
             playback.Advance(GameTime.UnscaledDelta);
+        }
     }
 }

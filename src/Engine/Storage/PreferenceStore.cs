@@ -21,7 +21,9 @@ public sealed class PreferenceStore
         _file = file;
         _values = new(file.Load());
         if (file.Notice is { } notice)
+        {
             Notices.Enqueue(notice);
+        }
     }
 
     /// <summary>Trouble with the save that the player has not been shown yet.</summary>
@@ -32,7 +34,9 @@ public sealed class PreferenceStore
     public void Delete(string key)
     {
         if (_values.Remove(key))
+        {
             _changes[key] = null;
+        }
     }
 
     /// <summary>Gives a value, of whatever kind, another key.</summary>
@@ -53,7 +57,9 @@ public sealed class PreferenceStore
     {
         _waited = 0;
         if (_changes.Count == 0)
+        {
             return true;
+        }
 
         try
         {
@@ -78,16 +84,22 @@ public sealed class PreferenceStore
     internal void Set(string key, object value)
     {
         if (!value.Equals(Get(key)))
+        {
             _changes[key] = _values[key] = value;
+        }
     }
 
     internal void EndFrame(double realSeconds)
     {
         if (_changes.Count > 0 && (_waited += realSeconds) >= CommitDelay)
+        {
             Flush();
+        }
 
         if ((_sinceBackup += realSeconds) >= BackupInterval && !_isFailing)
+        {
             Backup();
+        }
     }
 
     private void Backup()

@@ -125,7 +125,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         // Where there is a backup there has been a save, so an empty file is damage and must not pass for a new game.
         var hasBackup = File.Exists(BackupPath);
         if (TryOpen(mayBeNew: !hasBackup || !File.Exists(SavePath)))
+        {
             return;
+        }
 
         var keptAs = SetAside();
         if (hasBackup)
@@ -164,7 +166,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         var path = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(_folder, $"save.damaged-{n}.db")).First(p => !File.Exists(p));
         foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(SavePath + suffix)))
+        {
             File.Move(SavePath + suffix, path + suffix, overwrite: true);
+        }
 
         return Path.GetFileName(path);
     }

@@ -1,5 +1,4 @@
 using Infrastructure.DataBaseAdapters;
-using Quorrel.Engine.Storage;
 
 namespace Dungeon;
 
@@ -58,6 +57,8 @@ public sealed class DungeonData : Data, ISaveSteps
     {
         // The last integer is no level either, because none could follow it.
         if (CurrentLevel is < 0 or int.MaxValue)
+        {
             throw new FormatException($"{CurrentLevel} is not a level of the dungeon.");
+        }
     }
 }

@@ -10,7 +10,9 @@ public sealed class JsonDataSaver : IDataSaver
     public T? LoadData<T>(string key) where T : class
     {
         if (!Preferences.Has(key))
+        {
             return null;
+        }
 
         if (!Preferences.HasString(key))
         {
@@ -37,7 +39,9 @@ public sealed class JsonDataSaver : IDataSaver
     {
         var sideKey = $"Unreadable/{key}";
         while (Preferences.Has(sideKey))
+        {
             sideKey += "+";
+        }
 
         Log.Error($"The saved record \"{key}\" is unreadable and was moved to \"{sideKey}\": {reason}");
         Preferences.Move(key, sideKey);

@@ -34,7 +34,10 @@ public sealed class ShippedSoundTests
         var comicsHeard = Loudest(comics);
         comics.Wait(6.5);
         for (var i = 0; i < 6; i++)
+        {
             comics.ClickAt(comics.Runtime.Display.Size / 2);
+        }
+
         Assert.True(comics.Step(5).Shows("to move"));
 
         using var quest = TestGame.Start(storyFrom: "scenario/JoystickControlLearning").Owning(Weapon.Axe).Step(5);

@@ -44,9 +44,13 @@ public sealed class ClickLatchTests
             foreach (var code in frame.Told)
             {
                 if (read(code) is true)
+                {
                     latch.Press();
+                }
                 else if (read(code) is false)
+                {
                     latch.Release();
+                }
             }
 
             return latch.Next(frame.IsDown);

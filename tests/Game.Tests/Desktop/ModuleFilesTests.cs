@@ -14,7 +14,9 @@ public sealed class ModuleFilesTests : IDisposable
         string[] modules = ["Quorrel.Modules.Quests.dll", "quorrel.modules.time.DLL", "Quorrel.Modules.[x].dll"];
         string[] others = ["Quorrel.Modules.Quests.pdb", "Quorrel.Modules.dll", "Quorrel.ModulesX.dll", "Quorrel.Engine.dll", "Quorrel.Modules.a.dll.config"];
         foreach (var name in modules.Concat(others))
+        {
             File.WriteAllText(Path.Combine(_folder.FullName, name), "");
+        }
 
         Assert.Equal(modules.Order(StringComparer.Ordinal), ShippedContent.ModuleFiles(_folder.FullName).Select(Path.GetFileName));
     }

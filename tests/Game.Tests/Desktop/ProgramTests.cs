@@ -41,16 +41,26 @@ public sealed class ProgramTests : IDisposable
     {
         var disk = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
         if (!Mount(disk, "-t", "tmpfs", "-o", "size=1m", "tmpfs"))
+        {
             Assert.Skip("Only a superuser can mount a small disk.");
+        }
+
         try
         {
             var data = Path.Combine(disk, "data");
             using (var save = new SqliteSaveFile(data))
+            {
                 save.Commit(new Dictionary<string, object?> { ["Params/no_ads_tickets"] = "{}" });
+            }
+
             if (isFull)
+            {
                 FillUp(Path.Combine(disk, "filler"));
+            }
             else
+            {
                 Assert.True(Mount(disk, "-o", "remount,ro"));
+            }
 
             AssertRefused(Launch(display: "", "--data-dir", data), $"{data} cannot be used: {complaint}");
         }
@@ -171,7 +181,9 @@ public sealed class ProgramTests : IDisposable
         try
         {
             while (true)
+            {
                 filler.Write(new byte[4096]);
+            }
         }
         catch (IOException)
         {

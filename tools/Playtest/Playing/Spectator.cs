@@ -46,9 +46,14 @@ public sealed class Spectator : IDisposable
             _window.Show(runtime);
         }
         if (_window.IsClosing)
+        {
             throw new PlaytestException("The window was closed.");
+        }
+
         if (_shots is null || _nextShot is not { } shot || _robot.Seconds < shot.Due)
+        {
             return;
+        }
 
         _nextShot = null;
         var name = string.Concat(shot.Name.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));

@@ -30,7 +30,10 @@ public sealed class Ground : SceneComponent
         // being put together, they are ready sooner.
         var stage = Runtime.Current.Stage;
         if (stage.IsDrawn)
+        {
             _cutting = Task.Run(Cut);
+        }
+
         stage.BeforeNextDraw(this, Lay);
     }
 

@@ -72,14 +72,18 @@ public sealed class DungeonLevel : IDisposable
     public void PlayerDied()
     {
         if (!HasEnded)
+        {
             End<DungeonDefeatWindow>(isWin: false);
+        }
     }
 
     /// <summary>Pays the reward, past the backpack's capacity, and returns to the base.</summary>
     public void CloseDungeon()
     {
         if (_rewards is null || _isClosing)
+        {
             return;
+        }
 
         _isClosing = true;
         PayAndLeave(_rewards).Forget();
@@ -88,19 +92,28 @@ public sealed class DungeonLevel : IDisposable
     private void OnEnterPlayerToDoor(Player player)
     {
         if (HasEnded)
+        {
             return;
+        }
 
         if (++CurrentLevel < Rooms.Count)
+        {
             NextLevel(player).Forget();
+        }
         else
+        {
             Finish();
+        }
     }
 
     private async Task NextLevel(Player player)
     {
         await _loadingScreen.Show();
         if (player.Exists())
+        {
             Rooms[CurrentLevel].SetPlayer(player);
+        }
+
         _dungeonModelContext.SetRoom(CurrentLevel);
         await _loadingScreen.Hide();
     }

@@ -26,7 +26,9 @@ public sealed class DungeonProgressPresenter : IDisposable
         _questPanel.BlocksTouches = !inDungeon;
         _progress.SetObjectActive(inDungeon);
         if (_dungeon.CurrentRoom is not { } room)
+        {
             return;
+        }
 
         _progress.Init(_dungeon.CurrentLevel + 1, DungeonModelContext.NumRoomsInDungeon);
         _progress.SetRoomNumber(room + 1);

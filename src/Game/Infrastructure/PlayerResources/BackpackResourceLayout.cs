@@ -22,7 +22,9 @@ public class BackpackResourceLayout : ResourceLayout
     public virtual void SetOverState(bool isOver)
     {
         if (isOver)
+        {
             TextResource.Color = OverColor;
+        }
     }
 
     public virtual void SetHasResources(bool isHas) => Owner.Active = isHas;

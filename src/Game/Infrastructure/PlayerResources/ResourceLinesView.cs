@@ -16,7 +16,9 @@ public abstract class ResourceLinesView : SceneComponent
     public void ObservableOnSlotChange(IReadOnlySlotData changed)
     {
         foreach (var (slot, line) in _tuples)
+        {
             Show(line, slot);
+        }
     }
 
     protected void Bind(IResourceConfig resource, IReadOnlySlotData slot, IDataObservable observable, IVFXService vfxService)
@@ -25,7 +27,10 @@ public abstract class ResourceLinesView : SceneComponent
         {
             // Bursts have one place to fly to: the resource's first line.
             if (!_tuples.Exists(bound => bound.Slot == slot))
+            {
                 vfxService.AddLayout(resource.GetKey(), line.IconResource?.Rect ?? line.Rect);
+            }
+
             _tuples.Add((slot, line));
             line.SetIcon(resource.GetSprite());
             Show(line, slot);

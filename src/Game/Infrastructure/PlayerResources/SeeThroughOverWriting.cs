@@ -1,4 +1,3 @@
-using Quorrel.Engine.Ui;
 using UI.ReferenceNavigation;
 
 namespace Infrastructure.PlayerResources;

@@ -48,7 +48,9 @@ public sealed class SlotData : CoreModule.Data, IReadOnlySlotData, ISaveSteps
     void ISaveSteps.AfterLoad()
     {
         if (Value < 0 || _capacity < 0)
+        {
             throw new FormatException($"{GetKey()} holds {Value} of {_capacity}.");
+        }
     }
 
     public string GetKey() => warehouseItemDataData.Id;

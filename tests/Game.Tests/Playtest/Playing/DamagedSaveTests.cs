@@ -53,7 +53,9 @@ public sealed partial class DamagedSaveTests(ITestOutputHelper output)
                 string[] affected = [damage.Key, $"/{damage.Key}/warehouse"];
                 var changed = steady.Where(pair => !affected.Contains(pair.Key) && !IsKept(pair, after));
                 foreach (var (key, _) in changed)
+                {
                     faults.Add($"{damage.Key} {damage.Kind} changed {key} to {after.GetValueOrDefault(key)}");
+                }
             }
             catch (PlaytestException exception)
             {
@@ -96,7 +98,10 @@ public sealed partial class DamagedSaveTests(ITestOutputHelper output)
     {
         var save = new MemorySaveFile { Values = new(values) };
         using (var game = TestGame.Start(save, storyFrom: Story.Beginning))
+        {
             game.Wait(0.5);
+        }
+
         return save.Values;
     }
 

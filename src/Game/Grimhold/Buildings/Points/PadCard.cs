@@ -1,5 +1,4 @@
 using Grimhold.Characters;
-using Infrastructure.Triggers;
 using Quorrel.Engine.Physics;
 
 namespace Grimhold.Buildings;

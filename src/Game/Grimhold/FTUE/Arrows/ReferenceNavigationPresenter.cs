@@ -28,7 +28,10 @@ public sealed class ReferenceNavigationPresenter(
     public void Initialize()
     {
         foreach (var target in model.ReferenceNavigations)
+        {
             Init(target);
+        }
+
         model.OnAddReference += Init;
         model.OnRemoveReference += Remove;
         gameModel.OnChangeLocation += DisposeAllHolders;
@@ -42,11 +45,17 @@ public sealed class ReferenceNavigationPresenter(
             var point = target.Transform.Position + Maths.Up * TargetHeight;
             var way = (point - centre).Flat();
             if (!target.Transform.Owner.ActiveInHierarchy)
+            {
                 arrow.SetObjectActive(false);
+            }
             else if (way.Length() > NearDistance)
+            {
                 Circle(arrow, OnScreen(centre), 90 - float.RadiansToDegrees(float.Atan2(way.X, way.Z)));
+            }
             else
+            {
                 arrow.UpdateIndicatorArrow(Above(arrow, OnScreen(point)));
+            }
         }
     }
 
@@ -91,11 +100,16 @@ public sealed class ReferenceNavigationPresenter(
             foreach (var covered in writing.Boxes)
             {
                 if (!covered.Overlap(box).IsEmpty)
+                {
                     highest = float.Max(highest, covered.Max.Y);
+                }
             }
 
             if (float.IsNegativeInfinity(highest))
+            {
                 break;
+            }
+
             tip.Y += highest - box.Min.Y;
         }
 
@@ -109,13 +123,18 @@ public sealed class ReferenceNavigationPresenter(
     private void Remove(IReferenceNavigation target)
     {
         if (_holders.Remove(target, out var arrow))
+        {
             arrow.Owner.Destroy();
+        }
     }
 
     private void DisposeAllHolders()
     {
         foreach (var arrow in _holders.Values)
+        {
             arrow.Owner.Destroy();
+        }
+
         _holders.Clear();
     }
 }

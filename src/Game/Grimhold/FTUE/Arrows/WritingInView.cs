@@ -2,7 +2,6 @@ using Grimhold.Buildings;
 using Grimhold.Characters;
 using Infrastructure.Installers;
 using Quorrel.Engine.Cameras;
-using Quorrel.Engine.Ui;
 
 namespace UI.ReferenceNavigation;
 
@@ -53,7 +52,9 @@ public sealed class WritingInView : IDisposable
         foreach (var writing in Boxes)
         {
             if (!writing.Overlap(box).IsEmpty)
+            {
                 return true;
+            }
         }
 
         return false;
@@ -73,7 +74,9 @@ public sealed class WritingInView : IDisposable
     {
         _boxes.Clear();
         if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds)
+        {
             Search();
+        }
 
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
         var near = screen.Grown(ReachOntoScreen);
@@ -81,11 +84,15 @@ public sealed class WritingInView : IDisposable
         {
             if (!graphic.IsDestroyed && graphic.Owner.ActiveInHierarchy && _camera.WorldToScreen(pad.Position) is { Z: > 0 } at
                 && near.Contains(at.AsVector2()))
+            {
                 Add(graphic, screen);
+            }
         }
 
         if (_health is { IsDestroyed: false, Owner.ActiveInHierarchy: true } health)
+        {
             Add(health, screen);
+        }
     }
 
     private void Search()
@@ -94,12 +101,17 @@ public sealed class WritingInView : IDisposable
         var scenes = Runtime.Current.Scenes;
         _pads.RemoveAll(static pad => pad.IsDestroyed);
         if (_pads.Count == 0)
+        {
             _pads.AddRange(scenes.FindAll<PadCard>(includeInactive: true));
+        }
+
         _padWriting.Clear();
         foreach (var pad in _pads)
         {
             foreach (var graphic in pad.Face.Owner.GetAllInChildren<Graphic>(includeInactive: true))
+            {
                 _padWriting.Add((pad.Transform, graphic));
+            }
         }
 
         if (_health is null or { IsDestroyed: true })
@@ -120,7 +132,9 @@ public sealed class WritingInView : IDisposable
         };
         var box = graphic.Rect.ScreenBox;
         if (shows && !box.Overlap(screen).IsEmpty)
+        {
             _boxes.Add(box);
+        }
     }
 }
 

@@ -21,9 +21,9 @@ public sealed class NetReachabilityWatcher(INetConnectionReporter? reporter, Tim
 {
     private readonly CancellationTokenSource _tokenSource = new();
 
-    /// <summary>Pings the hosts that the settings name, and none of its own.</summary>
     // Pinging real hosts takes real time, which no game clock can stand in for.
 #pragma warning disable RS0030
+    /// <summary>Pings the hosts that the settings name, and none of its own.</summary>
     public NetReachabilityWatcher(WebAddresses addresses)
         : this(
             addresses.ReachabilityHosts is [] ? null : new NetConnectionReporter(addresses.ReachabilityHosts, TimeProvider.System),
@@ -38,7 +38,10 @@ public sealed class NetReachabilityWatcher(INetConnectionReporter? reporter, Tim
     {
         var token = _tokenSource.Token;
         if (reporter is null)
+        {
             return;
+        }
+
         Task.Run(async () =>
         {
             while (true)

@@ -46,9 +46,13 @@ public sealed class WarehousesGroup(Warehouse warehouse, BookingWarehouse bookin
             {
                 ReserveWarehouse.Subtract(resource, reserved);
                 if (reserved <= Warehouse.GetFreeSpace(resource) && ReserveWarehouse.GetCapacity(resource) == GetCapacity(resource))
+                {
                     Warehouse.Add(resource, reserved);
+                }
                 else
+                {
                     Log.Warning($"{reserved} {resource.GetKey()} on its way did not fit, and was dropped.");
+                }
             }
         }
     }

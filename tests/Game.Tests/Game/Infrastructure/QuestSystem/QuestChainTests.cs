@@ -207,7 +207,10 @@ public sealed class QuestChainTests
     {
         using var game = TestGame.WithChain(Cabin).Resize(width, height);
         foreach (var resource in game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
+        {
             game.Backpack.AddToWarehouse(resource, 100);
+        }
+
         var lines = game.Element("Right/Resources").Children;
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
 

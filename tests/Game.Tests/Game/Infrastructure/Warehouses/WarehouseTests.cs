@@ -45,7 +45,9 @@ public sealed class WarehouseTests
                     _ => false,
                 };
                 if (isRefused)
+                {
                     continue;
+                }
 
                 var resource = slot == 0 ? Wood : Stone;
                 switch (change)

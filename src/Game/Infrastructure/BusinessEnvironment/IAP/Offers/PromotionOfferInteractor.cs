@@ -69,15 +69,21 @@ public sealed class PromotionOfferInteractor(
         var first = ByPriority(candidates).FirstOrDefault();
         _queueForShow.Clear();
         if (first is not null)
+        {
             Offer(first);
+        }
     }
 
     private void Offer(PromotionModel model)
     {
         if (uiService.TopWindow is null)
+        {
             Show(model);
+        }
         else if (!_held.Contains(model))
+        {
             _held.Add(model);
+        }
     }
 
     /// <summary>Shows the first held promotion once no window is left; the next waits for that one to close.</summary>
@@ -85,7 +91,9 @@ public sealed class PromotionOfferInteractor(
     {
         _held.RemoveAll(model => !alive.Elements.Contains(model));
         if (uiService.TopWindow is not null || _held.Count == 0)
+        {
             return;
+        }
 
         var next = _held[0];
         _held.RemoveAt(0);
