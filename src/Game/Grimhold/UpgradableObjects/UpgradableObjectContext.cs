@@ -14,7 +14,8 @@ public sealed class UpgradableObjectContext
         Config = config;
         var adapter = new UpgradableObjectDbAdapter(config.GetKey(), container.Resolve<IDataStorageService>());
         WarehouseContext = CostWarehouse.Create(container, $"{config.GetKey()}/warehouse", config.Upgrades.SelectMany(step => step.Costs));
-        var model = new UpgradableObjectModel(config, adapter);
+        var pad = WarehouseContext.WarehouseService.WarehouseGroup;
+        var model = new UpgradableObjectModel(config, adapter, pad.GetCapacity);
         UpgradableObject = model;
         UpgradeProperty = config.UpgradePropertyConfig?.Create(container, model);
         UpgradableObjectService =
