@@ -1,6 +1,7 @@
 using Grimhold.FTUE;
 using Grimhold.Hosting;
 using Grimhold.UpgradableObjects;
+using Infrastructure.Containers.Base;
 using Infrastructure.QuestSystem;
 using Infrastructure.UI;
 using Quorrel.Engine.Storage;
@@ -20,6 +21,10 @@ public sealed class QuestReader(HeadlessHost host)
     public bool IsChainDone => Interface.TryResolve<QuestRunner>() is { IsCompleted: true };
 
     public SceneObject RewardButton => Interface.Resolve<MainWindowLayout>().QuestLayout.RewardButton.Owner;
+
+    private bool IsJoystickHintShown =>
+        Interface.TryResolve<ContainerForSingleObject<FtueContext>>()?.GetItem() is { } tutorial
+        && tutorial.FtueRequirement.JoystickFtueAnimation.Owner.ActiveInHierarchy;
 
     private Container Interface => host.Runtime.Containers.Of(host.Runtime.Scenes.Find("Interface")!);
 
@@ -42,8 +47,8 @@ public sealed class QuestReader(HeadlessHost host)
                 $"going to {visit.Trigger.TriggerKey}",
                     visit.Trigger.FindIn(Interface.Resolve<EntranceTriggerDictionary>())?.Transform.Position),
 
-            // The joystick's lesson waits for a first drag.
-            null when Finished == 0 => new Errand("looking around", around.Here + new Vector3(1, 0, 1)),
+            // The joystick's lesson waits for a drag: at the start, and again when its record was lost after later lessons.
+            null when Finished == 0 || IsJoystickHintShown => new Errand("looking around", around.Here + new Vector3(1, 0, 1)),
             _ => new Errand("waiting for a quest"),
         };
     }

@@ -141,7 +141,7 @@ public sealed class DamagedStoryTests(ITestOutputHelper output)
         [
             ("Player/WeaponStorage", "cut short"), ("PickupZoneTutorialSpawner/Pick", "of strange names"),
             ("quests/reach_old_farm", "of another shape"), ("/bridge_2/warehouse", "with every number huge"),
-            ("wood_storage", "with every number not a number"),
+            ("wood_storage", "with every number not a number"), ("scenario/JoystickControlLearning", "cut short"),
         ];
         var chosen = DamagedSaveTests.IsThorough
             ? tutored.Keys.Where(IsOfTheStory).Order(StringComparer.Ordinal)
