@@ -27,7 +27,8 @@ public static class BenchCommand
         {
             using var window = given.GetValue(windowed) ? new GameWindow(WindowSize.Default) { FrameRateLimit = 0 } : null;
             using var siege = new Siege(given.GetValue(zombies));
-            var result = new FrameMeter(siege, window, given.GetValue(quality)).Measure(given.GetValue(seconds))
+            var screen = window is null ? null : new WindowScreen(window);
+            var result = new FrameMeter(siege, screen, given.GetValue(quality)).Measure(given.GetValue(seconds))
                 .Against(new Yardstick(given.GetValue(plain), given.GetValue(shadowed)));
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
         });

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Grimhold.Desktop;
 
 namespace Grimhold.Playtest.Bench;
 
@@ -38,8 +37,8 @@ public sealed record BenchResult(
 /// <param name="ShadowedMs">With a full shadow pass and multisampling.</param>
 public sealed record Yardstick(double? PlainMs, double? ShadowedMs);
 
-/// <summary>Times the frames of a siege and counts what they allocate.</summary>
-public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
+/// <summary>Times the frames of a siege and counts what they allocate, drawing each on the screen if there is one.</summary>
+public sealed class FrameMeter(Siege siege, IBenchScreen? screen, int quality)
 {
     private const int FramesPerSecond = 60;
 
@@ -73,7 +72,7 @@ public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
             process.PeakWorkingSet64 >> 20,
             (long)frames.Average(frame => frame.Bytes),
             (int)Math.Round(frames.Average(frame => frame.Zombies)),
-            window?.Triangles ?? 0,
+            screen?.Triangles ?? 0,
             Math.Round((process.TotalProcessorTime - processorTime).TotalMilliseconds / frames.Count, 2));
     }
 
@@ -82,11 +81,11 @@ public sealed class FrameMeter(Siege siege, GameWindow? window, int quality)
         var runtime = siege.Host.Runtime;
         siege.Direct();
         runtime.Display.Quality = quality;
-        runtime.Display.Size = window?.Size ?? runtime.Display.Size;
+        runtime.Display.Size = screen?.Size ?? runtime.Display.Size;
 
         var (objects, bytes, start) = (runtime.Scenes.ObjectsMade, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         siege.Host.Step();
-        window?.Show(runtime);
+        screen?.Show(runtime);
         var elapsed = Stopwatch.GetElapsedTime(start);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         return new Frame(elapsed.TotalMilliseconds, allocated, runtime.Scenes.ObjectsMade > objects, siege.Walking);
