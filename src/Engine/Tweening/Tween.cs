@@ -38,6 +38,12 @@ public abstract class Tween
     /// <summary>Whether a sequence drives this tween, in place of the runner.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>Whether the runner holds it; see <see cref="TweenRunner"/>.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>Counts the times that the runner took it in, so that it can tell a restarted tween's old place from its new one.</summary>
+    internal int Turn { get; set; }
+
     internal double TotalDuration => _loops == Forever ? double.PositiveInfinity : _delay + Duration * _loops;
 
     public Tween Eased(Ease ease)
@@ -128,6 +134,23 @@ public abstract class Tween
         {
             End(completed: false);
         }
+    }
+
+    /// <summary>
+    /// Plays again from the start, as a tween made now would: from the next update, and after every other tween. It keeps its
+    /// settings and callbacks, and reads its start value afresh. This lets a view that animates often keep one tween.
+    /// </summary>
+    public Tween Restart()
+    {
+        if (IsNested)
+        {
+            throw new InvalidOperationException("A tween in a sequence plays with the sequence.");
+        }
+
+        _begun = false;
+        Rewind();
+        Runtime.Current.Tweens.Add(this);
+        return this;
     }
 
     /// <summary>Reads the start value.</summary>

@@ -3,13 +3,21 @@ namespace Quorrel.Engine.Tweening;
 /// <summary>Updates a runtime's tweens in the order they were made, so the newest wins a contested property.</summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> _running = [];
+    /// <summary>A restarted tween goes to the end again; its earlier place is left behind, stale, until the next update ends.</summary>
+    private readonly List<(Tween Tween, int Turn)> _running = [];
+    private int _stale;
 
-    public int Count => _running.Count;
+    public int Count => _running.Count - _stale;
 
     internal T Add<T>(T tween) where T : Tween
     {
-        _running.Add(tween);
+        if (tween.IsListed)
+        {
+            _stale++;
+        }
+
+        tween.IsListed = true;
+        _running.Add((tween, ++tween.Turn));
         return tween;
     }
 
@@ -18,12 +26,32 @@ public sealed class TweenRunner
         // Tweens made by a callback wait for the next update.
         for (int i = 0, count = _running.Count; i < count; i++)
         {
-            if (!_running[i].IsNested)
+            var (tween, turn) = _running[i];
+            if (turn == tween.Turn && !tween.IsNested)
             {
-                _running[i].Advance(scaledDelta, unscaledDelta);
+                tween.Advance(scaledDelta, unscaledDelta);
             }
         }
 
-        _running.RemoveAll(static tween => tween.IsNested || !tween.IsActive);
+        var kept = 0;
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var (tween, turn) = _running[i];
+            if (turn != tween.Turn)
+            {
+                continue;
+            }
+
+            if (tween.IsNested || !tween.IsActive)
+            {
+                tween.IsListed = false;
+                continue;
+            }
+
+            _running[kept++] = _running[i];
+        }
+
+        _running.RemoveRange(kept, _running.Count - kept);
+        _stale = 0;
     }
 }

@@ -68,6 +68,28 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, _runtime.Tweens.Count);
     }
 
+    [Fact]
+    public void A_restart_replays_from_the_current_value_once_and_after_the_tweens_made_since()
+    {
+        var first = Move(10, seconds: 1).OnComplete(() => _calls.Add($"done at {_value}"));
+        Run(0.5);
+        first.Restart();
+        Assert.Equal(1, _runtime.Tweens.Count);
+
+        Run(0.5);
+        Assert.Equal(7.5f, _value, 3);
+        Run(0.5);
+        Assert.Equal(["done at 10"], _calls);
+        Assert.Equal(0, _runtime.Tweens.Count);
+
+        Move(-10, seconds: 1);
+        first.Restart();
+        Run(1);
+        Assert.Equal(10, _value, 3);
+        Assert.Equal(["done at 10", "done at 10"], _calls);
+        Assert.Equal(0, _runtime.Tweens.Count);
+    }
+
     private Tween Move(float to, double seconds) => Tweens.To(() => _value, value => _value = value, to, seconds).Eased(Ease.Linear);
 
     private void Run(double seconds)

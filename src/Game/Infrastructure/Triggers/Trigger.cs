@@ -47,6 +47,13 @@ public abstract class Trigger<T> : SceneComponent, ITriggerListener where T : Sc
         }
     }
 
+    /// <summary>Forgets everything inside, as a new trigger knows nothing: for an object that is used again.</summary>
+    public void Empty()
+    {
+        OnStayInTrigger.Clear();
+        OnStayInTriggerHashSet.Clear();
+    }
+
     /// <summary>Whether a component may enter. It is not asked on leaving.</summary>
     protected virtual bool Predicate(T component) => true;
 

@@ -87,6 +87,9 @@ public sealed class ObjectPool
         copy.SetParent(ObjectParent.Owner, keepWorldPose: false);
     }
 
+    /// <summary>Lets go of a handed-out copy that was destroyed with what it hung on, which could not be released.</summary>
+    public void Forget(SceneObject copy) => _aliveObjects.Remove(copy);
+
     private SceneObject CreateCopy()
     {
         var copy = _creator.InstantiateTemplate(_template);

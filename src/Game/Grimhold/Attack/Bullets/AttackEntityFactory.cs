@@ -6,13 +6,16 @@ namespace Grimhold.Attack.Systems;
 /// <summary>Turns one shot of a weapon into a bullet or a swing.</summary>
 public sealed class AttackEntityFactory(EntityWorld world, SfxRequests sounds)
 {
+    private readonly AttackEntityPools _pools = new();
+
     public void Create(in WeaponComponent weapon, Transform muzzle, Vector3 direction)
     {
         var config = weapon.WeaponConfig;
         var attack = config.AttackEntityConfig;
         var flies = attack.AttackType == AttackType.Range;
-        var copy = attack.EntityTemplate.SceneObject.Copy(flies ? null : muzzle.Owner, scene: muzzle.Owner.Scene);
+        var (copy, pool) = _pools.Take(attack.EntityTemplate.SceneObject, muzzle.Owner.Scene!, flies ? null : muzzle.Owner);
         var view = copy.Require<IAttackEntityView>();
+        view.ComeFrom(pool, _pools);
         var transform = copy.Transform;
         transform.Position = muzzle.Position;
         view.Reaction = attack.Reaction;

@@ -1,3 +1,5 @@
+using Quorrel.Modules.Pool;
+
 namespace Grimhold.Attack;
 
 /// <summary>A bullet or a swing in the scene.</summary>
@@ -17,4 +19,7 @@ public interface IAttackEntityView : IDisposable
     Reaction? Reaction { get; set; }
 
     void Hit();
+
+    /// <summary>Makes it go back to its pool when disposed, in place of being destroyed, and take its hit effects from pools too.</summary>
+    void ComeFrom(ObjectPool pool, AttackEntityPools pools);
 }

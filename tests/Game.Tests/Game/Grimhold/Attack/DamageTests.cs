@@ -103,6 +103,9 @@ public sealed class DamageTests : FightTest
         Game.Wait(42);
 
         Assert.Equal(before, Census());
+
+        // As many as were out at once; a pool that took nothing back would hold one for every shot and hit.
+        Assert.InRange(Game.Runtime.Scenes.AllObjects.Count(IsPooled), 1, 150);
     }
 
     [Fact]
@@ -143,11 +146,23 @@ public sealed class DamageTests : FightTest
         Assert.Equal((true, false), (steps.IsLive, steps.IsPlaying));
     }
 
-    /// <summary>Taken once every node has grown, so that only the fight can change it.</summary>
+    /// <summary>Taken once every node has grown, so that only the fight can change it. Bullets and hits waiting in pools are left out.</summary>
     private (int Entities, int Pickups, int Objects) Census()
     {
         Game.Wait(20);
         var pickups = Game.Resolve<EcsWorldsContextContainer>().ResourceWorld!.MainWorld;
-        return (Fight.World.EntityCount, pickups.EntityCount, Game.Runtime.Scenes.AllObjects.Count());
+        return (Fight.World.EntityCount, pickups.EntityCount, Game.Runtime.Scenes.AllObjects.Count(item => !IsPooled(item)));
+    }
+
+    /// <summary>A pool's object, or a copy that waits under it.</summary>
+    private static bool IsPooled(SceneObject item)
+    {
+        var top = item;
+        while (top.Parent is { } above)
+        {
+            top = above;
+        }
+
+        return !top.Active && top.Name.EndsWith(" Pool", StringComparison.Ordinal);
     }
 }

@@ -1,6 +1,7 @@
 using Grimhold.Attack;
 using Grimhold.Characters;
 using Grimhold.Hosting;
+using Grimhold.Playtest.Fights;
 using Quorrel.Engine.Storage;
 
 namespace Grimhold.Tests.Attack;
@@ -75,6 +76,28 @@ public sealed class ShootingTests : FightTest
         Game.Wait(0.2);
 
         Assert.All(crowd, zombie => Assert.Equal(zombie == victim ? 10_000 : 9_960, HealthOf(zombie)));
+    }
+
+    [Fact]
+    public void A_bullet_used_again_forgets_what_it_touched_and_each_hit_effect_goes_after_its_time()
+    {
+        var first = Dummy(4);
+        Game.WaitUntil(() => HealthOf(first) < 10_000, seconds: 2);
+
+        // Out of reach behind the hero: only a bullet that still listed it could hit it now.
+        first.Transform.Position = Skirmish.Clearing + new Vector3(0, 0, 60);
+        var left = HealthOf(first);
+        var second = Dummy(-4);
+        const int Hits = 8;
+        Game.WaitUntil(() => HealthOf(second) <= 10_000 - (Hits - 1) * Fight.Weapons.Get(Weapon.Piston)!.Damage, seconds: 10);
+        Assert.Equal(left, HealthOf(first));
+
+        DisarmHero();
+        Assert.Contains(Game.All<HitEffect>(), effect => effect.IsLive);
+        Game.Wait(1.1);
+        var effects = Game.All<HitEffect>(includeInactive: true);
+        Assert.InRange(effects.Count, 1, Hits - 1);
+        Assert.DoesNotContain(effects, effect => effect.IsLive);
     }
 
     [Fact]
