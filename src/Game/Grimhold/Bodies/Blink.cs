@@ -13,9 +13,15 @@ public sealed class Blink : SceneComponent
 
     protected override void OnSwitchedOn()
     {
-        _fade?.Kill();
         Show(_strength);
-        _fade = Tweens.Value(_strength, 0, _seconds, Show).Unscaled().BoundTo(this);
+        if (_fade is null)
+        {
+            _fade = Tweens.Value(_strength, 0, _seconds, Show).Unscaled().BoundTo(this);
+        }
+        else
+        {
+            _fade.Restart();
+        }
     }
 
     private void Show(float flash)

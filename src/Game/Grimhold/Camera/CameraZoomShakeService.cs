@@ -8,6 +8,8 @@ public sealed class CameraZoomShakeService(VirtualCamera camera) : IFrameTicker,
     private const float RestingFov = 30;
 
     private Tween? _zoomTween;
+    private (ShakeSettings Settings, float Seconds, Ease Ease) _zoomMadeFor;
+    private float _zoomFrom;
     private float _zoomPower;
     private ShakeSettings? _settings;
 
@@ -15,7 +17,18 @@ public sealed class CameraZoomShakeService(VirtualCamera camera) : IFrameTicker,
     {
         _settings = settings;
         _zoomTween?.Kill();
-        _zoomTween = Tweens.Value(_zoomPower, 1, settings.DurationFOV, power => _zoomPower = power).Eased(settings.Ease);
+        _zoomFrom = _zoomPower;
+
+        // A gun shoots many times a second, so the tween made for its settings runs again: it gives the share of the way.
+        if (_zoomTween is not null && _zoomMadeFor == (settings, settings.DurationFOV, settings.Ease))
+        {
+            _zoomTween.Restart();
+        }
+        else
+        {
+            _zoomTween = Tweens.Value(0, 1, settings.DurationFOV, Zoom).Eased(settings.Ease);
+            _zoomMadeFor = (settings, settings.DurationFOV, settings.Ease);
+        }
     }
 
     public void Tick()
@@ -30,4 +43,6 @@ public sealed class CameraZoomShakeService(VirtualCamera camera) : IFrameTicker,
     }
 
     public void Dispose() => _zoomTween?.Kill();
+
+    private void Zoom(float way) => _zoomPower = float.Lerp(_zoomFrom, 1, way);
 }

@@ -53,6 +53,7 @@ public sealed class CharacterView : SceneComponent
 
     private Tween? _doMove;
     private Tween? _knockbackTwn;
+    private (float Force, Vector3 Direction) _knockback;
 
     public int Entity { get; set; } = -1;
 
@@ -139,14 +140,24 @@ public sealed class CharacterView : SceneComponent
 
     public void Knockback(float force, Vector3 direction)
     {
-        var push = direction.Normalized();
-        _knockbackTwn?.Kill();
-        _knockbackTwn = Tweens.Value(force, 0, KnockbackSeconds, speed =>
+        _knockback = (force, direction.Normalized());
+
+        // Zombies are hit many times a second, so the one tween runs again: it gives the share of the way.
+        if (_knockbackTwn is null)
         {
-            if (_navMeshAgent.IsOnGround)
-            {
-                _navMeshAgent.Move(push * speed * GameTime.Delta);
-            }
-        }).BoundTo(this);
+            _knockbackTwn = Tweens.Value(0, 1, KnockbackSeconds, Push).BoundTo(this);
+        }
+        else
+        {
+            _knockbackTwn.Restart();
+        }
+    }
+
+    private void Push(float way)
+    {
+        if (_navMeshAgent.IsOnGround)
+        {
+            _navMeshAgent.Move(_knockback.Direction * float.Lerp(_knockback.Force, 0, way) * GameTime.Delta);
+        }
     }
 }

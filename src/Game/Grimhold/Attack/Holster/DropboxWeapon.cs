@@ -54,9 +54,15 @@ public sealed class DropboxWeapon : SceneComponent
         _ammoRingImage.Show(maxAmmo, currentAmmo, isReloading ? reloadProgress : 0);
         if (currentAmmo < _lastAmmo && !isReloading && _pumchScaleObject is not null)
         {
-            _punch?.Kill();
             _pumchScaleObject.LocalScale = Vector3.One;
-            _punch = Tweens.Value(0, 1, PunchSeconds, Punch).Eased(Ease.Linear).BoundTo(this);
+            if (_punch is null)
+            {
+                _punch = Tweens.Value(0, 1, PunchSeconds, Punch).Eased(Ease.Linear).BoundTo(this);
+            }
+            else
+            {
+                _punch.Restart();
+            }
         }
 
         _lastAmmo = currentAmmo;

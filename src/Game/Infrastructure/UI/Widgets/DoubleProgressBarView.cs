@@ -25,6 +25,7 @@ public sealed class DoubleProgressBarView : Layout, IHpView
     public ParticleEmitter? ParticleSystem;
 
     private Tween? _lag;
+    private (double Max, float From, float To) _lagWay;
 
     /// <summary>Where the bar stood when it started, for diagnostics.</summary>
     public string HierarchyPath { get; private set; } = "undef";
@@ -34,7 +35,17 @@ public sealed class DoubleProgressBarView : Layout, IHpView
         StopLag();
         SetProgress(maxHp, hp);
         var start = Maths.Clamp01(ProgressView2.Value) * maxHp;
-        _lag = Tweens.Value((float)start, (float)hp, LagDuration, value => SetProgress2(maxHp, value)).Delayed(LagDelay).BoundTo(this);
+        _lagWay = (maxHp, (float)start, (float)hp);
+
+        // Bars are hit many times a second, so the one tween runs again: it gives the share of the way.
+        if (_lag is null)
+        {
+            _lag = Tweens.Value(0, 1, LagDuration, ShowLag).Delayed(LagDelay).BoundTo(this);
+        }
+        else
+        {
+            _lag.Restart();
+        }
     }
 
     public void SetActive(bool active) => Owner.Active = active;
@@ -65,4 +76,6 @@ public sealed class DoubleProgressBarView : Layout, IHpView
     protected override void OnSwitchedOff() => StopLag();
 
     private void StopLag() => _lag?.Kill();
+
+    private void ShowLag(float way) => SetProgress2(_lagWay.Max, float.Lerp(_lagWay.From, _lagWay.To, way));
 }
