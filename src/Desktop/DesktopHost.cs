@@ -39,7 +39,8 @@ public static class DesktopHost
             }
 
             speakers.Play(runtime);
-            window.FrameRateLimit = runtime.Display.TargetFrameRate;
+            // Until the game can be played, nothing on the screen moves for long enough to be worth a wait between frames.
+            window.FrameRateLimit = wasPlayable ? runtime.Display.TargetFrameRate : 0;
             window.Show(runtime);
             if (game.IsPlayable && !wasPlayable)
             {

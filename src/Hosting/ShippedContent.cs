@@ -10,7 +10,7 @@ public static class ShippedContent
     private static readonly Lazy<ContentLibrary> Shared = new(() =>
     {
         var library = ContentLibrary.FromFolder(Folder, Assemblies());
-        library.ParseInBackground();
+        library.PrepareInBackground();
         return library;
     });
 

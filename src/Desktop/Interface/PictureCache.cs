@@ -9,17 +9,19 @@ namespace Grimhold.Desktop.Interface;
 internal readonly record struct Picture(Texture Texture, UiBox Source, UiBox Box);
 
 /// <summary>
-/// Rasterises sprites and glyphs at the size at which they are shown, and packs them into one texture.
+/// Rasterises sprites and glyphs at the size at which they are shown, and packs them into one texture. The texture starts at a
+/// quarter of its largest size, which holds what the start and the base show, and grows when it is full.
 /// <paramref name="beforeReuse"/> is called before pictures that were handed out become invalid.
 /// </summary>
 internal sealed class PictureCache(Action beforeReuse) : IDisposable
 {
-    private const int AtlasSide = 2048;
+    private const int FirstAtlasSide = 1024;
+    private const int LargestAtlasSide = 2048;
     private const int LargestInAtlas = 400;
     private const int LargestPicture = 2048;
     private const int MostLoosePictures = 12;
 
-    private readonly Texture _atlas = new(AtlasSide, AtlasSide);
+    private Texture _atlas = new(FirstAtlasSide, FirstAtlasSide);
     private readonly List<Texture> _loose = [];
     private readonly Dictionary<(Sprite, int Width, int Height), Picture> _sprites = [];
     private readonly Dictionary<(Typeface, char, int Size, int Fattening), Picture> _glyphs = [];
@@ -150,7 +152,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     {
         if (_loose.Count == MostLoosePictures)
         {
-            StartOver();
+            StartOver((int)_atlas.Size.X);
         }
 
         _loose.Add(new Texture(width, height));
@@ -159,14 +161,15 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
 
     private (Texture, int X, int Y) Reserve(int width, int height)
     {
-        if (_x + width > AtlasSide)
+        var side = (int)_atlas.Size.X;
+        if (_x + width > side)
         {
             (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
         }
 
-        if (_y + height > AtlasSide)
+        if (_y + height > side)
         {
-            StartOver();
+            StartOver(Math.Min(side * 2, LargestAtlasSide));
         }
 
         _x += width;
@@ -174,9 +177,21 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         return (_atlas, _x - width, _y);
     }
 
-    private void StartOver()
+    /// <summary>Empties the atlas, or puts a larger one in its place once what is drawn with the old one is on the screen.</summary>
+    private void StartOver(int atlasSide)
     {
+        var old = _atlas;
+        if (atlasSide != (int)old.Size.X)
+        {
+            _atlas = new Texture(atlasSide, atlasSide);
+        }
+
         beforeReuse();
+        if (old != _atlas)
+        {
+            old.Dispose();
+        }
+
         _loose.ForEach(texture => texture.Dispose());
         _loose.Clear();
         _sprites.Clear();

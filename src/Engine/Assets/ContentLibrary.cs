@@ -64,17 +64,23 @@ public sealed class ContentLibrary
         return library;
     }
 
-    /// <summary>Parses the files on other threads, ahead of their use. A broken file still fails only when it is asked for.</summary>
-    public void ParseInBackground() => Task.Run(() => Parallel.ForEach(_files.Where(pair => pair.Value.Extension == YamlExtension), pair =>
+    /// <summary>
+    /// Parses and composes the files on other threads, ahead of their use, which a runtime would otherwise do on its own thread while
+    /// the game starts. A broken file still fails only when it is asked for.
+    /// </summary>
+    public void PrepareInBackground()
     {
-        try
+        Task.Run(() => Parallel.ForEach(_files.Where(pair => pair.Value.Extension == YamlExtension), pair =>
         {
-            _ = Parsed(pair.Key).Value;
-        }
-        catch (ContentException)
-        {
-        }
-    }));
+            try
+            {
+                _ = Composer.NeedsArguments(pair.Key) ? Read(pair.Key) : Composer.Compose(pair.Key);
+            }
+            catch (ContentException)
+            {
+            }
+        }));
+    }
 
     internal ContentFile? FileAt(string path) => _files.GetValueOrDefault(path);
 

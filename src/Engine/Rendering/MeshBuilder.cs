@@ -24,4 +24,7 @@ public sealed class MeshBuilder
     }
 
     public Vertex[] ToVertices() => [.. _vertices];
+
+    /// <summary>Empties the builder and keeps its room, for the next mesh.</summary>
+    public void Clear() => _vertices.Clear();
 }

@@ -5,7 +5,16 @@ public sealed class MeshView : SceneComponent
 {
     private Stage? _stage;
 
-    [Authored] public Mesh? Mesh { get; set => Change(ref field, value); }
+    [Authored]
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            _stage?.Prepare(value);
+        }
+    }
 
     [Authored] public Material? Material { get; set => Change(ref field, value); }
 

@@ -66,7 +66,20 @@ public sealed class Stage
         return _chunks.Values;
     }
 
-    internal void Add(MeshView view) => (view.IsStatic && view.Tint.A >= 1 ? _unsorted : MovingViews).Add(view);
+    internal void Add(MeshView view)
+    {
+        (view.IsStatic && view.Tint.A >= 1 ? _unsorted : MovingViews).Add(view);
+        Prepare(view.Mesh);
+    }
+
+    /// <summary>Where a host draws, a mesh that is about to be shown is built on another thread, beside the rest of a location's start.</summary>
+    internal void Prepare(Mesh? mesh)
+    {
+        if (IsDrawn && mesh is { IsBuilt: false })
+        {
+            mesh.BuildAside();
+        }
+    }
 
     internal void Remove(MeshView view)
     {

@@ -1,6 +1,9 @@
 namespace Quorrel.Engine.Scenes;
 
-/// <summary>A scene on its way. It is read in one frame and, once allowed to, becomes live in a later one.</summary>
+/// <summary>
+/// A scene on its way. It is read in a frame after the call and, once allowed to, becomes live in the same frame: a scene that
+/// may activate from the start costs one frame of loading, not two.
+/// </summary>
 public sealed class SceneLoad
 {
     public const float ReadyProgress = 0.9f;
@@ -30,7 +33,8 @@ public sealed class SceneLoad
         {
             _root = assets.BuildScene(_path);
         }
-        else if (MayActivate)
+
+        if (MayActivate)
         {
             var scene = director.Open(_path);
             _root.Release(null, scene, _ => _prepare?.Invoke(scene));

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quorrel.Engine.Services;
@@ -6,7 +8,11 @@ using Serilog.Core;
 
 namespace Grimhold.LocalServices.Analytics;
 
-/// <summary>Appends what the analytics services are given to <c>analytics.jsonl</c>, a line an event. It rolls by size.</summary>
+/// <summary>
+/// Appends what the analytics services are given to <c>analytics.jsonl</c>, a line an event. It rolls by size.
+/// The line is written field by field: the serializer would first spend a tenth of a second on describing the line's shape, at the
+/// moment the first location arrives.
+/// </summary>
 public sealed class AnalyticsFile(DataFolder folder, ServiceSettings settings) : IDisposable
 {
     private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
@@ -33,8 +39,57 @@ public sealed class AnalyticsFile(DataFolder folder, ServiceSettings settings) :
             parameters[field.Name] = field.Value;
         }
 
-        _lines.Information("{Line:l}", JsonSerializer.Serialize(new { service, @event = name, parameters }, Json));
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("service", service);
+            json.WriteString("event", name);
+            json.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters)
+            {
+                json.WritePropertyName(key);
+                WriteValue(json, value);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        _lines.Information("{Line:l}", Encoding.UTF8.GetString(line.WrittenSpan));
     }
 
     public void Dispose() => _lines.Dispose();
+
+    /// <summary>Writes the usual kinds of value as the serializer would, and hands it the rest.</summary>
+    private static void WriteValue(Utf8JsonWriter json, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                json.WriteNullValue();
+                break;
+            case string text:
+                json.WriteStringValue(text);
+                break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            case int number:
+                json.WriteNumberValue(number);
+                break;
+            case long number:
+                json.WriteNumberValue(number);
+                break;
+            case float number when float.IsFinite(number):
+                json.WriteNumberValue(number);
+                break;
+            case double number when double.IsFinite(number):
+                json.WriteNumberValue(number);
+                break;
+            default:
+                JsonSerializer.Serialize(json, value, value.GetType(), Json);
+                break;
+        }
+    }
 }

@@ -44,15 +44,13 @@ public sealed class SceneLoaderAsync(IRoutineRunner routines)
     private static IEnumerator LoadOne(SceneDescription scene, Action<float> onProgress)
     {
         var load = Runtime.Current.Containers.LoadScene(scene.sceneReference);
-        load.MayActivate = false;
 
-        // The engine's own progress moves in two jumps, so the bar is given a ramp of one second instead.
+        // The engine's own progress moves in one jump, so the bar is given a ramp of one second instead.
         var ramp = 0f;
         while (!load.IsDone)
         {
             ramp = Math.Min(ramp + GameTime.Delta, 1);
             onProgress(ramp);
-            load.MayActivate = load.Progress >= SceneLoad.ReadyProgress;
             yield return null;
         }
 

@@ -32,6 +32,8 @@ public class SceneLoaderService(IRoutineRunner routines) : ISceneLoaderService
             yield return null;
         }
 
+        // A scene may arrive in the frame in which it is read, before the bar was ever given its end.
+        onProgress?.Invoke(1);
         OnLoadScene?.Invoke(load.Scene);
         onComplete?.Invoke();
     }

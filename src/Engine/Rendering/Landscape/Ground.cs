@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorrel.Engine.Rendering.Landscape;
 
 /// <summary>
@@ -42,8 +44,14 @@ public sealed class Ground : SceneComponent
     {
         var tiles = (Max - Min) / (Cell * GroundTile.Cells);
         var (columns, rows) = ((int)float.Ceiling(tiles.X), (int)float.Ceiling(tiles.Y));
-        return [.. Enumerable.Range(0, columns * rows).AsParallel().AsOrdered()
-            .Select(index => new GroundTile(this, index % columns, index / columns))];
+        var spare = new ConcurrentBag<(MeshBuilder, MeshBuilder)>();
+        return [.. Enumerable.Range(0, columns * rows).AsParallel().AsOrdered().Select(index =>
+        {
+            var builders = spare.TryTake(out var taken) ? taken : (new MeshBuilder(), new MeshBuilder());
+            var tile = new GroundTile(this, index % columns, index / columns, builders);
+            spare.Add(builders);
+            return tile;
+        })];
     }
 
     private void Lay()
@@ -52,8 +60,8 @@ public sealed class Ground : SceneComponent
         _cutting = null;
         foreach (var tile in cut)
         {
-            StaticPiece.Add(Owner, new Mesh(tile.Land.ToVertices()), material: null, castsShadow: false);
-            StaticPiece.Add(Owner, new Mesh(tile.Water.ToVertices()), WaterMaterial, castsShadow: false);
+            StaticPiece.Add(Owner, new Mesh(tile.Land), material: null, castsShadow: false);
+            StaticPiece.Add(Owner, new Mesh(tile.Water), WaterMaterial, castsShadow: false);
         }
     }
 }

@@ -15,10 +15,26 @@ internal sealed class GroundTile
     private readonly record struct Node(Vector2 Point, float[] Depths);
 
     private readonly Ground _ground;
+    private readonly MeshBuilder _land;
+    private readonly MeshBuilder _water;
 
-    public GroundTile(Ground ground, int column, int row)
+    // A facet is cut band by band; these hold its pieces meanwhile.
+    private readonly List<Vector3> _piece = [];
+    private List<Vector3> _rest = [];
+    private List<Vector3> _spare = [];
+
+    /// <param name="ground">What to cut.</param>
+    /// <param name="column">Where the tile lies.</param>
+    /// <param name="row">Where the tile lies.</param>
+    /// <param name="builders">
+    /// Builders to fill, emptied first. Tiles cut one after another can share them, so that their room is not grown anew for every tile.
+    /// </param>
+    public GroundTile(Ground ground, int column, int row, (MeshBuilder Land, MeshBuilder Water) builders)
     {
         _ground = ground;
+        (_land, _water) = builders;
+        _land.Clear();
+        _water.Clear();
         var nodes = new Node[Cells + 1, Cells + 1];
         for (var x = 0; x <= Cells; x++)
         {
@@ -39,16 +55,20 @@ internal sealed class GroundTile
                 AddFacet(corners[first + 2], corners[(first + 3) % 4], corners[first], Noise.Signed(seed, 1));
             }
         }
+
+        Land = _land.ToVertices();
+        Water = _water.ToVertices();
     }
 
-    public MeshBuilder Land { get; } = new();
+    public Vertex[] Land { get; }
 
-    public MeshBuilder Water { get; } = new();
+    public Vertex[] Water { get; }
 
     /// <summary>Splits a convex piece of a facet, whose corners are weights of the facet's own, at one depth.</summary>
-    private static (List<Vector3> Deeper, List<Vector3> Shallower) Split(List<Vector3> piece, Vector3 depths, float depth)
+    private static void Split(List<Vector3> piece, Vector3 depths, float depth, List<Vector3> deeper, List<Vector3> shallower)
     {
-        List<Vector3> deeper = [], shallower = [];
+        deeper.Clear();
+        shallower.Clear();
         for (var i = 0; i < piece.Count; i++)
         {
             var (from, to) = (piece[i], piece[(i + 1) % piece.Count]);
@@ -63,8 +83,6 @@ internal sealed class GroundTile
             deeper.Add(crossing);
             shallower.Add(crossing);
         }
-
-        return (deeper, shallower);
     }
 
     private Node NodeAt(int x, int z)
@@ -77,8 +95,9 @@ internal sealed class GroundTile
     private void AddFacet(Node a, Node b, Node c, float roll)
     {
         var shade = roll + 1.5f * Noise.Smooth(0, a.Point / MottleLength);
-        List<Vector3> rest = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
-        for (var patch = 0; patch < _ground.Patches.Count && rest.Count > 0; patch++)
+        _rest.Clear();
+        _rest.AddRange([new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)]);
+        for (var patch = 0; patch < _ground.Patches.Count && _rest.Count > 0; patch++)
         {
             var bands = _ground.Patches[patch].Bands;
             var depths = new Vector3(a.Depths[patch], b.Depths[patch], c.Depths[patch]);
@@ -90,12 +109,13 @@ internal sealed class GroundTile
                     continue;
                 }
 
-                (var piece, rest) = Split(rest, depths, bands[band].From);
-                AddPiece(piece, bands[band], bands[Math.Min(band + 1, bands.Count - 1)], depths);
+                Split(_rest, depths, bands[band].From, _piece, _spare);
+                (_rest, _spare) = (_spare, _rest);
+                AddPiece(_piece, bands[band], bands[Math.Min(band + 1, bands.Count - 1)], depths);
             }
         }
 
-        AddPiece(rest, _ground.Base, _ground.Base, default);
+        AddPiece(_rest, _ground.Base, _ground.Base, default);
 
         void AddPiece(List<Vector3> piece, GroundBand band, GroundBand next, Vector3 depths)
         {
@@ -107,7 +127,7 @@ internal sealed class GroundTile
                 corners[i] = point.OnGround(float.Lerp(band.Height, next.Height, share));
             }
 
-            (band.IsWater ? Water : Land).AddFace(corners, band.Color.Shaded(1 + band.Vary * shade));
+            (band.IsWater ? _water : _land).AddFace(corners, band.Color.Shaded(1 + band.Vary * shade));
         }
     }
 }

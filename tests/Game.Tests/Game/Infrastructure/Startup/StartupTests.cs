@@ -23,7 +23,8 @@ public sealed class StartupTests
         Assert.Equal(
             ["First", "LoadingScreen", "Bootstrap", "GameModel", "Interface", "Base"], game.Runtime.Scenes.Loaded.Select(s => s.Name));
         Assert.Equal(bar.Order(), bar);
-        Assert.Equal([0, 1, 2, 3, 4, 5], bar.Select(progress => (int)(progress * 5 + 0.001)).Distinct());
+        // The loading screen arrives in the first frame that can be watched from here, so the bar is first seen at its first fifth.
+        Assert.Equal([1, 2, 3, 4, 5], bar.Select(progress => (int)(progress * 5 + 0.001)).Distinct());
     }
 
     [Fact]
