@@ -38,6 +38,23 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>The room that the text takes at its full size: on one line or, when it wraps, at the rectangle's width.</summary>
     public Vector2 ContentSize => Block.Measure(Size, Wrap && Rect.Width > 0 ? Rect.Width : float.MaxValue);
 
+    /// <summary>The part of its rectangle, in its own units, that the text takes as it is drawn.</summary>
+    public UiBox TextBounds
+    {
+        get
+        {
+            var bounds = Rect.Bounds;
+            if (Text.Length == 0)
+            {
+                return new UiBox(bounds.Center, bounds.Center);
+            }
+
+            var measured = Block.Measure(Fit(bounds.Size), WrapWidth(bounds.Size));
+            var min = bounds.Min + (bounds.Size - measured) * Align.Point();
+            return new UiBox(min, min + measured);
+        }
+    }
+
     private TextBlock Block
     {
         get

@@ -64,6 +64,9 @@ public sealed class UiRect : SceneComponent
     /// <summary>The pixels that the element covers, on whatever kind of canvas it is.</summary>
     public UiBox ScreenBox => Bounds.Transformed(ToScreen());
 
+    /// <summary>The pixels that a part of the element, given in its own units, covers.</summary>
+    public UiBox ScreenBoxOf(UiBox part) => part.Transformed(ToScreen());
+
     /// <summary>The pixel in the element's middle.</summary>
     public Vector2 ScreenPoint => ScreenBox.Center;
 

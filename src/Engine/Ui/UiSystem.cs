@@ -13,6 +13,9 @@ public sealed class UiSystem
 
     internal UiSystem(InputState input) => (_input, _router) = (input, new PointerRouter(this, input));
 
+    /// <summary>The canvases that are switched on, on the screen and in the world alike.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
     /// <summary>Whether the mouse is over something that catches touches. The wheel's pinch never is.</summary>
     public bool IsPointerOverUi() => !_input.IsPinching && (_router.PressedOnUi ?? HitTest(_input.Pointer) is not null);
 

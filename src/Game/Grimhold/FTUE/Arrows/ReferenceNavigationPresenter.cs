@@ -67,26 +67,36 @@ public sealed class ReferenceNavigationPresenter(
         DisposeAllHolders();
     }
 
-    /// <summary>Circles the centre at its usual distance, or the nearest one farther out or nearer in where it covers no writing.</summary>
+    /// <summary>
+    /// Circles the centre at its usual distance, or the nearest one farther out or nearer in where it covers no writing; failing
+    /// that, a little way round the circle to either side, still pointing the target's way.
+    /// </summary>
     private void Circle(ReferenceNavigationLayout arrow, Vector2 centre, float angle)
     {
-        var outwards = -Maths.Euler(0, 0, angle).Rotate(Vector3.UnitX).AsVector2();
+        var outwards = Outwards(angle);
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
         var usual = ReferenceNavigationLayout.CircleRadius;
-        for (var shift = 0f; shift < usual; shift += SearchStep)
+        foreach (var aside in (ReadOnlySpan<float>)[0, 15, -15, 30, -30, 45, -45])
         {
-            foreach (var extra in (ReadOnlySpan<float>)[shift, -shift / 2])
+            var ray = Outwards(angle + aside);
+            for (var shift = 0f; shift < usual; shift += SearchStep)
             {
-                var box = arrow.BoxAt(centre + outwards * (usual + extra)).Grown(Gap);
-                if (box.Overlap(screen) == box && !writing.Covers(box))
+                foreach (var extra in (ReadOnlySpan<float>)[shift, -shift / 2])
                 {
-                    arrow.UpdateRotatableArrow(centre + outwards * extra, angle);
-                    return;
+                    var spot = centre + ray * (usual + extra);
+                    var box = arrow.BoxAt(spot).Grown(Gap);
+                    if (box.Overlap(screen) == box && !writing.Covers(box))
+                    {
+                        arrow.UpdateRotatableArrow(spot - outwards * usual, angle);
+                        return;
+                    }
                 }
             }
         }
 
         arrow.UpdateRotatableArrow(centre, angle);
+
+        static Vector2 Outwards(float angle) => -Maths.Euler(0, 0, angle).Rotate(Vector3.UnitX).AsVector2();
     }
 
     /// <summary>The point to hover over: the target's own, or higher, so that the arrow clears the writing under it.</summary>

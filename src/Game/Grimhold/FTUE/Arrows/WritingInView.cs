@@ -1,29 +1,27 @@
-using Grimhold.Buildings;
-using Grimhold.Characters;
 using Infrastructure.Installers;
 using Quorrel.Engine.Cameras;
 
 namespace UI.ReferenceNavigation;
 
 /// <summary>
-/// Where on the screen the world's writing is that the display must leave readable: what the pads show and the hero's health number.
-/// The quest arrows keep off it, and a resource line over it turns see-through.
+/// Where on the screen the world's writing is that the display must leave readable: every label and icon that stands in the world or
+/// lies on its ground (what the pads show, health numbers, workers' counters, offers, signs). The quest arrows keep off it, and the
+/// resource lines give way to it.
 /// </summary>
 public sealed class WritingInView : IDisposable
 {
-    /// <summary>Pads come only with a location, but their rows of costs change with their levels: both are looked over this often.</summary>
+    /// <summary>Writing comes and goes with whatever carries it, and pads' rows of costs change with their levels: all is looked over this often.</summary>
     private const double SearchSeconds = 1;
 
-    /// <summary>How far off the screen, in pixels, a pad's middle may be and its writing still reach onto it.</summary>
+    /// <summary>How far off the screen, in pixels, a canvas's middle may be and its writing still reach onto it.</summary>
     private const float ReachOntoScreen = 300;
 
     private readonly GameModelContext _gameModel;
     private readonly SceneCamera _camera;
-    private readonly List<PadCard> _pads = [];
-    private readonly List<(Transform Pad, Graphic Graphic)> _padWriting = [];
+    private readonly List<Sign> _signs = [];
     private readonly List<UiBox> _boxes = [];
-    private Label? _health;
     private double _searchedAt = double.NegativeInfinity;
+    private int _canvasesSearched = -1;
     private long _measuredFrame = -1;
 
     public WritingInView(GameModelContext gameModel, SceneCamera camera)
@@ -32,7 +30,10 @@ public sealed class WritingInView : IDisposable
         gameModel.OnChangeLocation += Forget;
     }
 
-    /// <summary>This frame's boxes, in pixels.</summary>
+    /// <summary>
+    /// This frame's boxes, in pixels, as much of them as is on the screen. The camera moves after the frame's work, so a box that
+    /// moves is stretched over where it is about to be as well.
+    /// </summary>
     public IReadOnlyList<UiBox> Boxes
     {
         get
@@ -47,94 +48,108 @@ public sealed class WritingInView : IDisposable
         }
     }
 
-    public bool Covers(UiBox box)
+    public bool Covers(UiBox box) => Gap(box) <= 0;
+
+    /// <summary>How many pixels lie between the box and the nearest writing: 0 when they touch, infinity with no writing in view.</summary>
+    public float Gap(UiBox box)
     {
+        var nearest = float.PositiveInfinity;
         foreach (var writing in Boxes)
         {
-            if (!writing.Overlap(box).IsEmpty)
-            {
-                return true;
-            }
+            var apart = Vector2.Max(Vector2.Zero, Vector2.Max(writing.Min - box.Max, box.Min - writing.Max));
+            nearest = float.Min(nearest, apart.Length());
         }
 
-        return false;
+        return nearest;
     }
 
     public void Dispose() => _gameModel.OnChangeLocation -= Forget;
 
     private void Forget()
     {
-        _pads.Clear();
-        _padWriting.Clear();
-        _health = null;
+        _signs.Clear();
         _searchedAt = double.NegativeInfinity;
     }
 
     private void Measure()
     {
         _boxes.Clear();
-        if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds)
+        var canvases = Runtime.Current.Ui.Canvases;
+        if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds || canvases.Count != _canvasesSearched)
         {
-            Search();
+            Search(canvases);
         }
 
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
         var near = screen.Grown(ReachOntoScreen);
-        foreach (var (pad, graphic) in _padWriting)
+        foreach (var sign in _signs)
         {
-            if (!graphic.IsDestroyed && graphic.Owner.ActiveInHierarchy && _camera.WorldToScreen(pad.Position) is { Z: > 0 } at
-                && near.Contains(at.AsVector2()))
+            if (sign.Canvas.IsDestroyed || !sign.Canvas.Owner.ActiveInHierarchy
+                || _camera.WorldToScreen(sign.Canvas.Transform.Position) is not { Z: > 0 } at || !near.Contains(at.AsVector2()))
             {
-                Add(graphic, screen);
+                sign.Seen = null;
+                continue;
             }
-        }
 
-        if (_health is { IsDestroyed: false, Owner.ActiveInHierarchy: true } health)
-        {
-            Add(health, screen);
+            // Where it will be after this frame if it moves as it did in the last, and as far again, for a camera that is speeding up.
+            var moved = sign.Seen is { } before ? (at.AsVector2() - before) * 2 : Vector2.Zero;
+            sign.Seen = at.AsVector2();
+            foreach (var graphic in sign.Graphics)
+            {
+                if (!graphic.IsDestroyed && graphic.Owner.ActiveInHierarchy && Says(graphic))
+                {
+                    var box = graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
+                    box = new UiBox(Vector2.Min(box.Min, box.Min + moved), Vector2.Max(box.Max, box.Max + moved)).Overlap(screen);
+                    if (!box.IsEmpty)
+                    {
+                        _boxes.Add(box);
+                    }
+                }
+            }
         }
     }
 
-    private void Search()
+    /// <summary>Every canvas in the world, but for markings on the ground that hold no words (mats, rings).</summary>
+    private void Search(IReadOnlyList<Canvas> canvases)
     {
         _searchedAt = GameTime.UnscaledElapsed;
-        var scenes = Runtime.Current.Scenes;
-        _pads.RemoveAll(static pad => pad.IsDestroyed);
-        if (_pads.Count == 0)
+        _canvasesSearched = canvases.Count;
+        var seen = _signs.ToDictionary(static sign => sign.Canvas, static sign => sign.Seen);
+        _signs.Clear();
+        foreach (var canvas in canvases)
         {
-            _pads.AddRange(scenes.FindAll<PadCard>(includeInactive: true));
-        }
-
-        _padWriting.Clear();
-        foreach (var pad in _pads)
-        {
-            foreach (var graphic in pad.Face.Owner.GetAllInChildren<Graphic>(includeInactive: true))
+            if (canvas.Space == CanvasSpace.Screen || !canvas.IsRoot)
             {
-                _padWriting.Add((pad.Transform, graphic));
+                continue;
             }
-        }
 
-        if (_health is null or { IsDestroyed: true })
-        {
-            _health = scenes.FindAll<CharacterView>().Find(character => character.JoystickControl)?.HpView is SceneComponent bar
-                ? bar.Owner.GetInChildren<Label>(includeInactive: true)
-                : null;
+            var graphics = canvas.Owner.GetAllInChildren<Graphic>(includeInactive: true);
+            if (canvas.Space == CanvasSpace.World || graphics.Exists(static graphic => graphic is Label))
+            {
+                _signs.Add(new Sign(canvas, [.. graphics.Where(static graphic => graphic is Label or Image)])
+                {
+                    Seen = seen.GetValueOrDefault(canvas),
+                });
+            }
         }
     }
 
-    private void Add(Graphic graphic, UiBox screen)
+    /// <summary>Words and icons say something; plain plates, bars and fills only carry them.</summary>
+    private static bool Says(Graphic graphic) => graphic.Enabled && graphic.Alpha > 0 && graphic switch
     {
-        var shows = graphic.Enabled && graphic switch
-        {
-            Label label => label.Text.Length > 0,
-            Image image => image.Sprite is not null || image.Color.A > 0,
-            _ => true,
-        };
-        var box = graphic.Rect.ScreenBox;
-        if (shows && !box.Overlap(screen).IsEmpty)
-        {
-            _boxes.Add(box);
-        }
+        Label label => label.Text.Length > 0,
+        Image image => image.Sprite is not null,
+        _ => false,
+    };
+
+    private sealed class Sign(Canvas canvas, Graphic[] graphics)
+    {
+        public Canvas Canvas { get; } = canvas;
+
+        public Graphic[] Graphics { get; } = graphics;
+
+        /// <summary>Where its middle was on the screen the frame before, while it is in view.</summary>
+        public Vector2? Seen { get; set; }
     }
 }
 

@@ -1,6 +1,8 @@
 using Grimhold.Attack;
 using Grimhold.Characters;
 using Grimhold.FTUE;
+using Grimhold.Playtest;
+using Grimhold.Unit;
 using Infrastructure.Containers.Base;
 using Infrastructure.New;
 using Infrastructure.QuestSystem;
@@ -203,42 +205,88 @@ public sealed class QuestChainTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void Neither_the_arrow_nor_the_resource_lines_hide_what_a_pad_says_or_the_heros_health(int width, int height)
+    public void Neither_the_arrow_nor_the_resource_lines_ever_hide_writing_in_the_world(int width, int height)
     {
-        using var game = TestGame.WithChain(Cabin).Resize(width, height);
+        // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs.
+        using var game = TestGame.WithChain("Upgrade, building: Cabin, level: 2, for: the cabin")
+            .Built("WoodStorage").Built("StoneStorage").Resize(width, height);
         foreach (var resource in game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
         {
-            game.Backpack.AddToWarehouse(resource, 100);
+            game.Backpack.AddToWarehouse(resource, resource.GetKey() == "resources/coin" ? 0 : 100);
         }
 
         var lines = game.Element("Right/Resources").Children;
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
+        var steering = new Steering(game.Host);
+        HashSet<string> passedUnder = [];
+        var arrowsSeen = 0;
 
-        // All over the camp, where the arrow circles far from the cabin's pad or hovers near it, and pads pass under the lines.
-        for (var x = -12f; x <= 18; x += 6)
+        // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
+        // the lines; then beside each worker, so that his counter passes under them too. The lines are looked at in every frame,
+        // the arrow wherever the hero stops.
+        var workers = game.All<WorkerStateLayout>().Select(panel => panel.Transform);
+        foreach (var start in new Vector3[] { new(-12, 0, -3), new(16, 0, 12), new(4, 0, 14), new(-8, 0, 12) }
+            .Concat(workers.Select(worker => worker.Position.Flat() + new Vector3(15, 0, 4))))
         {
-            for (var z = -3f; z <= 12; z += 5)
+            game.PlaceHero(start).Wait(1);
+            CheckArrows();
+            foreach (var way in (ReadOnlySpan<Vector3>)[new(1, 0, 0), new(0, 0, 1), new(-1, 0, 0), new(0, 0, -1), new(1, 0, -1)])
             {
-                game.PlaceHero(new Vector3(x, 0, z)).Wait(1);
-                var writing = game.All<Grimhold.Buildings.ResourceWastePoint>()
-                    .SelectMany(pad => pad.Owner.GetAllInChildren<Label>())
-                    .Append(game.Hero.Owner.Find("HealthBar")!.GetInChildren<Label>()!)
-                    .Where(label => label.Owner.ActiveInHierarchy && label.Text.Length > 0)
-                    .Select(label => label.Rect.ScreenBox)
-                    .Where(box => !box.Overlap(screen).IsEmpty).ToList();
-                bool Hides(UiBox box) => writing.Exists(words => !words.Overlap(box).IsEmpty);
+                for (var frame = 0; frame < 90; frame++)
+                {
+                    steering.Push(way);
+                    CheckLines();
+                }
 
-                var arrows = game.All<ReferenceNavigationLayout>().Select(arrow => arrow.Owner.GetInChildren<Image>()!.Rect.ScreenBox).ToList();
-                Assert.NotEmpty(arrows);
-                Assert.False(arrows.Exists(Hides), $"With the hero at {x}, {z}, an arrow hides writing.");
-                Assert.All(lines.Where(line => line.ActiveInHierarchy && Hides(UiRect.Of(line).ScreenBox)),
-                    line => Assert.True(line.Require<CanvasGroup>().Alpha <= 0.3f, $"With the hero at {x}, {z}, {line.Name} hides writing."));
+                steering.Release();
+                game.Wait(0.5);
+                CheckArrows();
             }
         }
 
-        // Every line is showing, in one column.
-        Assert.DoesNotContain(lines, line => !line.ActiveInHierarchy);
-        Assert.Single(lines.Where(line => line.ActiveInHierarchy).Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct());
+        // Every line is there, in one column; one that no writing comes near is solid again; the walks took every kind of writing under them.
+        game.Wait(2);
+        CheckLines(solidWhenClear: true);
+        Assert.All(lines, line => Assert.True(line.ActiveInHierarchy, line.Name));
+        Assert.Single(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct());
+        Assert.Superset(new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
+        Assert.True(arrowsSeen > 20, $"The arrow was looked at {arrowsSeen} times.");
+
+        List<(string Name, UiBox Box)> Writing() => game.Runtime.Ui.VisibleLabels()
+            .Where(label => label.Owner.GetInParents<Canvas>()!.Root is { Space: not CanvasSpace.Screen })
+            .Select(label => (label.Owner.GetInParents<Canvas>()!.Root.Owner.Name, Box: label.Rect.ScreenBoxOf(label.TextBounds)))
+            .Where(words => !words.Box.Overlap(screen).IsEmpty).ToList();
+
+        void CheckArrows()
+        {
+            var writing = Writing();
+            foreach (var arrow in game.All<ReferenceNavigationLayout>().Select(arrow => arrow.Owner.GetInChildren<Image>()!.Rect.ScreenBox))
+            {
+                arrowsSeen++;
+                var under = writing.Find(words => !words.Box.Overlap(arrow).IsEmpty).Name;
+                Assert.True(under is null, $"With the hero at {game.Hero.Transform.Position}, an arrow hides writing on {under}.");
+            }
+        }
+
+        void CheckLines(bool solidWhenClear = false)
+        {
+            var writing = Writing();
+            string? Hidden(UiBox box) => writing.Find(words => !words.Box.Overlap(box).IsEmpty).Name;
+            foreach (var line in lines.Where(line => line.ActiveInHierarchy))
+            {
+                var box = UiRect.Of(line).ScreenBox;
+                var alpha = line.Require<CanvasGroup>().Alpha;
+                if (Hidden(box) is { } under)
+                {
+                    passedUnder.Add(under);
+                    Assert.True(alpha < 0.01f, $"With the hero at {game.Hero.Transform.Position}, {line.Name} hides writing on {under}.");
+                }
+                else if (solidWhenClear && Hidden(box.Grown(height / 10f)) is null)
+                {
+                    Assert.True(alpha > 0.99f, $"{line.Name} stays faded with no writing near.");
+                }
+            }
+        }
     }
 
     [Theory]
