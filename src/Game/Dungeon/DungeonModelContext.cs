@@ -1,3 +1,4 @@
+using Grimhold.Characters;
 using Infrastructure.DataBaseAdapters;
 
 namespace Dungeon;
@@ -19,9 +20,12 @@ public sealed class DungeonModelContext(IDataStorageService storage)
     /// <summary>The room of the running level that the hero is in, from 0; none outside the dungeon.</summary>
     public int? CurrentRoom { get; private set; }
 
-    public void SetRoom(int? room)
+    /// <summary>The boss of the room that the hero is in, if it has one.</summary>
+    public CharacterView? Boss { get; private set; }
+
+    public void SetRoom(int? room, CharacterView? boss = null)
     {
-        CurrentRoom = room;
+        (CurrentRoom, Boss) = (room, boss);
         OnRoomChanged?.Invoke();
     }
 

@@ -53,7 +53,7 @@ public sealed class DungeonLevel : IDisposable
             Rooms.Add(room);
         }
 
-        dungeonModelContext.SetRoom(0);
+        dungeonModelContext.SetRoom(0, Rooms[0].Boss);
     }
 
     public List<DungeonRoom> Rooms { get; } = [];
@@ -114,7 +114,7 @@ public sealed class DungeonLevel : IDisposable
             Rooms[CurrentLevel].SetPlayer(player);
         }
 
-        _dungeonModelContext.SetRoom(CurrentLevel);
+        _dungeonModelContext.SetRoom(CurrentLevel, Rooms[CurrentLevel].Boss);
         await _loadingScreen.Hide();
     }
 

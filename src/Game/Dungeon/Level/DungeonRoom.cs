@@ -16,6 +16,9 @@ public sealed class DungeonRoom(DungeonRoomView view, Container container)
 
     public bool IsDoorOpened { get; private set; }
 
+    /// <summary>The room's boss, if it has one.</summary>
+    public CharacterView? Boss { get; private set; }
+
     /// <summary>Scatters the zombies over the groups. The room's first group is kept for a boss, who stands on its second point.</summary>
     public void Init(List<CharacterConfigImproved> zombies, CharacterConfigImproved? boss)
     {
@@ -34,7 +37,7 @@ public sealed class DungeonRoom(DungeonRoomView view, Container container)
         if (boss is not null)
         {
             var group = AddGroup(view.ZombieGroups[0]);
-            Place(boss, group, group.Points[1].ZonePoint);
+            Boss = Place(boss, group, group.Points[1].ZonePoint);
         }
 
         view.DoorView.PlayerTrigger.OnEnter += EnterPlayerToDoor;
@@ -68,12 +71,13 @@ public sealed class DungeonRoom(DungeonRoomView view, Container container)
         return group;
     }
 
-    private void Place(CharacterConfigImproved config, ZombieGroup group, Transform point)
+    private CharacterView Place(CharacterConfigImproved config, ZombieGroup group, Transform point)
     {
         var zombie = container.Copy(config.CharacterView.Owner, point.Position, Quaternion.Identity, group.Transform)
             .Require<CharacterView>();
         zombie.CharacterConfigImproved = config;
         group.Zombies.Add(zombie);
+        return zombie;
     }
 
     private void EnterPlayerToDoor(Player player)

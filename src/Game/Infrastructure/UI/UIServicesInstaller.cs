@@ -47,6 +47,7 @@ public sealed class UIServicesInstaller : SceneInstaller
         Container.Bind<MainWindowNoWifiAlertPresenter>().AndInterfaces().With(_noWifiAlertTemplate).Eager();
         Container.Bind<MainWindowLayout>().FoundInScene();
         Container.Bind<DungeonProgressPresenter>().AndInterfaces().Eager();
+        Container.Bind<DungeonBossHealthPresenter>().AndInterfaces().Eager();
         Container.BindValue(_confettiRoot);
         Container.Bind<QuestPresenter>().Eager();
     }

@@ -4,8 +4,10 @@ using Grimhold.Boosters;
 using Grimhold.BuildingSystems;
 using Grimhold.Playtest.Fights;
 using Infrastructure.New;
+using Infrastructure.UI;
 using Infrastructure.Warehouses.Installers;
 using ParametersModule;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Dungeons;
 
@@ -27,6 +29,23 @@ public sealed class DungeonRunTests
             var zombies = room.ZombieGroups.SelectMany(group => group.Zombies).ToList();
             var boss = game.Resolve<DungeonEnemiesConfig>().Boss;
             Assert.Equal(room == level.Rooms[^1], zombies.Exists(zombie => zombie.CharacterConfigImproved == boss));
+
+            // The boss's room shows its health, which follows its wounds down to its fall; the others show none.
+            var bossHealth = game.All<ProgressHpBossLayout>(includeInactive: true).Single().Owner;
+            Assert.Equal(room == level.Rooms[^1], bossHealth.ActiveInHierarchy);
+            if (room.Boss is { } theBoss)
+            {
+                var number = bossHealth.Find("Bar/Number")!.Require<Label>();
+                Assert.True(game.Shows("Boss"));
+                Assert.Equal($"{fight.Of<HpComponent>(theBoss).MaxHp:0}", number.Text);
+                fight.Hurt(theBoss, fight.Of<HpComponent>(theBoss).MaxHp / 4);
+                game.Step(2);
+                Assert.Equal($"{fight.Of<HpComponent>(theBoss).Hp:0}", number.Text);
+                fight.Hurt(theBoss, 1e6f);
+                game.Wait(2);
+                Assert.Equal("0", number.Text);
+            }
+
             foreach (var zombie in zombies.Where(fight.IsAlive))
             {
                 Assert.False(room.IsDoorOpened);

@@ -19,6 +19,9 @@ public sealed class MainWindowLayout : Layout
     /// <summary>Takes the quest panel's place in the dungeon.</summary>
     public ProgressLevelLayout DungeonProgress = null!;
 
+    /// <summary>The health of the boss in the dungeon's room, while the hero is there.</summary>
+    public ProgressHpBossLayout BossHealth = null!;
+
     [Authored] private Slider? _prestigeProgress;
 
     public void SetPrestigeProgress(float value) => _prestigeProgress?.Value = value;
