@@ -26,8 +26,11 @@ internal sealed class ClearanceGrid
     /// <summary>A motion that keeps less than this share of its pace in its own direction counts as stopped head-on.</summary>
     private const float HeadOnShare = 0.35f;
 
-    /// <summary>How far to either side a way past is looked for: beyond the widest post with a body radius round it.</summary>
-    private const float SidestepReach = 1.4f;
+    /// <summary>
+    /// How far to either side a way past is looked for: round the widest post, and round a wall's end from over a body's width
+    /// short of it, where someone walking straight at a gate's post from beside it expects to slip past.
+    /// </summary>
+    private const float SidestepReach = 2.2f;
 
     private const float SidestepSpacing = 0.2f;
 

@@ -108,6 +108,39 @@ public sealed class HeroTests
         }
     }
 
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void Walking_straight_at_the_palisade_just_beside_a_gate_takes_the_hero_round_the_post_and_through(SteeringDevice device)
+    {
+        using var game = TestGame.Start().Built("Storehouse");
+        var steering = new Steering(game.Host, device);
+
+        // Each gate's two posts: where the wall ends, which way along it the gate lies, and the wall's normal.
+        foreach (var (post, gate, across) in new (Vector3, Vector3, Vector3)[]
+        {
+            (new(-14, 0, -3), Vector3.UnitZ, Vector3.UnitX), (new(-14, 0, 3), -Vector3.UnitZ, Vector3.UnitX),
+            (new(20, 0, -3), Vector3.UnitZ, Vector3.UnitX), (new(20, 0, 3), -Vector3.UnitZ, Vector3.UnitX),
+            (new(6, 0, 12), Vector3.UnitX, Vector3.UnitZ), (new(12, 0, 12), -Vector3.UnitX, Vector3.UnitZ),
+        })
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                var start = post - gate + across * (side * 1.2f);
+                game.PlaceHero(start);
+                for (var frame = 0; frame < 150; frame++)
+                {
+                    steering.Push(-across * side);
+                }
+
+                steering.Release();
+
+                var end = game.Hero.Transform.Position;
+                Assert.True(Vector3.Dot(end - post, across) * side < -0.3f, $"Pushed straight at the wall from {start}, he stopped at {end}.");
+            }
+        }
+    }
+
     [Fact]
     public void The_same_seed_and_input_give_the_same_positions()
     {
