@@ -12,6 +12,14 @@ internal sealed class WorldRenderer : IDisposable
 
     private static readonly int[] ShadowResolutions = [0, 768, 1280, 1536];
 
+    /// <summary>
+    /// How much wider and taller than the picture the viewport is. Software OpenGL clips the triangles that cross the viewport's edge,
+    /// and does it on a slow path for the whole of a draw call that holds one; pixels beyond the picture are never drawn anyway.
+    /// </summary>
+    private const float GuardBand = 3;
+
+    private static readonly Matrix4x4 ToGuardBand = Matrix4x4.CreateScale(1 / GuardBand, 1 / GuardBand, 1);
+
     private readonly ViewVolume _view = new();
     private readonly GroundMap _groundMap = new();
     private readonly ShaderProgram _unlit = new("world", "UNLIT");
@@ -31,7 +39,7 @@ internal sealed class WorldRenderer : IDisposable
         _isNearPicture = (centre, radius) => _view.SeesWithShadow(new Bounds(centre, new Vector3(radius)), _lighting.ToSun);
     }
 
-    public Matrix4x4 ViewProjection => _view.ViewProjection;
+    public Matrix4x4 ViewProjection => _view.ViewProjection * ToGuardBand;
 
     /// <summary>The triangles in the last picture, shadows aside.</summary>
     public int Triangles => _collector.Batches.Sum(batch => batch.InPicture ? batch.Buffer.Count / 3 : 0);
@@ -65,7 +73,7 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.DisableFramebuffer();
         _multisampled?.Begin();
-        Rlgl.Viewport(0, 0, display.Width, display.Height);
+        GuardViewport(display.Width, display.Height);
         var background = _lighting.Background * _grading.Tint;
         Rlgl.ClearColor(Color.ToByte(background.R), Color.ToByte(background.G), Color.ToByte(background.B), 255);
         Rlgl.ClearScreenBuffers();
@@ -89,6 +97,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         _multisampled?.CopyToWindow();
+        Rlgl.Viewport(0, 0, (int)_screen.X, (int)_screen.Y);
     }
 
     public void Dispose()
@@ -130,6 +139,12 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    private static void GuardViewport(int width, int height)
+    {
+        var (wide, tall) = ((int)(width * GuardBand), (int)(height * GuardBand));
+        Rlgl.Viewport((width - wide) / 2, (height - tall) / 2, wide, tall);
+    }
+
     private void DrawShadows()
     {
         if (_shadows is null)
@@ -138,8 +153,9 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         _shadows.Begin(_view, _lighting.ToSun);
+        GuardViewport(_shadows.Resolution, _shadows.Resolution);
         _unlit.Use();
-        _unlit.Set("viewProjection", _shadows.ViewProjection);
+        _unlit.Set("viewProjection", _shadows.ViewProjection * ToGuardBand);
         foreach (var batch in _collector.Batches)
         {
             if (!batch.CastsShadow)
@@ -156,7 +172,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         // Shrunk towards the eye, a figure keeps its place in the picture but is no longer hidden by its own limbs.
         var nearness = 1 - SilhouetteLift / float.Max(_view.Eye.Y, 2 * SilhouetteLift);
-        var nearer = Matrix4x4.CreateScale(nearness, _view.Eye) * _view.ViewProjection;
+        var nearer = Matrix4x4.CreateScale(nearness, _view.Eye) * ViewProjection;
         foreach (var batch in _collector.Batches)
         {
             if (batch.Material?.ColorOr("silhouette", Color.Clear) is not { A: > 0 } color)
@@ -217,7 +233,7 @@ internal sealed class WorldRenderer : IDisposable
     private void Prepare(ShaderProgram program)
     {
         program.Use();
-        program.Set("viewProjection", _view.ViewProjection);
+        program.Set("viewProjection", ViewProjection);
         program.Set("toSun", new Vector4(_lighting.ToSun, Math.Clamp(_lighting.ShadowStrength, 0, 1)));
         program.Set("sun", _lighting.Sun, 0);
         program.Set("sky", _lighting.Sky, _lighting.Glow);
