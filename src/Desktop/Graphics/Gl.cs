@@ -21,9 +21,20 @@ internal static unsafe class Gl
     private static readonly Lazy<nint> BlitFramebuffer = new(() => Find("glBlitFramebuffer"));
     private static readonly Lazy<nint> DepthFunc = new(() => Find("glDepthFunc"));
     private static readonly Lazy<nint> FlushCommands = new(() => Find("glFlush"));
+    private static readonly Lazy<nint> ClearBuffers = new(() => Find("glClear"));
 
     /// <summary>Has the driver start on what it was given so far, without waiting for the result.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushCommands.Value)();
+
+    /// <summary>
+    /// Clears colour, depth and stencil. Software OpenGL fills a buffer of depth and stencil in one sweep when both are cleared, and
+    /// goes through it value by value to keep the stencil when only the depth is.
+    /// </summary>
+    public static void ClearAll()
+    {
+        const int depthBufferBit = 0x100, stencilBufferBit = 0x400;
+        ((delegate* unmanaged<int, void>)ClearBuffers.Value)(ColorBufferBit | depthBufferBit | stencilBufferBit);
+    }
 
     /// <summary>Lets through only what lies behind what is drawn already, or goes back to the usual test.</summary>
     public static void DrawOnlyHidden(bool hidden)

@@ -76,7 +76,7 @@ internal sealed class WorldRenderer : IDisposable
         GuardViewport(display.Width, display.Height);
         var background = _lighting.Background * _grading.Tint;
         Rlgl.ClearColor(Color.ToByte(background.R), Color.ToByte(background.G), Color.ToByte(background.B), 255);
-        Rlgl.ClearScreenBuffers();
+        Gl.ClearAll();
 
         // Software OpenGL works through vertices on this thread and pixels on the others. Handing over the ground first, which has
         // most of the pixels, lets them be filled while this thread is busy with what stands on it.
