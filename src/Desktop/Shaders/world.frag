@@ -11,8 +11,10 @@ flat in vec4 shaded;
 flat in vec3 sunlit;
 out vec4 result;
 
-uniform vec4 vignette; // w: strength
-uniform vec4 toScreen;
+#ifdef VIGNETTE
+uniform vec4 vignette;
+noperspective in float vignetteShare;
+#endif
 
 #ifdef SHADOWS
 uniform sampler2DShadow shadowMap;
@@ -50,8 +52,9 @@ void main()
     c *= 1.0 + surface.z * 0.035 * (swell + ripple);
     c += dot(c, vec3(0.13)) * surface.z * smoothstep(0.84, 0.9, ripple);
 #endif
-    vec2 fromCentre = gl_FragCoord.xy * toScreen.xy - 1.0;
-    float edge = clamp(dot(fromCentre, fromCentre) * 0.62 - 0.16, 0.0, 1.0);
-    result = vec4(mix(c, vignette.rgb, edge * vignette.w), shaded.a);
+#ifdef VIGNETTE
+    c = mix(c, vignette.rgb, vignetteShare);
+#endif
+    result = vec4(c, shaded.a);
 }
 #endif

@@ -23,7 +23,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ViewVolume _view = new();
     private readonly GroundMap _groundMap = new();
     private readonly ShaderProgram _unlit = new("world", "UNLIT");
-    private readonly Dictionary<(bool Shadows, bool GroundMap, bool Water), ShaderProgram> _programs = [];
+    private readonly Dictionary<(bool Shadows, bool GroundMap, bool Water, bool Vignette), ShaderProgram> _programs = [];
     private readonly BatchCollector _collector;
     private readonly Func<Vector3, float, bool> _isNearPicture;
     private ShadowMap? _shadows;
@@ -220,11 +220,12 @@ internal sealed class WorldRenderer : IDisposable
 
     private ShaderProgram ProgramFor(bool water)
     {
-        var key = (Shadows: _shadows is not null, GroundMap: !_groundMap.IsEmpty, Water: water);
+        var key = (Shadows: _shadows is not null, GroundMap: !_groundMap.IsEmpty, Water: water, Vignette: _grading.Vignette > 0);
         if (!_programs.TryGetValue(key, out var program))
         {
             _programs[key] = program = new ShaderProgram(
-                "world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.GroundMap ? "GROUND_MAP" : "NO_GROUND_MAP", water ? "WATER" : "LAND");
+                "world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.GroundMap ? "GROUND_MAP" : "NO_GROUND_MAP", water ? "WATER" : "LAND",
+                key.Vignette ? "VIGNETTE" : "NO_VIGNETTE");
         }
 
         return program;
@@ -240,7 +241,7 @@ internal sealed class WorldRenderer : IDisposable
         program.Set("bounce", _lighting.Bounce, 0);
         program.Set("grade", _grading.Tint, _grading.Saturation);
         program.Set("vignette", _grading.VignetteColor, _grading.Vignette);
-        program.Set("toScreen", new Vector4(new Vector2(2) / _screen, 0, 0));
+        program.Set("toScreen", new Vector4(GuardBand, 0, 0, 0));
         program.Set("toGroundMap", _groundMap.Mapping);
         program.SetTexture("groundMap", 1, _groundMap.TextureId);
         if (_shadows is null)
