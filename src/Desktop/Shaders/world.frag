@@ -23,6 +23,8 @@ in vec3 inShadowMap;
 #ifdef GROUND_MAP
 uniform sampler2D groundMap;
 in vec3 inGroundMap;
+#endif
+#ifdef LAMPS
 flat in vec4 lampLit;
 #endif
 #ifdef WATER
@@ -39,7 +41,11 @@ void main()
 #endif
 #ifdef GROUND_MAP
     vec4 ground = textureLod(groundMap, inGroundMap.xy, 0.0);
+#endif
+#ifdef BLOBS
     sunShare *= 1.0 - ground.a * inGroundMap.z;
+#endif
+#ifdef LAMPS
     // Lamplight partly takes the place of the night's blue; merely added to it, it would turn pink.
     c = (c + sunlit * sunShare) * (1.0 - ground.r * lampLit.a) + lampLit.rgb * ground.rgb;
 #else

@@ -31,6 +31,8 @@ out vec3 inShadowMap;
 #ifdef GROUND_MAP
 uniform vec4 toGroundMap;
 out vec3 inGroundMap; // z: how much a blob shadow shows
+#endif
+#ifdef LAMPS
 flat out vec4 lampLit; // a: how far lamps displace other light
 #endif
 #ifdef WATER
@@ -65,7 +67,12 @@ void main()
     inShadowMap = (toShadowMap * vec4(p + n * shadowBias.x + toSun.xyz * shadowBias.y, 1.0)).xyz * 0.5 + 0.5;
 #endif
 #ifdef GROUND_MAP
-    inGroundMap = vec3((p.xz + n.xz * 0.5) * toGroundMap.xy + toGroundMap.zw, clamp(1.5 - p.y * 5.0, 0.0, 1.0) * max(n.y, 0.0));
+    inGroundMap = vec3((p.xz + n.xz * 0.5) * toGroundMap.xy + toGroundMap.zw, 0.0);
+#endif
+#ifdef BLOBS
+    inGroundMap.z = clamp(1.5 - p.y * 5.0, 0.0, 1.0) * max(n.y, 0.0);
+#endif
+#ifdef LAMPS
     lampLit = vec4(mix(albedo.rgb, vec3(dot(albedo.rgb, vec3(0.33))), 0.15) * 2.15, 1.0) * (1.0 - glow) * clamp(1.25 - p.y * 0.16, 0.0, 1.0);
 #endif
 #ifdef WATER

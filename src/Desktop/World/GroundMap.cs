@@ -19,7 +19,13 @@ internal sealed class GroundMap : IDisposable
     private Vector2 _origin;
     private Vector2 _texelSize;
 
-    public bool IsEmpty { get; private set; } = true;
+    /// <summary>Whether a blob shadow was painted since <see cref="Begin"/>; without, the alpha is 0 everywhere.</summary>
+    public bool HasBlobs { get; private set; }
+
+    /// <summary>Whether a lamp was painted since <see cref="Begin"/>; without, the colours are 0 everywhere.</summary>
+    public bool HasLamps { get; private set; }
+
+    public bool IsEmpty => !HasBlobs && !HasLamps;
 
     public uint TextureId => _texture.Id;
 
@@ -43,7 +49,7 @@ internal sealed class GroundMap : IDisposable
             Array.Clear(_texels);
         }
 
-        IsEmpty = true;
+        (HasBlobs, HasLamps) = (false, false);
     }
 
     /// <summary>Shades the ground below something that stands on it.</summary>
@@ -59,6 +65,7 @@ internal sealed class GroundMap : IDisposable
         var centre = bounds.Center.XZ() - toSun.XZ() * float.Min(bounds.Center.Y, 2) * 0.35f;
         var radii = bounds.Extents.XZ() * 1.1f + new Vector2(0.2f);
         var (left, top, right, bottom) = Cover(centre, radii);
+        HasBlobs |= left < right && top < bottom;
         for (var row = top; row < bottom; row++)
         {
             for (var column = left; column < right; column++)
@@ -94,6 +101,7 @@ internal sealed class GroundMap : IDisposable
         }
 
         var (left, top, right, bottom) = Cover(centre, new Vector2(radius));
+        HasLamps |= left < right && top < bottom;
         for (var row = top; row < bottom; row++)
         {
             for (var column = left; column < right; column++)
@@ -123,7 +131,6 @@ internal sealed class GroundMap : IDisposable
     {
         var min = Vector2.Clamp((centre - radii - _origin) / _texelSize, Vector2.Zero, new Vector2(Side));
         var max = Vector2.Clamp((centre + radii - _origin) / _texelSize + Vector2.One, Vector2.Zero, new Vector2(Side));
-        IsEmpty &= (int)min.X >= (int)max.X || (int)min.Y >= (int)max.Y;
         return ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 

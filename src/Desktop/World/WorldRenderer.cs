@@ -23,7 +23,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ViewVolume _view = new();
     private readonly GroundMap _groundMap = new();
     private readonly ShaderProgram _unlit = new("world", "UNLIT");
-    private readonly Dictionary<(bool Shadows, bool GroundMap, bool Water, bool Vignette), ShaderProgram> _programs = [];
+    private readonly Dictionary<(bool Shadows, bool Blobs, bool Lamps, bool Water, bool Vignette), ShaderProgram> _programs = [];
     private readonly BatchCollector _collector;
     private readonly Func<Vector3, float, bool> _isNearPicture;
     private ShadowMap? _shadows;
@@ -220,11 +220,14 @@ internal sealed class WorldRenderer : IDisposable
 
     private ShaderProgram ProgramFor(bool water)
     {
-        var key = (Shadows: _shadows is not null, GroundMap: !_groundMap.IsEmpty, Water: water, Vignette: _grading.Vignette > 0);
+        var key = (Shadows: _shadows is not null, Blobs: _groundMap.HasBlobs, Lamps: _groundMap.HasLamps, Water: water,
+            Vignette: _grading.Vignette > 0);
         if (!_programs.TryGetValue(key, out var program))
         {
+            // Each program leaves out what would make no difference in this frame, as the ground map's alpha where no blob was painted.
             _programs[key] = program = new ShaderProgram(
-                "world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.GroundMap ? "GROUND_MAP" : "NO_GROUND_MAP", water ? "WATER" : "LAND",
+                "world", key.Shadows ? "SHADOWS" : "NO_SHADOWS", key.Blobs || key.Lamps ? "GROUND_MAP" : "NO_GROUND_MAP",
+                key.Blobs ? "BLOBS" : "NO_BLOBS", key.Lamps ? "LAMPS" : "NO_LAMPS", water ? "WATER" : "LAND",
                 key.Vignette ? "VIGNETTE" : "NO_VIGNETTE");
         }
 
