@@ -12,8 +12,8 @@ flat in vec3 sunlit;
 out vec4 result;
 
 #ifdef VIGNETTE
-uniform vec4 vignette;
-noperspective in float vignetteShare;
+uniform vec4 vignette; // w: strength
+uniform vec4 toScreen;
 #endif
 
 #ifdef SHADOWS
@@ -59,7 +59,9 @@ void main()
     c += dot(c, vec3(0.13)) * surface.z * smoothstep(0.84, 0.9, ripple);
 #endif
 #ifdef VIGNETTE
-    c = mix(c, vignette.rgb, vignetteShare);
+    vec2 fromCentre = gl_FragCoord.xy * toScreen.xy - 1.0;
+    float edge = clamp(dot(fromCentre, fromCentre) * 0.62 - 0.16, 0.0, 1.0);
+    c = mix(c, vignette.rgb, edge * vignette.w);
 #endif
     result = vec4(c, shaded.a);
 }

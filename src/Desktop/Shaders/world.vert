@@ -17,12 +17,6 @@ uniform vec4 grade;   // w: saturation
 flat out vec4 shaded;
 flat out vec3 sunlit;
 #endif
-#ifdef VIGNETTE
-uniform vec4 vignette; // w: strength
-uniform vec4 toScreen; // x: the viewport's size over the picture's
-// The darkening grows smoothly towards the corners, so it is worked out at the corners of triangles and blended in between.
-noperspective out float vignetteShare;
-#endif
 #ifdef SHADOWS
 uniform mat4 toShadowMap;
 uniform vec4 shadowBias;
@@ -59,10 +53,6 @@ void main()
     ambient *= 1.0 + 0.16 * max(n.z, 0.0);
     shaded = vec4(ambient + direct * (1.0 - toSun.w) + albedo.rgb * glow * 1.1, albedo.a);
     sunlit = direct * toSun.w;
-#ifdef VIGNETTE
-    vec2 fromCentre = gl_Position.xy / max(gl_Position.w, 1e-4) * toScreen.x;
-    vignetteShare = clamp(dot(fromCentre, fromCentre) * 0.62 - 0.16, 0.0, 1.0) * vignette.w;
-#endif
 #ifdef SHADOWS
     inShadowMap = (toShadowMap * vec4(p + n * shadowBias.x + toSun.xyz * shadowBias.y, 1.0)).xyz * 0.5 + 0.5;
 #endif

@@ -244,7 +244,7 @@ internal sealed class WorldRenderer : IDisposable
         program.Set("bounce", _lighting.Bounce, 0);
         program.Set("grade", _grading.Tint, _grading.Saturation);
         program.Set("vignette", _grading.VignetteColor, _grading.Vignette);
-        program.Set("toScreen", new Vector4(GuardBand, 0, 0, 0));
+        program.Set("toScreen", new Vector4(new Vector2(2) / _screen, 0, 0));
         program.Set("toGroundMap", _groundMap.Mapping);
         program.SetTexture("groundMap", 1, _groundMap.TextureId);
         if (_shadows is null)
