@@ -36,16 +36,22 @@ public sealed class ModelPart
 
     private Vertex[] Triangulate(bool withChildren)
     {
+        var shapes = new List<PlacedFace[]>();
+        AddTo(shapes, Matrix4x4.Identity, withChildren);
         var builder = new MeshBuilder();
-        AddTo(builder, Matrix4x4.Identity, withChildren);
+        foreach (var face in SolidShapes.Visible(shapes))
+        {
+            builder.AddFace(face.Corners, face.Color, face.Glow);
+        }
+
         return builder.ToVertices();
     }
 
-    private void AddTo(MeshBuilder builder, Matrix4x4 frame, bool withChildren)
+    private void AddTo(List<PlacedFace[]> shapes, Matrix4x4 frame, bool withChildren)
     {
         foreach (var shape in Shapes)
         {
-            shape.AddTo(builder, frame);
+            shapes.Add([.. shape.Faces(frame)]);
         }
 
         if (!withChildren)
@@ -57,7 +63,7 @@ public sealed class ModelPart
         {
             var pose = Matrix4x4.CreateScale(part.Scale) * Matrix4x4.CreateFromQuaternion(part.Rotation)
                 * Matrix4x4.CreateTranslation(part.Position);
-            part.AddTo(builder, pose * frame, withChildren);
+            part.AddTo(shapes, pose * frame, withChildren);
         }
     }
 }
