@@ -4,8 +4,16 @@ using Quorrel.Engine.Rendering;
 namespace Grimhold.Desktop.World;
 
 /// <summary>Triangles that one draw call shows.</summary>
+/// <param name="Seen">The vertices that the picture takes.</param>
+/// <param name="Lit">The vertices that the shadows take.</param>
 internal readonly record struct Batch(
-    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture);
+    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture, VertexRange Seen,
+    VertexRange Lit)
+{
+    public void DrawSeen() => Buffer.Draw(Seen.First, Seen.Count);
+
+    public void DrawLit() => Buffer.Draw(Lit.First, Lit.Count);
+}
 
 /// <summary>
 /// Turns the visible part of a stage into a few batches: a kept one for each static chunk, and fresh ones for all that moves.
@@ -40,10 +48,10 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         CollectParticles(stage);
         foreach (var (key, stream) in _streams)
         {
-            stream.Buffer.Upload(stream.Soup.Vertices);
+            var (seen, lit) = stream.Soup.UploadTo(stream.Buffer);
             if (stream.Buffer.Count > 0)
             {
-                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true));
+                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true, seen, lit));
             }
         }
 
@@ -74,7 +82,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             var pose = item.Transform.WorldMatrix;
             var bounds = mesh.Bounds.Transformed(pose);
             var casts = item.CastsShadow && item.Tint.A > 0.5f;
-            if (!(casts ? view.SeesWithShadow(bounds, toSun) : view.Sees(bounds)))
+            var inPicture = view.Sees(bounds);
+            if (!inPicture && !(casts && view.SeesWithShadow(bounds, toSun)))
             {
                 continue;
             }
@@ -84,8 +93,15 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
                 blobs?.AddBlob(bounds, toSun);
             }
 
+            // Painted into the ground map, a shadow needs no faces.
+            if (!inPicture && blobs is not null)
+            {
+                continue;
+            }
+
+            var watchers = new Watchers(inPicture ? view.Eye : null, casts && blobs is null ? toSun : Vector3.Zero);
             Stream(item.Material, casts, item.Tint.A < 1 || IsSeeThrough(item.Material))
-                .Add(mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, casts && blobs is null ? toSun : Vector3.Zero));
+                .Add(mesh, pose, new Look(item.Tint, item.Flash), watchers);
         }
     }
 
@@ -103,7 +119,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             var mesh = ParticleMeshes.Of(emitter.Shape);
             foreach (var (pose, color) in _particles)
             {
-                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero));
+                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), new Watchers(view.Eye, Vector3.Zero));
             }
         }
     }
@@ -119,7 +135,9 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
                 continue;
             }
 
-            Batches.Add(new Batch(Merged(chunk), material, casts, IsSeeThrough(material), inPicture));
+            var merged = Merged(chunk);
+            var all = new VertexRange(0, merged.Count);
+            Batches.Add(new Batch(merged, material, casts, IsSeeThrough(material), inPicture, all, all));
             if (!casts || blobs is null)
             {
                 continue;
@@ -152,7 +170,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             kept.Soup.Add(item.Mesh!, item.Transform.WorldMatrix, new Look(item.Tint));
         }
 
-        kept.Buffer.Upload(kept.Soup.Vertices);
+        kept.Soup.UploadTo(kept.Buffer);
         return kept.Buffer;
     }
 
