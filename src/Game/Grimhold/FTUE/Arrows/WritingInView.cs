@@ -10,7 +10,10 @@ namespace UI.ReferenceNavigation;
 /// </summary>
 public sealed class WritingInView : IDisposable
 {
-    /// <summary>Writing comes and goes with whatever carries it, and pads' rows of costs change with their levels: all is looked over this often.</summary>
+    /// <summary>
+    /// Writing comes with whatever carries it, which is taken in at once, and pads' rows of costs change with their levels: all is
+    /// looked over afresh this often.
+    /// </summary>
     private const double SearchSeconds = 1;
 
     /// <summary>How far off the screen, in pixels, a canvas's middle may be and its writing still reach onto it.</summary>
@@ -19,6 +22,9 @@ public sealed class WritingInView : IDisposable
     private readonly GameModelContext _gameModel;
     private readonly SceneCamera _camera;
     private readonly List<Sign> _signs = [];
+
+    /// <summary>Every canvas in the world looked at since the last search, with its sign if it has one.</summary>
+    private readonly Dictionary<Canvas, Sign?> _known = [];
     private readonly List<UiBox> _boxes = [];
     private double _searchedAt = double.NegativeInfinity;
     private int _canvasesSearched = -1;
@@ -68,6 +74,7 @@ public sealed class WritingInView : IDisposable
     private void Forget()
     {
         _signs.Clear();
+        _known.Clear();
         _searchedAt = double.NegativeInfinity;
     }
 
@@ -75,9 +82,13 @@ public sealed class WritingInView : IDisposable
     {
         _boxes.Clear();
         var canvases = Runtime.Current.Ui.Canvases;
-        if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds || canvases.Count != _canvasesSearched)
+        if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds)
         {
             Search(canvases);
+        }
+        else if (canvases.Count != _canvasesSearched)
+        {
+            Add(canvases);
         }
 
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
@@ -109,27 +120,38 @@ public sealed class WritingInView : IDisposable
         }
     }
 
-    /// <summary>Every canvas in the world, but for markings on the ground that hold no words (mats, rings).</summary>
+    /// <summary>Looks over every canvas afresh, keeping where each sign was seen last.</summary>
     private void Search(IReadOnlyList<Canvas> canvases)
     {
         _searchedAt = GameTime.UnscaledElapsed;
-        _canvasesSearched = canvases.Count;
-        var seen = _signs.ToDictionary(static sign => sign.Canvas, static sign => sign.Seen);
+        var before = new Dictionary<Canvas, Sign?>(_known);
+        _known.Clear();
         _signs.Clear();
+        Add(canvases, before);
+    }
+
+    /// <summary>Takes in the canvases not yet known: every one in the world, but for markings on the ground that hold no words (mats, rings).</summary>
+    private void Add(IReadOnlyList<Canvas> canvases, Dictionary<Canvas, Sign?>? before = null)
+    {
+        _canvasesSearched = canvases.Count;
         foreach (var canvas in canvases)
         {
-            if (canvas.Space == CanvasSpace.Screen || !canvas.IsRoot)
+            if (canvas.Space == CanvasSpace.Screen || _known.ContainsKey(canvas) || !canvas.IsRoot)
             {
                 continue;
             }
 
             var graphics = canvas.Owner.GetAllInChildren<Graphic>(includeInactive: true);
-            if (canvas.Space == CanvasSpace.World || graphics.Exists(static graphic => graphic is Label))
-            {
-                _signs.Add(new Sign(canvas, [.. graphics.Where(static graphic => graphic is Label or Image)])
+            var sign = canvas.Space == CanvasSpace.World || graphics.Exists(static graphic => graphic is Label)
+                ? new Sign(canvas, [.. graphics.Where(static graphic => graphic is Label or Image)])
                 {
-                    Seen = seen.GetValueOrDefault(canvas),
-                });
+                    Seen = before?.GetValueOrDefault(canvas)?.Seen,
+                }
+                : null;
+            _known[canvas] = sign;
+            if (sign is not null)
+            {
+                _signs.Add(sign);
             }
         }
     }
