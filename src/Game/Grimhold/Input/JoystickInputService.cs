@@ -22,6 +22,9 @@ public sealed class JoystickInputService
 
     public Vector3 CameraForward => _cameraTransform.Forward.Flat().Normalized();
 
+    /// <summary>False while the game holds the hero still, as while the camera shows a quest's target.</summary>
+    public bool CanMove => _canMove;
+
     public Vector3 StickDirection => _joystick is not null && _canMove ? _joystick.Deflection.OnGround() : Vector3.Zero;
 
     public Vector3 Direction => ForwardOffset * StickDirection.Z + Vector3.Cross(Maths.Up, ForwardOffset) * StickDirection.X;

@@ -1,3 +1,4 @@
+using Grimhold.Input;
 using Grimhold.Looting;
 using Grimhold.Movement;
 using Grimhold.Sfx;
@@ -26,6 +27,8 @@ public abstract class PadCaptureSystem<TCapture> : IInitSystem, IRunSystem, IDes
     private ComponentPool<TCapture> _captures = null!;
     private ComponentPool<MovementComponent> _movements = null!;
     private ComponentPool<BackpackComponent> _backpacks = null!;
+    private ComponentPool<JoystickControlComponent> _steered = null!;
+    private JoystickInputService _joystick = null!;
     private SfxRequests _sounds = null!;
 
     protected DeliveryFlights Flights { get; private set; } = null!;
@@ -37,7 +40,10 @@ public abstract class PadCaptureSystem<TCapture> : IInitSystem, IRunSystem, IDes
         _captures = world.Pool<TCapture>();
         _movements = world.Pool<MovementComponent>();
         _backpacks = world.Pool<BackpackComponent>();
-        Flights = new DeliveryFlights(group.Shared<MainInjector>());
+        _steered = world.Pool<JoystickControlComponent>();
+        var injector = group.Shared<MainInjector>();
+        _joystick = injector.DiContainer.Resolve<JoystickInputService>();
+        Flights = new DeliveryFlights(injector);
         _sounds = new SfxRequests(group);
     }
 
@@ -48,6 +54,7 @@ public abstract class PadCaptureSystem<TCapture> : IInitSystem, IRunSystem, IDes
             ref var capture = ref _captures.Get(carrier);
             ref var backpack = ref _backpacks.Get(carrier);
             if (_movements.Get(carrier).Speed > PointSelection.StandingSpeed
+                || (_steered.Has(carrier) && !_joystick.CanMove)
                 || (capture.Selected = PointSelection.First(capture.ObjectsInTarget)) is not { } point)
             {
                 OnNotStanding(ref backpack);

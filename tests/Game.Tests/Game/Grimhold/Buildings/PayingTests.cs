@@ -1,4 +1,5 @@
 using Grimhold.Attack;
+using Grimhold.Input;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
 using Infrastructure.Warehouses.Services;
@@ -33,6 +34,20 @@ public sealed class PayingTests
         Assert.True(game.Find($"Buildings/Cabin/Tiers/Level{level}").Active);
         Assert.Equal(level == 0, game.Runtime.Navigation.IsWalkable(game.Find("Buildings/Cabin").Transform.Position));
         Assert.Equal(level == 0, game.PadTexts(CabinPad) is ["Cabin", "1"]);
+    }
+
+    [Fact]
+    public void A_pad_takes_nothing_while_the_game_holds_the_hero_still_on_it()
+    {
+        using var game = Start().Carrying("Wood", 3);
+        var joystick = game.Resolve<JoystickInputService>();
+
+        joystick.SetJoystickActive(false);
+        game.StandOn(CabinPad).Wait(1);
+        Assert.Equal(3, game.Carried("Wood"));
+
+        joystick.SetJoystickActive(true);
+        Assert.Equal(0, game.Wait(1).Carried("Wood"));
     }
 
     [Fact]
