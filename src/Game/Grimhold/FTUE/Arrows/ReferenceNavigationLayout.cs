@@ -18,6 +18,9 @@ public sealed class ReferenceNavigationLayout : Layout
         private set => Rect.AnchoredPosition = (value - _container.ScreenPoint) / PixelsPerUnit;
     }
 
+    /// <summary>The arrow's picture.</summary>
+    public Image Image => Owner.GetInChildren<Image>()!;
+
     public Vector2 Direction => -Transform.LocalRotation.Rotate(Vector3.UnitX).AsVector2();
 
     private float PixelsPerUnit => _container.ScreenBox.Width / _container.Width;
@@ -42,7 +45,7 @@ public sealed class ReferenceNavigationLayout : Layout
     /// <summary>The pixels that the arrow would cover at its fullest pulse, turned as it is now, with its tip at a point.</summary>
     public UiBox BoxAt(Vector2 tip)
     {
-        var now = Owner.GetInChildren<Image>()!.Rect.ScreenBox;
+        var now = Image.Rect.ScreenBox;
         var grow = FullPulse / float.Max(Transform.LocalScale.X, 1e-3f);
         return new UiBox(tip + (now.Min - Position) * grow, tip + (now.Max - Position) * grow);
     }

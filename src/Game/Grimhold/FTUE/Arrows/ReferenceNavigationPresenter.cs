@@ -56,6 +56,9 @@ public sealed class ReferenceNavigationPresenter(
             {
                 arrow.UpdateIndicatorArrow(Above(arrow, OnScreen(point)));
             }
+
+            // It glides to the spot it was given, and on its way it may pass over writing, which it must never hide.
+            arrow.Image.Enabled = !writing.Covers(arrow.Image.Rect.ScreenBox);
         }
     }
 

@@ -219,11 +219,11 @@ public sealed class QuestChainTests
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
         HashSet<string> passedUnder = [];
-        var arrowsSeen = 0;
+        var (arrowsLookedAt, arrowsSeen) = (0, 0);
 
         // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
-        // the lines; then beside each worker, so that his counter passes under them too. The lines are looked at in every frame,
-        // the arrow wherever the hero stops.
+        // the lines; then beside each worker, so that his counter passes under them too. The lines and the arrow are looked at in
+        // every frame.
         var workers = game.All<WorkerStateLayout>().Select(panel => panel.Transform);
         foreach (var start in new Vector3[] { new(-12, 0, -3), new(16, 0, 12), new(4, 0, 14), new(-8, 0, 12) }
             .Concat(workers.Select(worker => worker.Position.Flat() + new Vector3(15, 0, 4))))
@@ -236,6 +236,7 @@ public sealed class QuestChainTests
                 {
                     steering.Push(way);
                     CheckLines();
+                    CheckArrows();
                 }
 
                 steering.Release();
@@ -250,7 +251,8 @@ public sealed class QuestChainTests
         Assert.All(lines, line => Assert.True(line.ActiveInHierarchy, line.Name));
         Assert.Single(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct());
         Assert.Superset(new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
-        Assert.True(arrowsSeen > 20, $"The arrow was looked at {arrowsSeen} times.");
+        // It gives way only in passing, and is there nearly all the time.
+        Assert.True(arrowsSeen > 0.8 * arrowsLookedAt, $"The arrow showed in {arrowsSeen} of {arrowsLookedAt} looks.");
 
         List<(string Name, UiBox Box)> Writing() => game.Runtime.Ui.VisibleLabels()
             .Where(label => label.Owner.GetInParents<Canvas>()!.Root is { Space: not CanvasSpace.Screen })
@@ -260,10 +262,16 @@ public sealed class QuestChainTests
         void CheckArrows()
         {
             var writing = Writing();
-            foreach (var arrow in game.All<ReferenceNavigationLayout>().Select(arrow => arrow.Owner.GetInChildren<Image>()!.Rect.ScreenBox))
+            foreach (var image in game.All<ReferenceNavigationLayout>().Select(arrow => arrow.Image))
             {
+                arrowsLookedAt++;
+                if (!image.Enabled)
+                {
+                    continue;
+                }
+
                 arrowsSeen++;
-                var under = writing.Find(words => !words.Box.Overlap(arrow).IsEmpty).Name;
+                var under = writing.Find(words => !words.Box.Overlap(image.Rect.ScreenBox).IsEmpty).Name;
                 Assert.True(under is null, $"With the hero at {game.Hero.Transform.Position}, an arrow hides writing on {under}.");
             }
         }
