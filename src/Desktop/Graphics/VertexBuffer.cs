@@ -15,46 +15,32 @@ internal sealed unsafe class VertexBuffer<T>(VertexAttribute[] layout, bool chan
 
     public void Upload(ReadOnlySpan<T> vertices)
     {
-        Reserve(vertices.Length);
-        Write(vertices, 0);
-    }
-
-    /// <summary>Makes room for <paramref name="count"/> vertices, which <see cref="Write"/> then fills.</summary>
-    public void Reserve(int count)
-    {
-        Count = count;
-        if (Count > _capacity)
-        {
-            Allocate(changesOften ? Count * 2 : Count);
-        }
-    }
-
-    /// <summary>Puts vertices in the buffer from place <paramref name="at"/> on.</summary>
-    public void Write(ReadOnlySpan<T> vertices, int at)
-    {
-        if (vertices.IsEmpty)
+        Count = vertices.Length;
+        if (Count == 0)
         {
             return;
         }
 
+        if (Count > _capacity)
+        {
+            Allocate(changesOften ? Count * 2 : Count);
+        }
+
         fixed (T* data = vertices)
         {
-            Rlgl.UpdateVertexBuffer(_buffer, data, vertices.Length * sizeof(T), at * sizeof(T));
+            Rlgl.UpdateVertexBuffer(_buffer, data, Count * sizeof(T), 0);
         }
     }
 
-    public void Draw() => Draw(0, Count);
-
-    /// <summary>Draws <paramref name="count"/> vertices from <paramref name="first"/> on.</summary>
-    public void Draw(int first, int count)
+    public void Draw()
     {
-        if (count <= 0)
+        if (Count == 0)
         {
             return;
         }
 
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArray(first, count);
+        Rlgl.DrawVertexArray(0, Count);
     }
 
     public void Dispose()

@@ -4,16 +4,8 @@ using Quorrel.Engine.Rendering;
 namespace Grimhold.Desktop.World;
 
 /// <summary>Triangles that one draw call shows.</summary>
-/// <param name="Seen">The vertices that the picture takes.</param>
-/// <param name="Lit">The vertices that the shadows take.</param>
 internal readonly record struct Batch(
-    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture, VertexRange Seen,
-    VertexRange Lit)
-{
-    public void DrawSeen() => Buffer.Draw(Seen.First, Seen.Count);
-
-    public void DrawLit() => Buffer.Draw(Lit.First, Lit.Count);
-}
+    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture);
 
 /// <summary>
 /// Turns the visible part of a stage into a few batches: a kept one for each static chunk, and fresh ones for all that moves.
@@ -48,10 +40,10 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         CollectParticles(stage);
         foreach (var (key, stream) in _streams)
         {
-            var (seen, lit) = stream.Soup.UploadTo(stream.Buffer);
+            stream.Buffer.Upload(stream.Soup.Vertices);
             if (stream.Buffer.Count > 0)
             {
-                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true, seen, lit));
+                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true));
             }
         }
 
@@ -82,8 +74,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             var pose = item.Transform.WorldMatrix;
             var bounds = mesh.Bounds.Transformed(pose);
             var casts = item.CastsShadow && item.Tint.A > 0.5f;
-            var inPicture = view.Sees(bounds);
-            if (!inPicture && !(casts && view.SeesWithShadow(bounds, toSun)))
+            if (!(casts ? view.SeesWithShadow(bounds, toSun) : view.Sees(bounds)))
             {
                 continue;
             }
@@ -93,15 +84,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
                 blobs?.AddBlob(bounds, toSun);
             }
 
-            // Painted into the ground map, a shadow needs no faces.
-            if (!inPicture && blobs is not null)
-            {
-                continue;
-            }
-
-            var watchers = new Watchers(inPicture ? view.Eye : null, casts && blobs is null ? toSun : Vector3.Zero);
             Stream(item.Material, casts, item.Tint.A < 1 || IsSeeThrough(item.Material))
-                .Add(mesh, pose, new Look(item.Tint, item.Flash), watchers);
+                .Add(mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, casts && blobs is null ? toSun : Vector3.Zero));
         }
     }
 
@@ -119,7 +103,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             var mesh = ParticleMeshes.Of(emitter.Shape);
             foreach (var (pose, color) in _particles)
             {
-                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), new Watchers(view.Eye, Vector3.Zero));
+                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero));
             }
         }
     }
@@ -135,9 +119,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
                 continue;
             }
 
-            var merged = Merged(chunk);
-            var all = new VertexRange(0, merged.Count);
-            Batches.Add(new Batch(merged, material, casts, IsSeeThrough(material), inPicture, all, all));
+            Batches.Add(new Batch(Merged(chunk), material, casts, IsSeeThrough(material), inPicture));
             if (!casts || blobs is null)
             {
                 continue;
@@ -170,7 +152,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             kept.Soup.Add(item.Mesh!, item.Transform.WorldMatrix, new Look(item.Tint));
         }
 
-        kept.Soup.UploadTo(kept.Buffer);
+        kept.Buffer.Upload(kept.Soup.Vertices);
         return kept.Buffer;
     }
 

@@ -42,7 +42,7 @@ internal sealed class WorldRenderer : IDisposable
     public Matrix4x4 ViewProjection => _view.ViewProjection * ToGuardBand;
 
     /// <summary>The triangles in the last picture, shadows aside.</summary>
-    public int Triangles => _collector.Batches.Sum(batch => batch.InPicture ? batch.Seen.Count / 3 : 0);
+    public int Triangles => _collector.Batches.Sum(batch => batch.InPicture ? batch.Buffer.Count / 3 : 0);
 
     /// <summary>Draws the shadows and all that is solid. What lies on the ground comes next, and then <see cref="Finish"/>.</summary>
     public void Begin(Runtime runtime, SceneCamera camera)
@@ -164,7 +164,7 @@ internal sealed class WorldRenderer : IDisposable
             }
 
             _unlit.Set("surface", SurfaceOf(batch.Material));
-            batch.DrawLit();
+            batch.Buffer.Draw();
         }
     }
 
@@ -185,7 +185,7 @@ internal sealed class WorldRenderer : IDisposable
             _unlit.Set("surface", SurfaceOf(batch.Material));
             _unlit.Set("tint", color, 1);
             Gl.DrawOnlyHidden(true);
-            batch.DrawSeen();
+            batch.Buffer.Draw();
             Gl.DrawOnlyHidden(false);
         }
     }
@@ -210,7 +210,7 @@ internal sealed class WorldRenderer : IDisposable
             var tint = batch.Material?.ColorOr("tint", Color.White) ?? Color.White;
             program.Set("tint", tint, tint.A * (batch.Material?.FloatOr("opacity", 1) ?? 1));
             program.Set("surface", surface);
-            batch.DrawSeen();
+            batch.Buffer.Draw();
         }
     }
 

@@ -38,21 +38,6 @@ public sealed class ModelTests
         Assert.Equal(volume, corners.Chunk(3).Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) / 6, 0.01f);
     }
 
-    [Theory]
-    [InlineData("box 2 wood\nbox 1 ink at 0,.5,0", 12)]
-    [InlineData("ball 2 wood detail 1\nbox 1 ink at 0,-.5,0 turn 10,20,30\nbox .1 ink at 0,1.95,0", 80 + 10)]
-    [InlineData("box 2 wood\nbox 1 ink at 0,2,0\nbox 1 ink at 0,.5,.6", 12 + 12 + 10)]
-    [InlineData("box 2 wood\nbox 1 ink at 0,.5,0 rough .01", 12)]
-    [InlineData("box 2 wood rough .3\nbox 1 ink at 0,.5,0", 12 + 12)]
-    [InlineData("prism 0,0 0,2 1,2 1,1 2,1 2,0 wood depth 2 at 0,-1,0\nbox .2 ink at 1.5,0,0", 20 + 12)]
-    [InlineData("box 1 wood repeat 2", 12 + 12)]
-    public void Faces_wholly_inside_another_convex_shape_are_left_out(string text, int triangles)
-    {
-        using var runtime = Start(text);
-
-        Assert.Equal(triangles, Subject().At().Mesh!.Vertices.Length / 3);
-    }
-
     [Fact]
     public void A_derived_model_recolours_moves_and_drops_the_parts_of_its_base()
     {

@@ -36,22 +36,16 @@ public sealed class ModelPart
 
     private Vertex[] Triangulate(bool withChildren)
     {
-        var shapes = new List<PlacedFace[]>();
-        AddTo(shapes, Matrix4x4.Identity, withChildren);
         var builder = new MeshBuilder();
-        foreach (var face in SolidShapes.Visible(shapes))
-        {
-            builder.AddFace(face.Corners, face.Color, face.Glow);
-        }
-
+        AddTo(builder, Matrix4x4.Identity, withChildren);
         return builder.ToVertices();
     }
 
-    private void AddTo(List<PlacedFace[]> shapes, Matrix4x4 frame, bool withChildren)
+    private void AddTo(MeshBuilder builder, Matrix4x4 frame, bool withChildren)
     {
         foreach (var shape in Shapes)
         {
-            shapes.Add([.. shape.Faces(frame)]);
+            shape.AddTo(builder, frame);
         }
 
         if (!withChildren)
@@ -63,7 +57,7 @@ public sealed class ModelPart
         {
             var pose = Matrix4x4.CreateScale(part.Scale) * Matrix4x4.CreateFromQuaternion(part.Rotation)
                 * Matrix4x4.CreateTranslation(part.Position);
-            part.AddTo(shapes, pose * frame, withChildren);
+            part.AddTo(builder, pose * frame, withChildren);
         }
     }
 }

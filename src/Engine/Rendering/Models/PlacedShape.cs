@@ -3,8 +3,7 @@ namespace Quorrel.Engine.Rendering.Models;
 /// <summary>One copy of a shape line, with its place in its part and its colours worked out.</summary>
 internal readonly record struct PlacedShape(ModelLine Line, Matrix4x4 Placement, Color Color, Color CapColor, int Seed)
 {
-    /// <summary>The shape's faces in the space of <paramref name="frame"/>, coloured, wound to look outwards.</summary>
-    public IEnumerable<PlacedFace> Faces(Matrix4x4 frame)
+    public void AddTo(MeshBuilder builder, Matrix4x4 frame)
     {
         var faces = ShapeFaces.Of(Line);
         var lift = Line.Centred ? -faces.MiddleHeight : 0;
@@ -25,7 +24,7 @@ internal readonly record struct PlacedShape(ModelLine Line, Matrix4x4 Placement,
                 Array.Reverse(corners);
             }
 
-            yield return new PlacedFace(corners, color, Line.Glow);
+            builder.AddFace(corners, color, Line.Glow);
         }
     }
 
@@ -36,6 +35,3 @@ internal readonly record struct PlacedShape(ModelLine Line, Matrix4x4 Placement,
         return corner + Line.Rough * Noise.InCube(Noise.Mix(Noise.Mix(Noise.Mix(Seed, (int)cell.X), (int)cell.Y), (int)cell.Z));
     }
 }
-
-/// <summary>A face of a placed shape, ready for a <see cref="MeshBuilder"/>.</summary>
-internal readonly record struct PlacedFace(Vector3[] Corners, Color Color, float Glow);
