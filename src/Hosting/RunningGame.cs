@@ -34,22 +34,38 @@ public sealed class RunningGame : IDisposable
     /// <exception cref="StartupException">The folder, its settings or the content cannot be used.</exception>
     public static RunningGame Open(string dataDirectory, RuntimeOptions options)
     {
+        // The content's list, the save, the log and the serializer of saved records each take a while to ready, and need nothing of
+        // each other.
+        var content = Task.Run(() => ShippedContent.Library);
+        _ = Task.Run(RecordJson.WarmUp);
         try
         {
-            var content = ShippedContent.Library;
             var folder = new DataFolder(Path.GetFullPath(dataDirectory));
             var services = new ServiceSettingsFile(folder.PathOf("services.yaml")).Read();
-            var save = new SqliteSaveFile(folder.Location);
-            var log = new LogFile(folder);
-            var game = new RunningGame(options with { Content = content, Save = save }, folder, services, log, save);
-            game.Runtime.Journal.Written += log.Write;
-            game.Runtime.Journal.Written += game.ReportException;
-            if (save.Notice is { } notice)
+            var log = Task.Run(() => new LogFile(folder));
+            SqliteSaveFile? save = null;
+            try
             {
-                Log.Warning(notice);
-            }
+                save = new SqliteSaveFile(folder.Location);
+                var logFile = log.GetAwaiter().GetResult();
+                var game = new RunningGame(
+                    options with { Content = content.GetAwaiter().GetResult(), Save = save }, folder, services, logFile, save);
+                game.Runtime.Journal.Written += logFile.Write;
+                game.Runtime.Journal.Written += game.ReportException;
+                if (save.Notice is { } notice)
+                {
+                    Log.Warning(notice);
+                }
 
-            return game;
+                return game;
+            }
+            catch
+            {
+                // A game that cannot start lets go of its files.
+                save?.Dispose();
+                log.ContinueWith(static opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+                throw;
+            }
         }
         catch (Exception exception) when (exception is SaveFileException or InvalidDataException or ContentException or ArgumentException)
         {
