@@ -26,8 +26,12 @@ internal sealed class InterfaceRenderer : IDisposable
         _texture = _pictures.Atlas;
     }
 
-    public void DrawOnScreen(List<UiDraw> shapes, Vector2 screen) =>
+    /// <summary>Draws what lies on the screen; the last drawing of a frame.</summary>
+    public void DrawOnScreen(List<UiDraw> shapes, Vector2 screen)
+    {
         Draw(shapes, Matrix4x4.CreateScale(2 / screen.X, 2 / screen.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), screen);
+        _pictures.CountFrame();
+    }
 
     public void Draw(List<UiDraw> shapes, in Matrix4x4 viewProjection, Vector2 screen)
     {

@@ -10,8 +10,9 @@ internal readonly record struct Picture(Texture Texture, UiBox Source, UiBox Box
 
 /// <summary>
 /// Rasterises sprites and glyphs at the size at which they are shown, and packs them into one texture. The texture starts at a
-/// quarter of its largest size, which holds what the start and the base show, and grows when it is full.
-/// <paramref name="beforeReuse"/> is called before pictures that were handed out become invalid.
+/// quarter of its largest size, which holds what the start and the base show. When it is full it is emptied, so that it holds only
+/// what is shown from then on, unless it filled up again within <see cref="FramesBeforeReuse"/>: then what is on the screen needs more
+/// room, and it grows. <paramref name="beforeReuse"/> is called before pictures that were handed out become invalid.
 /// </summary>
 internal sealed class PictureCache(Action beforeReuse) : IDisposable
 {
@@ -20,6 +21,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     private const int LargestInAtlas = 400;
     private const int LargestPicture = 2048;
     private const int MostLoosePictures = 12;
+    private const int FramesBeforeReuse = 60;
 
     private Texture _atlas = new(FirstAtlasSide, FirstAtlasSide);
     private readonly List<Texture> _loose = [];
@@ -30,6 +32,8 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     private int _x;
     private int _y;
     private int _rowHeight;
+    private long _frame;
+    private long _startedOverAt;
 
     public Texture Atlas => _atlas;
 
@@ -40,6 +44,9 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         svg.FromSvg(
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0L9 9"/><circle r="4"/></g></svg>""");
     });
+
+    /// <summary>Call once a frame.</summary>
+    public void CountFrame() => _frame++;
 
     public Picture Get(Sprite sprite, Vector2 pixels)
     {
@@ -169,7 +176,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
 
         if (_y + height > side)
         {
-            StartOver(Math.Min(side * 2, LargestAtlasSide));
+            StartOver(_frame - _startedOverAt < FramesBeforeReuse ? Math.Min(side * 2, LargestAtlasSide) : side);
         }
 
         _x += width;
@@ -197,5 +204,6 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         _sprites.Clear();
         _glyphs.Clear();
         _x = _y = _rowHeight = 0;
+        _startedOverAt = _frame;
     }
 }

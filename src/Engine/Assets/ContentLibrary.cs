@@ -66,7 +66,8 @@ public sealed class ContentLibrary
 
     /// <summary>
     /// Parses and composes the files on other threads, ahead of their use, which a runtime would otherwise do on its own thread while
-    /// the game starts. A broken file still fails only when it is asked for.
+    /// the game starts; and asks reflection what content sets on the components that the files name, and what injection fills in.
+    /// A broken file still fails only when it is asked for.
     /// </summary>
     public void PrepareInBackground()
     {
@@ -74,7 +75,14 @@ public sealed class ContentLibrary
         {
             try
             {
-                _ = Composer.NeedsArguments(pair.Key) ? Read(pair.Key) : Composer.Compose(pair.Key);
+                if (Composer.NeedsArguments(pair.Key))
+                {
+                    _ = Read(pair.Key);
+                }
+                else
+                {
+                    PrepareComponents(Composer.Compose(pair.Key)!);
+                }
             }
             catch (ContentException)
             {
@@ -83,6 +91,35 @@ public sealed class ContentLibrary
     }
 
     internal ContentFile? FileAt(string path) => _files.GetValueOrDefault(path);
+
+    /// <summary>The object trees of scenes and templates name their components by type, as in "components: { Light#2: ... }".</summary>
+    private void PrepareComponents(MapNode tree)
+    {
+        if (tree["components"] is MapNode components)
+        {
+            foreach (var (key, values) in components.Entries)
+            {
+                var type = Types.Find(key.Split('#')[0], typeof(SceneComponent), values);
+                try
+                {
+                    _ = AuthoredType.Of(type).Members;
+                    _ = InjectionPlan.For(type);
+                }
+                catch (Exception)
+                {
+                    // What reflection cannot tell is told again, with its place in the content, where the component is built.
+                }
+            }
+        }
+
+        if (tree["children"] is MapNode children)
+        {
+            foreach (var child in children.Entries.Values.OfType<MapNode>())
+            {
+                PrepareComponents(child);
+            }
+        }
+    }
 
     /// <summary>A YAML file as it was written, or null if there is none.</summary>
     internal MapNode? Read(string path) => FileAt(path)?.Extension == YamlExtension ? Parsed(path).Value : null;
