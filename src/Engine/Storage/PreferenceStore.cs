@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Engine.Storage;
 
 /// <summary>Keyed texts and numbers, kept in memory and committed to the save file between frames.</summary>
@@ -29,7 +31,27 @@ public sealed class PreferenceStore
     /// <summary>Trouble with the save that the player has not been shown yet.</summary>
     public Queue<string> Notices { get; } = [];
 
-    public object? Get(string key) => _values.GetValueOrDefault(key);
+    public object? Get(string key) => _values.GetValueOrDefault(key) is Draft draft ? draft.ToString() : _values.GetValueOrDefault(key);
+
+    /// <summary>Sets a text without making a string of it: one that is written again and again is kept in a buffer of its own.</summary>
+    public void SetText(string key, ReadOnlySpan<char> text)
+    {
+        switch (_values.GetValueOrDefault(key))
+        {
+            case Draft draft when draft.Holds(text):
+            case string same when text.SequenceEqual(same):
+                return;
+            case Draft draft:
+                draft.Take(text);
+                _changes[key] = draft;
+                return;
+            default:
+                var fresh = new Draft();
+                fresh.Take(text);
+                _changes[key] = _values[key] = fresh;
+                return;
+        }
+    }
 
     public void Delete(string key)
     {
@@ -59,6 +81,15 @@ public sealed class PreferenceStore
         if (_changes.Count == 0)
         {
             return true;
+        }
+
+        // The file takes strings: one for each text that was set since the last commit, however often it was set.
+        foreach (var (key, value) in _changes)
+        {
+            if (value is Draft draft)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(_changes, key) = draft.ToString();
+            }
         }
 
         try
@@ -100,6 +131,29 @@ public sealed class PreferenceStore
         {
             Backup();
         }
+    }
+
+    /// <summary>A text as it was last set, made a string when it is read or committed.</summary>
+    private sealed class Draft
+    {
+        private char[] _chars = [];
+        private int _length;
+        private string? _text;
+
+        public bool Holds(ReadOnlySpan<char> text) => text.SequenceEqual(_chars.AsSpan(0, _length));
+
+        public void Take(ReadOnlySpan<char> text)
+        {
+            if (_chars.Length < text.Length)
+            {
+                _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+            }
+
+            text.CopyTo(_chars);
+            (_length, _text) = (text.Length, null);
+        }
+
+        public override string ToString() => _text ??= new string(_chars, 0, _length);
     }
 
     private void Backup()

@@ -17,6 +17,9 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
+    /// <inheritdoc cref="PreferenceStore.SetText"/>
+    public static void SetText(string key, ReadOnlySpan<char> text) => Store.SetText(key, text);
+
     public static void SetInt(string key, int value) => Store.Set(key, (long)value);
 
     public static void SetFloat(string key, float value) => Store.Set(key, (double)value);

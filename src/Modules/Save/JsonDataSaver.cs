@@ -5,7 +5,7 @@ namespace Quorrel.Modules.SaveModule;
 /// <summary>Stores each record as one JSON text in the preferences.</summary>
 public sealed class JsonDataSaver : IDataSaver
 {
-    public void SaveData(string key, object data) => Preferences.SetString(key, RecordJson.Write(data));
+    public void SaveData(string key, object data) => Preferences.SetText(key, RecordJson.WriteInPlace(data));
 
     public T? LoadData<T>(string key) where T : class
     {

@@ -19,13 +19,18 @@ public sealed class SaveFileTests : IDisposable
             Preferences.SetInt("Key", 7);
             Preferences.SetFloat("key", 2);
             Preferences.SetInt("gone", 1);
+            Preferences.SetText("text", "a longer first text");
             Preferences.Flush();
             Preferences.Delete("gone");
+            Preferences.SetText("text", "{\"é\":1}");
+            Assert.Equal("{\"é\":1}", Preferences.GetString("text"));
+            Preferences.SetText("text", "{\"é\":2}");
         });
 
         Play(() => Assert.Equal(
-            ("12", 7, 2f, false),
-            (Preferences.GetString("a/b'; --"), Preferences.GetInt("Key"), Preferences.GetFloat("key"), Preferences.Has("gone"))));
+            ("12", 7, 2f, false, "{\"é\":2}"),
+            (Preferences.GetString("a/b'; --"), Preferences.GetInt("Key"), Preferences.GetFloat("key"), Preferences.Has("gone"),
+                Preferences.GetString("text"))));
     }
 
     [Theory]

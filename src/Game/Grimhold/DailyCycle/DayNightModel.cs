@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Grimhold.DailyCycle.Configs;
 using Infrastructure.DataBaseAdapters;
 using Quorrel.Modules.TimeServiceModule;
@@ -21,11 +23,29 @@ public sealed class DayNightModel(
     public void Stop() => LifeTimeService.Stop();
 }
 
-/// <summary>The saved timer of a part of the day.</summary>
-public sealed class DayNightData : Data
+/// <summary>The saved timer of a part of the day. It is written every frame, so it writes itself.</summary>
+public sealed class DayNightData : Data, ISelfWritten
 {
     public Time StartTime = new();
 
     /// <summary>Seconds left in an interrupted part; 0 once it has run out.</summary>
     public double LeftTime;
+
+    public void Write(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteStartObject(nameof(StartTime));
+        writer.WriteString(nameof(Time.Value), StartTime?.Value ?? "");
+        writer.WriteEndObject();
+        if (double.IsFinite(LeftTime))
+        {
+            writer.WriteNumber(nameof(LeftTime), LeftTime);
+        }
+        else
+        {
+            writer.WriteString(nameof(LeftTime), LeftTime.ToString(CultureInfo.InvariantCulture));
+        }
+
+        writer.WriteEndObject();
+    }
 }

@@ -3,12 +3,27 @@ using Grimhold.DailyCycle.UI;
 using Infrastructure.Extensions;
 using Infrastructure.GlobalParametersModule;
 using Quorrel.Engine.Rendering;
+using Quorrel.Engine.Storage;
 using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.DailyCycle;
 
 public sealed class DailyCycleTests
 {
+    [Theory]
+    [InlineData(0)]
+    [InlineData(123.45678901234567)]
+    [InlineData(-1e-300)]
+    [InlineData(double.MaxValue)]
+    [InlineData(double.NaN)]
+    [InlineData(double.NegativeInfinity)]
+    public void A_part_writes_itself_exactly_as_its_fields_are_written(double left)
+    {
+        DayNightData[] records = [new() { LeftTime = left, StartTime = new(5_250_000_000_000_000_000) }, new() { StartTime = null! }];
+
+        Assert.All(records, record => Assert.Equal(RecordJson.Write(record), RecordJson.WriteInPlace(record).ToString()));
+    }
+
     [Fact]
     public void The_bar_counts_down_and_opens_a_window_that_is_filled_at_once()
     {
