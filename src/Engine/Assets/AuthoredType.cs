@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Quorrel.Engine.Assets;
 
@@ -70,19 +71,25 @@ internal sealed class AuthoredType
         var nullability = new NullabilityInfoContext();
         var fields = type.GetFields(Declared)
             .Where(field => field is { IsPublic: true, IsInitOnly: false } || field.IsDefined(typeof(AuthoredAttribute)))
-            .Select(field => new AuthoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue, nullability.Create(field)));
+            .Select(field => new AuthoredMember(field, field.FieldType, field.GetValue, field.SetValue, nullability.Create(field)));
         var properties = type.GetProperties(Declared)
             .Where(property => property.IsDefined(typeof(AuthoredAttribute), inherit: false))
             .Select(property => new AuthoredMember(
-                property.Name, property.PropertyType, property.GetValue, property.SetValue, nullability.Create(property)));
+                property, property.PropertyType, property.GetValue, property.SetValue, nullability.Create(property)));
         return (type.BaseType is { } parent ? Of(parent).Members : []).Concat(fields).Concat(properties);
     }
 }
 
 internal sealed class AuthoredMember(
-    string name, Type type, Func<object, object?> get, Action<object, object?> set, NullabilityInfo nullability)
+    MemberInfo info, Type type, Func<object, object?> get, Action<object, object?> set, NullabilityInfo nullability)
 {
-    public string Name => name;
+    /// <summary>Copies through reflection box a value each time; a member copied this often gets a copier of its own.</summary>
+    private const int CopiesBeforeOwnCopier = 8;
+
+    private Action<object, object>? _copy;
+    private int _copies;
+
+    public string Name => info.Name;
 
     public Type Type => type;
 
@@ -93,4 +100,66 @@ internal sealed class AuthoredMember(
     public object? Get(object target) => get(target);
 
     public void Set(object target, object? value) => set(target, value);
+
+    /// <summary>Gives a copy the very value that the original holds, as <see cref="Set"/> of <see cref="Get"/> would.</summary>
+    public void CopyShared(object original, object copy)
+    {
+        if (_copy is null && type.IsValueType && ++_copies == CopiesBeforeOwnCopier)
+        {
+            _copy = OwnCopier();
+        }
+
+        if (_copy is not null)
+        {
+            _copy(original, copy);
+        }
+        else
+        {
+            set(copy, get(original));
+        }
+    }
+
+    /// <summary>Moves the value without boxing it, for a member of a class; none for the rare member of a structure.</summary>
+    private Action<object, object>? OwnCopier()
+    {
+        if (info.DeclaringType is not { IsValueType: false } owner)
+        {
+            return null;
+        }
+
+        if (info is PropertyInfo { GetMethod: { } getter, SetMethod: { } setter })
+        {
+            var copier = Activator.CreateInstance(typeof(PropertyCopier<,>).MakeGenericType(owner, type), getter, setter)!;
+            return ((IMemberCopier)copier).Copy;
+        }
+
+        if (info is not FieldInfo { IsInitOnly: false } field)
+        {
+            return null;
+        }
+
+        var method = new DynamicMethod($"Copy {field.Name}", null, [typeof(object), typeof(object)], typeof(AuthoredMember).Module, true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Castclass, owner);
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, owner);
+        il.Emit(OpCodes.Ldfld, field);
+        il.Emit(OpCodes.Stfld, field);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
+
+    private interface IMemberCopier
+    {
+        void Copy(object original, object copy);
+    }
+
+    private sealed class PropertyCopier<TOwner, TValue>(MethodInfo getter, MethodInfo setter) : IMemberCopier where TOwner : class
+    {
+        private readonly Func<TOwner, TValue> _get = getter.CreateDelegate<Func<TOwner, TValue>>();
+        private readonly Action<TOwner, TValue> _set = setter.CreateDelegate<Action<TOwner, TValue>>();
+
+        public void Copy(object original, object copy) => _set((TOwner)copy, _get((TOwner)original));
+    }
 }

@@ -2,14 +2,36 @@ using System.Collections;
 
 namespace Quorrel.Engine.Scenes;
 
-/// <summary>Makes one copy of an object tree. Assets are shared; other authored values are copied in depth.</summary>
+/// <summary>Makes copies of object trees. Assets are shared; other authored values are copied in depth.</summary>
 internal sealed class ObjectCopier
 {
-    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<SceneComponent> _originals = [];
+    /// <summary>A copy of a whole location would leave its tables this large for good.</summary>
+    private const int KeptCapacity = 1024;
+
+    /// <summary>The tables of the last copy on this thread, kept for the next, since templates are copied all through a game.</summary>
+    [ThreadStatic] private static ObjectCopier? _idle;
+
+    private Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private List<SceneComponent> _originals = [];
 
     /// <returns>A held object that belongs to no scene yet.</returns>
-    public SceneObject Copy(SceneObject original)
+    public static SceneObject Copy(SceneObject original)
+    {
+        // A constructor run by the copy could copy something itself.
+        var copier = _idle ?? new ObjectCopier();
+        _idle = null;
+        try
+        {
+            return copier.CopyTree(original);
+        }
+        finally
+        {
+            copier.Clear();
+            _idle = copier;
+        }
+    }
+
+    private SceneObject CopyTree(SceneObject original)
     {
         var root = CopyTree(original, SceneObject.Held(original.Name));
         foreach (var component in _originals)
@@ -18,6 +40,19 @@ internal sealed class ObjectCopier
         }
 
         return root;
+    }
+
+    private void Clear()
+    {
+        if (_copies.Count > KeptCapacity)
+        {
+            (_copies, _originals) = (new(ReferenceEqualityComparer.Instance), []);
+        }
+        else
+        {
+            _copies.Clear();
+            _originals.Clear();
+        }
     }
 
     private SceneObject CopyTree(SceneObject original, SceneObject copy)
@@ -46,8 +81,14 @@ internal sealed class ObjectCopier
     {
         foreach (var member in AuthoredType.Of(original.GetType()).Members)
         {
-            var value = member.Get(original);
-            member.Set(copy, member.IsShared ? value : CopyValue(value));
+            if (member.IsShared)
+            {
+                member.CopyShared(original, copy);
+            }
+            else
+            {
+                member.Set(copy, CopyValue(member.Get(original)));
+            }
         }
 
         return copy;

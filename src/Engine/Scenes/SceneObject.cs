@@ -146,7 +146,7 @@ public sealed partial class SceneObject
     /// <param name="prepare">Runs on the placed copy before any of its hooks.</param>
     public SceneObject Copy(SceneObject? parent = null, Action<SceneObject>? prepare = null, Scene? scene = null)
     {
-        var copy = new ObjectCopier().Copy(this);
+        var copy = ObjectCopier.Copy(this);
         copy.Release(parent, scene ?? Runtime.Current.Scenes.Active, prepare);
         return copy;
     }
