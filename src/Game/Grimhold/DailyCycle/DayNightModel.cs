@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Grimhold.DailyCycle.Configs;
 using Infrastructure.DataBaseAdapters;
@@ -37,15 +36,7 @@ public sealed class DayNightData : Data, ISelfWritten
         writer.WriteStartObject(nameof(StartTime));
         writer.WriteString(nameof(Time.Value), StartTime?.Value ?? "");
         writer.WriteEndObject();
-        if (double.IsFinite(LeftTime))
-        {
-            writer.WriteNumber(nameof(LeftTime), LeftTime);
-        }
-        else
-        {
-            writer.WriteString(nameof(LeftTime), LeftTime.ToString(CultureInfo.InvariantCulture));
-        }
-
+        writer.WriteSaved(nameof(LeftTime), LeftTime);
         writer.WriteEndObject();
     }
 }

@@ -23,6 +23,24 @@ public sealed class WarehouseTests
     private static WarehouseConfig Shed(double wood = 10) => new("shed", [new(Wood, wood), new(Stone, 30)]);
 
     [Fact]
+    public void A_warehouse_writes_itself_exactly_as_its_fields_are_written()
+    {
+        WarehouseData[] records =
+        [
+            new() { Slots = [Slot("resources/wood", 2.25, 10), Slot("ресурс \"ё\"", 1e-7, double.MaxValue)] },
+            new() { Slots = [Slot("resources/gold", double.NaN, double.PositiveInfinity), new() { warehouseItemDataData = null! }] },
+            new() { Slots = [null!] },
+            new() { Slots = null! },
+        ];
+
+        // The text of the fields is taken last: it fills in what is null.
+        Assert.All(records, record => Assert.Equal(RecordJson.WriteInPlace(record).ToString(), RecordJson.Write(record)));
+
+        static SlotData Slot(string id, double value, double capacity) =>
+            new() { warehouseItemDataData = new(id) { Value = value }, _capacity = capacity };
+    }
+
+    [Fact]
     public void The_cache_the_saved_text_and_a_plain_model_agree_after_any_changes()
     {
         var steps = Gen.Select(Gen.Enum<Change>(), Gen.Int[0, 1], Gen.Int[0, 48].Select(quarters => quarters / 4.0));
