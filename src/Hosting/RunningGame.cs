@@ -1,4 +1,5 @@
 using Grimhold.LocalServices;
+using Quorrel.Engine.Entities;
 using Quorrel.Engine.Storage;
 
 namespace Grimhold.Hosting;
@@ -34,10 +35,11 @@ public sealed class RunningGame : IDisposable
     /// <exception cref="StartupException">The folder, its settings or the content cannot be used.</exception>
     public static RunningGame Open(string dataDirectory, RuntimeOptions options)
     {
-        // The content's list, the save, the log and the serializer of saved records each take a while to ready, and need nothing of
-        // each other.
+        // The content's list, the save, the log, the serializer of saved records and the code of the entity worlds' pools each take
+        // a while to ready, and need nothing of each other.
         var content = Task.Run(() => ShippedContent.Library);
         _ = Task.Run(RecordJson.WarmUp);
+        _ = Task.Run(() => ComponentTypes.Prepare(ComponentTypes.AskedForIn(typeof(Infrastructure.EntryPoint).Assembly)));
         try
         {
             var folder = new DataFolder(Path.GetFullPath(dataDirectory));
