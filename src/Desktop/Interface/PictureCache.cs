@@ -37,12 +37,38 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
 
     public Texture Atlas => _atlas;
 
-    /// <summary>Loads the SVG library on another thread: its first picture takes a fifth of a second.</summary>
+    /// <summary>
+    /// Loads the SVG library on another thread and paints with it once: its first picture takes a fifth of a second, and the first
+    /// use of each kind of element, gradient, reference or stroke costs more than the picture itself, so this one has them all.
+    /// </summary>
     public static void WarmUp() => Task.Run(() =>
     {
         using var svg = new SKSvg();
         svg.FromSvg(
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0L9 9"/><circle r="4"/></g></svg>""");
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16" stroke-linecap="round" stroke-linejoin="round">
+            <title>warm-up</title>
+            <defs>
+            <linearGradient id="a" x2="0" y2="1"><stop stop-color="#123"/><stop offset="0.5" stop-color="#456" stop-opacity="0.5"/></linearGradient>
+            <radialGradient id="b"><stop stop-color="#789"/><stop offset="1" stop-color="#abc"/></radialGradient>
+            <clipPath id="c"><rect width="12" height="12" rx="2"/></clipPath>
+            <path id="d" d="M0-4l2 3H1l2 3h-6l2-3h-1z"/>
+            </defs>
+            <rect width="16" height="16" fill="url(#a)"/>
+            <g fill="url(#b)" clip-path="url(#c)" opacity="0.8">
+            <circle cx="8" cy="8" r="4" fill-opacity="0.5"/><ellipse cx="4" cy="4" rx="3" ry="2"/>
+            <polygon points="1,1 5,1 3,4" fill-rule="evenodd"/>
+            </g>
+            <path d="M1 9q3-2 6 0t6 0a2 2 0 0 1 2 2c1 1 2 1 3 0v5H1z" stroke="#000" stroke-width="1" stroke-opacity="0.5" stroke-dasharray="1 1"/>
+            <use href="#d" transform="translate(8 12) scale(0.5) rotate(10)"/>
+            </svg>
+            """);
+        using var bitmap = new SKBitmap(16, 16);
+        using var canvas = new SKCanvas(bitmap);
+        if (svg.Picture is { } picture)
+        {
+            canvas.DrawPicture(picture);
+        }
     });
 
     /// <summary>Call once a frame.</summary>

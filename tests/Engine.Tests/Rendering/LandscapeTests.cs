@@ -46,14 +46,18 @@ public sealed class LandscapeTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Ground_is_made_only_when_drawn_and_an_earlier_patch_cuts_out_a_later_one(bool hostDraws)
+    public void Ground_and_scatters_are_made_only_when_drawn_and_an_earlier_patch_cuts_out_a_later_one(bool hostDraws)
     {
-        // A host that draws has the tiles cut early, on other threads; they still join the stage only at the next picture.
+        // A host that draws has the tiles cut and the scattered copies placed early, on other threads; they still join the stage
+        // only at the next picture.
         _runtime.Stage.IsDrawn = hostDraws;
         var meadow = Place("Meadow");
+        var posts = meadow.GetInChildren<Scatter>()!;
         Assert.Empty(meadow.GetAllInChildren<MeshView>());
 
         _runtime.Stage.GatherChunks();
+
+        Assert.Equal(posts.Places().Select(place => place.Point), posts.Owner.Children.Select(copy => copy.Transform.Position.XZ()));
 
         var faces = meadow.Children.SelectMany(tile => tile.Get<MeshView>()?.Mesh!.Vertices ?? []).Chunk(3).ToList();
         float Area(string color) => faces.Where(face => face[0].Color == Color.Parse(color))

@@ -37,10 +37,14 @@ public sealed class Scatter : SceneComponent
     public Material? Material;
     public bool CastsShadow = true;
 
+    private Task<List<(Vector2 Point, int Seed)>>? _placing;
+
     /// <summary>Where the copies stand, each with a seed of its own.</summary>
-    public IEnumerable<(Vector2 Point, int Seed)> Places()
+    public IEnumerable<(Vector2 Point, int Seed)> Places() => Places(Owner.GetInParents<Ground>());
+
+    // Reads nothing but the footprints and the ground's patches, which content sets and nothing changes.
+    private IEnumerable<(Vector2 Point, int Seed)> Places(Ground? ground)
     {
-        var ground = Owner.GetInParents<Ground>();
         var first = Over.Select(footprint => footprint.Extent.Min).Aggregate(Vector2.Min) / Spacing;
         var last = Over.Select(footprint => footprint.Extent.Max).Aggregate(Vector2.Max) / Spacing;
         for (var row = (int)float.Floor(first.Y); row <= last.Y; row++)
@@ -59,13 +63,27 @@ public sealed class Scatter : SceneComponent
         }
     }
 
-    protected override void OnCreated() => Runtime.Current.Stage.BeforeNextDraw(this, Strew);
+    protected override void OnCreated()
+    {
+        // Where a host draws, the copies are wanted at the location's first picture: their places, which take longer to find than the
+        // copies take to make, are found on another thread while the location is still being put together.
+        var stage = Runtime.Current.Stage;
+        if (stage.IsDrawn)
+        {
+            var ground = Owner.GetInParents<Ground>();
+            _placing = Task.Run(() => Places(ground).ToList());
+        }
+
+        stage.BeforeNextDraw(this, Strew);
+    }
 
     private static bool Covers(List<Footprint> footprints, Vector2 point) => footprints.Exists(footprint => footprint.Depth(point) > 0);
 
     private void Strew()
     {
-        foreach (var (point, seed) in Places())
+        var places = _placing?.GetAwaiter().GetResult() ?? Places();
+        _placing = null;
+        foreach (var (point, seed) in places)
         {
             var model = Models[(int)(Noise.Unit(seed, 4) * Models.Count)];
             var view = StaticPiece.Add(Owner, model.At().WholeMesh, Material, CastsShadow);
