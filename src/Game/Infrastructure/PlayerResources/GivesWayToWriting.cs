@@ -3,35 +3,64 @@ using UI.ReferenceNavigation;
 namespace Infrastructure.PlayerResources;
 
 /// <summary>
-/// Fades each line of its column out as writing in the world comes near it, so that it is gone before it would hide any, and brings
-/// it back once the writing has passed. The lines keep their places, so nothing in the column moves while the world scrolls under it.
+/// Fades each part of the display under it (each child with a canvas group: the lines of a column, a button, a panel, the clock) out
+/// as writing in the world comes near it, so that it is gone before it would hide any, and brings it back once the writing has
+/// passed. Buttons only turn see-through, so that the player can still find and press them, and read the writing through them. The
+/// parts keep their places, so nothing on the display moves while the world scrolls under it.
 /// </summary>
 public sealed class GivesWayToWriting : SceneComponent
 {
-    /// <summary>Within this many of the column's units from writing a line is gone.</summary>
+    /// <summary>Within this many of the display's units from writing a part is gone.</summary>
     private const float Clear = 4;
 
     /// <summary>
-    /// Over this many more it fades, in step with the writing's approach. Both together stay under the lines' distance from the
+    /// Over this many more it fades, in step with the writing's approach. Both together stay under the parts' distance from the
     /// screen's edge, so that writing which only peeps in at the edge leaves them be.
     /// </summary>
     private const float Fade = 20;
 
-    /// <summary>How much of the whole way back from gone to solid a line comes in a second, once the writing has moved off.</summary>
+    /// <summary>How much of the whole way back from gone to solid a part comes in a second, once the writing has moved off.</summary>
     private const float ReturnRate = 3;
 
+    /// <summary>Less than this much of a part does not count as seen.</summary>
+    private const float Seen = 0.01f;
+
+    /// <summary>How much of each part stays over writing: none of a line, a little of a button.</summary>
+    [Authored] private float _least;
+
     [Inject] private WritingInView _writing = null!;
+    [Inject] private DisplayInView _display = null!;
+
+    /// <summary>Whether the box touches one of the parts where it can be seen now.</summary>
+    public bool Shows(UiBox box)
+    {
+        foreach (var part in Owner.Children)
+        {
+            // A row that holds nothing yet (the boosters', the promotions') takes no room.
+            if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { Alpha: > Seen }
+                && (part.Children.Count > 0 || part.Get<Graphic>() is not null) && !UiRect.Of(part).ScreenBox.Overlap(box).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    protected override void OnCreated() => _display.Add(this);
+
+    protected override void OnDiscarded() => _display.Remove(this);
 
     protected override void OnLateFrame()
     {
         var pixels = float.Min(Runtime.Current.Display.Width, Runtime.Current.Display.Height) / Canvas.ShorterSide;
         var rise = GameTime.UnscaledDelta * ReturnRate;
-        foreach (var line in Owner.Children)
+        foreach (var part in Owner.Children)
         {
-            if (line.ActiveInHierarchy && line.Get<CanvasGroup>() is { } group)
+            if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { } group)
             {
-                var gap = _writing.Gap(UiRect.Of(line).ScreenBox) - pixels * Clear;
-                var goal = float.Clamp(gap / (pixels * Fade), 0, 1);
+                var gap = _writing.Gap(UiRect.Of(part).ScreenBox) - pixels * Clear;
+                var goal = float.Lerp(_least, 1, float.Clamp(gap / (pixels * Fade), 0, 1));
                 group.Alpha = float.Min(goal, group.Alpha + rise);
             }
         }

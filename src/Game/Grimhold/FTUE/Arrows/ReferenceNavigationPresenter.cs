@@ -7,11 +7,11 @@ namespace UI.ReferenceNavigation;
 
 /// <summary>
 /// Keeps an arrow for each target: around the hero while the target is far, and over the target when it is near. Either way it stands
-/// off the pads' writing and the hero's health number, farther out or higher up.
+/// off the world's writing, farther out or higher up, and off the display's own panels and buttons.
 /// </summary>
 public sealed class ReferenceNavigationPresenter(
     ReferenceNavigationWindow window, ReferenceNavigationModel model, ContainerForSingleObject<CameraBounds> cameraBounds,
-    SceneCamera camera, GameModelContext gameModel, WritingInView writing) : IInitializer, IFrameTicker, IDisposable
+    SceneCamera camera, GameModelContext gameModel, WritingInView writing, DisplayInView display) : IInitializer, IFrameTicker, IDisposable
 {
     private const float NearDistance = 6.5f;
     private const float CentreHeight = 2.2f;
@@ -57,8 +57,9 @@ public sealed class ReferenceNavigationPresenter(
                 arrow.UpdateIndicatorArrow(Above(arrow, OnScreen(point)));
             }
 
-            // It glides to the spot it was given, and on its way it may pass over writing, which it must never hide.
-            arrow.Image.Enabled = !writing.Covers(arrow.Image.Rect.ScreenBox);
+            // It glides to the spot it was given, and on its way it may pass over writing, which it must never hide, or under the
+            // display, which would hide it.
+            arrow.Image.Enabled = Clear(arrow.Image.Rect.ScreenBox);
         }
     }
 
@@ -88,7 +89,7 @@ public sealed class ReferenceNavigationPresenter(
                 {
                     var spot = centre + ray * (usual + extra);
                     var box = arrow.BoxAt(spot).Grown(Gap);
-                    if (box.Overlap(screen) == box && !writing.Covers(box))
+                    if (box.Overlap(screen) == box && Clear(box))
                     {
                         arrow.UpdateRotatableArrow(spot - outwards * usual, angle);
                         return;
@@ -128,6 +129,8 @@ public sealed class ReferenceNavigationPresenter(
 
         return tip - ReferenceNavigationLayout.Hover;
     }
+
+    private bool Clear(UiBox box) => !writing.Covers(box) && !display.Covers(box);
 
     private Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
 

@@ -175,8 +175,15 @@ public sealed class WritingInView : IDisposable
     }
 }
 
-/// <summary>Binds where the world's writing is on the screen, for whatever on the display must keep clear of it.</summary>
+/// <summary>
+/// Binds where the world's writing is on the screen, for whatever on the display must keep clear of it, and where the display's own
+/// parts are, for the arrows that keep clear of both.
+/// </summary>
 public sealed class WritingInViewInstaller : SceneInstaller
 {
-    public override void InstallBindings() => Container.Bind<WritingInView>().AndInterfaces().Eager();
+    public override void InstallBindings()
+    {
+        Container.Bind<WritingInView>().AndInterfaces().Eager();
+        Container.Bind<DisplayInView>().Eager();
+    }
 }

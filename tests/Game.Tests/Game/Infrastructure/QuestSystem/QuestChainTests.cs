@@ -205,7 +205,7 @@ public sealed class QuestChainTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void Neither_the_arrow_nor_the_resource_lines_ever_hide_writing_in_the_world(int width, int height)
+    public void Neither_the_arrow_nor_the_display_ever_hide_writing_in_the_world_nor_the_display_the_arrow(int width, int height)
     {
         // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs.
         using var game = TestGame.WithChain("Upgrade, building: Cabin, level: 2, for: the cabin")
@@ -216,9 +216,15 @@ public sealed class QuestChainTests
         }
 
         var lines = game.Element("Right/Resources").Children;
+
+        // The lines and the stick, which give way wholly, and the buttons that stand at the screen's edges and corners (the shop's, the
+        // settings', the clock, the holster), which the player must still find and press, and which turn see-through.
+        var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster", "Joystick/Ring" }
+            .Select(game.Element)).ToList();
+        float Least(SceneObject part) => part.GetInChildren<ButtonLayout>() is null ? 0.01f : 0.26f;
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
-        HashSet<string> passedUnder = [];
+        HashSet<string> passedUnder = [], gaveWay = [];
         var (arrowsLookedAt, arrowsSeen) = (0, 0);
 
         // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
@@ -235,7 +241,7 @@ public sealed class QuestChainTests
                 for (var frame = 0; frame < 90; frame++)
                 {
                     steering.Push(way);
-                    CheckLines();
+                    CheckParts();
                     CheckArrows();
                 }
 
@@ -245,12 +251,14 @@ public sealed class QuestChainTests
             }
         }
 
-        // Every line is there, in one column; one that no writing comes near is solid again; the walks took every kind of writing under them.
+        // Every line is there, in one column; a part that no writing comes near is solid again; the walks took every kind of writing
+        // under the lines, and writing under every other part.
         game.Wait(2);
-        CheckLines(solidWhenClear: true);
+        CheckParts(solidWhenClear: true);
         Assert.All(lines, line => Assert.True(line.ActiveInHierarchy, line.Name));
         Assert.Single(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct());
         Assert.Superset(new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
+        Assert.Superset(parts.Except(lines).Select(part => part.Name).ToHashSet(), gaveWay);
         // It gives way only in passing, and is there nearly all the time.
         Assert.True(arrowsSeen > 0.8 * arrowsLookedAt, $"The arrow showed in {arrowsSeen} of {arrowsLookedAt} looks.");
 
@@ -271,29 +279,52 @@ public sealed class QuestChainTests
                 }
 
                 arrowsSeen++;
-                var under = writing.Find(words => !words.Box.Overlap(image.Rect.ScreenBox).IsEmpty).Name;
+                var box = image.Rect.ScreenBox;
+                var under = writing.Find(words => !words.Box.Overlap(box).IsEmpty).Name;
                 Assert.True(under is null, $"With the hero at {game.Hero.Transform.Position}, an arrow hides writing on {under}.");
+                var over = parts.Find(part => Opacity(part) > 0.01f && !UiRect.Of(part).ScreenBox.Overlap(box).IsEmpty);
+                Assert.True(over is null, $"With the hero at {game.Hero.Transform.Position}, {over?.Name} hides an arrow.");
             }
         }
 
-        void CheckLines(bool solidWhenClear = false)
+        void CheckParts(bool solidWhenClear = false)
         {
             var writing = Writing();
             string? Hidden(UiBox box) => writing.Find(words => !words.Box.Overlap(box).IsEmpty).Name;
-            foreach (var line in lines.Where(line => line.ActiveInHierarchy))
+            foreach (var part in parts.Where(part => part.ActiveInHierarchy))
             {
-                var box = UiRect.Of(line).ScreenBox;
-                var alpha = line.Require<CanvasGroup>().Alpha;
+                var box = UiRect.Of(part).ScreenBox;
+                var alpha = Opacity(part);
                 if (Hidden(box) is { } under)
                 {
-                    passedUnder.Add(under);
-                    Assert.True(alpha < 0.01f, $"With the hero at {game.Hero.Transform.Position}, {line.Name} hides writing on {under}.");
+                    (lines.Contains(part) ? passedUnder : gaveWay).Add(lines.Contains(part) ? under : part.Name);
+                    var at = game.Hero.Transform.Position;
+                    Assert.True(alpha < Least(part), $"With the hero at {at}, {part.Name} hides writing on {under}.");
                 }
                 else if (solidWhenClear && Hidden(box.Grown(height / 10f)) is null)
                 {
-                    Assert.True(alpha > 0.99f, $"{line.Name} stays faded with no writing near.");
+                    Assert.True(alpha > 0.99f, $"{part.Name} stays faded with no writing near.");
                 }
             }
+        }
+
+        // How much of it shows, through every group that fades it.
+        static float Opacity(SceneObject part)
+        {
+            var alpha = 1f;
+            for (var at = part; at is not null; at = at.Parent)
+            {
+                if (at.Get<CanvasGroup>() is { } group)
+                {
+                    alpha *= group.Alpha;
+                    if (group.IgnoresParents)
+                    {
+                        break;
+                    }
+                }
+            }
+
+            return alpha;
         }
     }
 
