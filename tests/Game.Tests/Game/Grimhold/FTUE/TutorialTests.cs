@@ -6,6 +6,8 @@ using Grimhold.Playtest.Quests;
 using Infrastructure.FTUE.Comics;
 using Infrastructure.UI;
 using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Ui;
+using Quorrel.Modules.Scenarios.Highlights;
 
 namespace Grimhold.Tests.FTUE;
 
@@ -75,7 +77,15 @@ public sealed class TutorialTests
         Assert.Equal(0, GameTime.Scale);
         Assert.False(game.CanClick("ButtonSettings"));
 
-        game.Click("ButtonShop").WaitUntil(() => game.CanClick("ButtonCasino")).Wait(1).Click("ButtonCasino").Wait(1);
+        game.Click("ButtonShop").WaitUntil(() => game.CanClick("ButtonCasino")).Wait(1);
+
+        // The arrow points down at the roulette without hiding a word of the shop.
+        var arrow = UiRect.Of(game.Element("ArrowTop/Arrow")).ScreenBox;
+        Assert.True(UiRect.Of(game.Element("ButtonCasino")).ScreenBox.Contains(new Vector2(arrow.Center.X, arrow.Min.Y + 1)), $"{arrow}");
+        var hidden = game.Runtime.Ui.VisibleLabels().Where(label => label.Owner.GetInParents<HighlightView>() is null)
+            .FirstOrDefault(label => !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(arrow).IsEmpty);
+        Assert.True(hidden is null, $"The arrow at {arrow} hides \"{hidden?.Text}\" at {hidden?.Rect.ScreenBoxOf(hidden.TextBounds)}.");
+        game.Click("ButtonCasino").Wait(1);
         game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
 
         game.WaitForQuest("find_pick");
