@@ -12,6 +12,9 @@ public sealed class CameraRig : SceneComponent
 
     public VirtualCamera? Current { get; private set; }
 
+    /// <summary>Whether the camera has come all the way to <see cref="Current"/>.</summary>
+    public bool IsSettled => _blend >= 1;
+
     protected override void OnCreated() => _camera = Owner.Get<SceneCamera>() ?? Owner.Add<SceneCamera>();
 
     protected override void OnSwitchedOn() => Runtime.Current.Cameras.Rigs.Add(this);

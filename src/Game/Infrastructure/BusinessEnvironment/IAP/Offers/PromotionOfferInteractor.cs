@@ -1,3 +1,5 @@
+using Grimhold.Input;
+using Quorrel.Engine.Cameras;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
 using Quorrel.Modules.EnvironmentCore.Ads;
@@ -6,11 +8,14 @@ namespace Infrastructure.BusinessEnvironment.IAP.Offers;
 
 /// <summary>
 /// Opens promotions' windows by itself: at the start of the game, soon after one begins, and after some adverts. It waits while
-/// another window is open, so that a promotion never covers what the player has just earned there, such as a spin's prize.
+/// another window is open, while the loading screen is up, while the game holds the hero still, and while the camera shows something
+/// else than the hero (a new building, a quest's goal) or is on its way back, so that a promotion never covers what the player has
+/// just earned, such as a spin's prize or the first look at a new region, and a start shows the world before it.
 /// </summary>
 public sealed class PromotionOfferInteractor(
-    PromotionContainerAlive alive, CommonUIService uiService, TrackerDisplayedAds tracker, IEventsService events, Container container)
-    : IInitializer, IDisposable
+    PromotionContainerAlive alive, CommonUIService uiService, TrackerDisplayedAds tracker, IEventsService events, Container container,
+    JoystickInputService joystick, SceneCamera camera, VirtualCamera heroCamera)
+    : IInitializer, IFrameTicker, IDisposable
 {
     private const float ShowDelay = 5;
 
@@ -23,7 +28,24 @@ public sealed class PromotionOfferInteractor(
         ByPriority(alive.Elements).ForEach(Offer);
         tracker.OnAdsShowedType += OnAdsShowed;
         alive.EventAdd += OnAddNewOffer;
-        uiService.OnCloseWindowEvent += ShowHeld;
+        uiService.OnCloseWindowEvent += Tick;
+    }
+
+    /// <summary>Shows the first held promotion once the player has the game to himself; the next waits for that one to close.</summary>
+    public void Tick()
+    {
+        if (_held.Count == 0 || !IsPlayersTurn())
+        {
+            return;
+        }
+
+        _held.RemoveAll(model => !alive.Elements.Contains(model));
+        if (_held.Count > 0)
+        {
+            var next = _held[0];
+            _held.RemoveAt(0);
+            Show(next);
+        }
     }
 
     public void Show(PromotionModel model) => WithValue(model, sub =>
@@ -42,7 +64,7 @@ public sealed class PromotionOfferInteractor(
     {
         tracker.OnAdsShowedType -= OnAdsShowed;
         alive.EventAdd -= OnAddNewOffer;
-        uiService.OnCloseWindowEvent -= ShowHeld;
+        uiService.OnCloseWindowEvent -= Tick;
         _delayedShow?.Kill();
     }
 
@@ -76,7 +98,7 @@ public sealed class PromotionOfferInteractor(
 
     private void Offer(PromotionModel model)
     {
-        if (uiService.TopWindow is null)
+        if (_held.Count == 0 && IsPlayersTurn())
         {
             Show(model);
         }
@@ -86,18 +108,16 @@ public sealed class PromotionOfferInteractor(
         }
     }
 
-    /// <summary>Shows the first held promotion once no window is left; the next waits for that one to close.</summary>
-    private void ShowHeld()
+    /// <summary>A location is in view with no window over it, the hero is the player's to steer, and the camera is back on him.</summary>
+    private bool IsPlayersTurn()
     {
-        _held.RemoveAll(model => !alive.Elements.Contains(model));
-        if (uiService.TopWindow is not null || _held.Count == 0)
+        var scenes = Runtime.Current.Scenes;
+        if (scenes.Active == scenes.Lasting || uiService.TopWindow is not null || !joystick.CanMove)
         {
-            return;
+            return false;
         }
 
-        var next = _held[0];
-        _held.RemoveAt(0);
-        Show(next);
+        return camera.Owner.Get<CameraRig>() is not { } rig || (rig.IsSettled && rig.Current == heroCamera);
     }
 
     private bool WithValue<T>(T value, Func<Container, bool> use)

@@ -1,6 +1,7 @@
 using Infrastructure.BusinessEnvironment.IAP.Offers;
 using Infrastructure.Installers;
 using ParametersModule;
+using Quorrel.Engine.Cameras;
 
 namespace Grimhold.Tests.IAP;
 
@@ -13,7 +14,12 @@ public sealed class PromotionTests
     {
         using var game = TestGame.Start().Wait(1).Built("Bridge1").Wait(4.5);
         Assert.True(game.CanClick("PromotionButton") && !game.Shows(Window));
-        Assert.True(game.Wait(1).Shows(Window));
+
+        // The camera shows the new bridge off first, and its window opens only once the camera is back with the hero.
+        var rig = game.Runtime.Cameras.Main!.Owner.Require<CameraRig>();
+        Assert.Equal("CloseUp", rig.Current?.Owner.Name);
+        game.WaitUntil(() => game.Shows(Window), seconds: 3);
+        Assert.True(rig is { IsSettled: true, Current.Owner.Name: "Follow" }, $"{rig.Current?.Owner.Name}, settled {rig.IsSettled}");
 
         game.Restart(away: TimeSpan.FromHours(7.5)).Wait(1);
         Assert.True(game.Shows(Window) && game.Shows("00:29:"));
@@ -26,9 +32,9 @@ public sealed class PromotionTests
     [Fact]
     public void Buying_the_promotion_grants_it_and_ends_it_for_good()
     {
-        using var game = TestGame.Start().Wait(1).Built("Bridge2").Wait(6);
+        using var game = TestGame.Start().Wait(1).Built("Bridge2");
+        game.WaitUntil(() => game.Shows("15.99 USD"), seconds: 8);
         var tickets = game.Resolve<AdsTickets>().GetTickets();
-        Assert.True(game.Shows("15.99 USD"));
 
         game.Click("Body/Buy").Answer(accept: true).Wait(0.5).Restart().Wait(7);
 
