@@ -22,9 +22,10 @@ public sealed class WeaponStorage
             _weaponStatuses[config.WeaponId] = new WeaponStatus { Left = config.MagazineCapacity };
         }
 
-        // A saved weapon may have left the game since; so may none have been chosen yet.
+        // A saved weapon may have left the game since; so may none have been chosen yet. A tool saved as the selection was put there
+        // by an older game that took the rod for a weapon: the hero would stay without a gun, so he has his first one back.
         var saved = _dbAdapter.Get();
-        Selected = Get(saved.SelectedWeapon) is null ? FirstWeapon : saved.SelectedWeapon;
+        Selected = Get(saved.SelectedWeapon) is null || IsTool(saved.SelectedWeapon) ? FirstWeapon : saved.SelectedWeapon;
         AllUnlockedWeapons.UnionWith(saved.UnlockedWeapons.Select(Get).OfType<WeaponConfig>());
         Save();
     }
@@ -42,8 +43,11 @@ public sealed class WeaponStorage
     /// <summary>A new list of what is unlocked, without the tools.</summary>
     public List<Weapon> UnlockedWeapons => [.. AllUnlockedWeapons.Select(config => config.WeaponId).Where(IsWeapon)];
 
-    /// <summary>The hero takes tools up unasked, and never has one selected.</summary>
-    public static bool IsTool(Weapon weapon) => weapon is Weapon.Axe or Weapon.Pick;
+    /// <summary>
+    /// The hero takes tools up unasked at the nodes they work, and never has one selected. The rod is one of them: it is taken out at
+    /// the pond as the axe is at a tree, and finding it must not leave the hero holding it in place of his gun.
+    /// </summary>
+    public static bool IsTool(Weapon weapon) => weapon is Weapon.Axe or Weapon.Pick or Weapon.Rod;
 
     public static bool IsWeapon(Weapon weapon) => !IsTool(weapon);
 

@@ -39,9 +39,10 @@ public sealed class ShootingTests : FightTest
     [InlineData(Weapon.MiniGun, 1.5f)]
     [InlineData(Weapon.Bat, 1)]
     [InlineData(Weapon.Rod, 1)]
-    public void Every_selectable_weapon_hurts_but_only_guns_gain_from_damage_upgrades(Weapon weapon, float factor)
+    public void Every_weapon_in_hand_hurts_but_only_guns_gain_from_damage_upgrades(Weapon weapon, float factor)
     {
-        Fight.Weapons.UnlockAndSelect(weapon);
+        Fight.Weapons.Unlock(weapon);
+        Fight.Weapons.Select(weapon);
         Fight.Of<AttackComponent>(Fight.Hero).UpdateDamageParams(1.5, 0);
         var dummy = Dummy(2.65f);
 
@@ -171,7 +172,8 @@ public sealed class ShootingTests : FightTest
     [Theory]
     [InlineData(11, Weapon.Uzi)]
     [InlineData(2, Weapon.Piston)]
-    public void A_saved_selection_is_kept_unless_that_weapon_has_left_the_game(int saved, Weapon expected)
+    [InlineData(8, Weapon.Piston)]
+    public void A_saved_selection_is_kept_unless_that_weapon_has_left_the_game_or_is_a_tool(int saved, Weapon expected)
     {
         Preferences.SetString("Player/WeaponStorage", $$"""{"UnlockedWeapons":[10,{{saved}}],"SelectedWeapon":{{saved}}}""");
 

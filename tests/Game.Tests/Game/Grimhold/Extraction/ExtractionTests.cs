@@ -37,6 +37,26 @@ public sealed class ExtractionTests
     }
 
     [Fact]
+    public void The_rod_is_a_tool_that_the_hero_takes_out_at_the_pond_and_puts_away_for_his_gun()
+    {
+        using var game = TestGame.Start(storyFrom: "quests/find_rod");
+        var rod = game.Find("WeaponPickups/Rod").Transform.Position;
+        var weapons = game.Resolve<PlayerModel>().WeaponStorage;
+        Weapon InHand() => game.World.Pool<WeaponContainerComponent>().Get(game.Hero.Entity).SelectedWeapon;
+
+        // Found, it is owned, but the gun stays selected and in hand, and the holster does not offer the rod.
+        game.PlaceHero(rod + new Vector3(3, 0, 0)).WalkTo(rod);
+        game.WaitUntil(() => weapons.IsUnlocked(weapons.Get(Weapon.Rod)!), seconds: 5).Wait(1);
+        Assert.Equal((Weapon.Piston, Weapon.Piston), (weapons.Selected, InHand()));
+        Assert.DoesNotContain(Weapon.Rod, weapons.UnlockedWeapons);
+
+        // At the water's edge he takes the rod out by himself, and walking off he has his gun in hand again.
+        game.WalkTo("Nodes/Pond/Place1", within: 2.5f).WaitUntil(() => InHand() == Weapon.Rod, seconds: 5);
+        game.WalkTo(rod).WaitUntil(() => InHand() == Weapon.Piston, seconds: 5);
+        Assert.Equal(Weapon.Piston, weapons.Selected);
+    }
+
+    [Fact]
     public void A_tool_once_picked_up_is_owned_again_when_the_weapons_are_lost_with_a_damaged_save()
     {
         using var game = TestGame.Start().WalkTo("WeaponPickups/Axe").Wait(1);
