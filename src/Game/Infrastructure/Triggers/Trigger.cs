@@ -47,6 +47,13 @@ public abstract class Trigger<T> : SceneComponent, ITriggerListener where T : Sc
         }
     }
 
+    /// <summary>Drops one that is inside as if it had left, but with no exit: it is listed again only when it enters anew.</summary>
+    public void Forget(T component)
+    {
+        OnStayInTrigger.RemoveAll(inside => inside == component);
+        OnStayInTriggerHashSet.Remove(component);
+    }
+
     /// <summary>Forgets everything inside, as a new trigger knows nothing: for an object that is used again.</summary>
     public void Empty()
     {

@@ -14,7 +14,7 @@ public abstract class ResourceWastePointHandlerTiers : ResourceWastePointHandler
         : base(view, unitLogicFactory)
     {
         _system = system;
-        system?.OnUpgradeRoom += Initialize;
+        system?.OnUpgradeRoom += OnUpgradeRoom;
     }
 
     protected bool HasSystem => _system is not null;
@@ -28,8 +28,15 @@ public abstract class ResourceWastePointHandlerTiers : ResourceWastePointHandler
     public override void Dispose()
     {
         base.Dispose();
-        _system?.OnUpgradeRoom -= Initialize;
+        _system?.OnUpgradeRoom -= OnUpgradeRoom;
     }
 
     protected override IReadOnlyList<ResourceValue> GetCost() => RoomSystem.GetCost();
+
+    // As with an upgradable object: the next tier waits for the hero to step off and on again.
+    private void OnUpgradeRoom()
+    {
+        View.WaitForStepOff();
+        Initialize();
+    }
 }

@@ -48,7 +48,12 @@ public sealed class ResourceWastePointHandlerUpgradeNew : ResourceWastePointHand
         ApplyLock(_model.IsLocked);
     }
 
-    private void OnUpdateLevel(int level) => Initialize();
+    private void OnUpdateLevel(int level)
+    {
+        // The hero who stands on the pad when a level is done has carried what he holds for something else.
+        View.WaitForStepOff();
+        Initialize();
+    }
 
     private void ApplyLock(bool locked) => View.SetLocked(locked || !CanInit);
 }

@@ -25,6 +25,11 @@ public interface IResourceWastePoint
     /// <summary>Writes a row's amount; a row with nothing left is hidden.</summary>
     void ChangeValue(IResourceConfig resource, double value);
 
+    /// <summary>Serves whoever stands on the point now only once he has stepped off it and on again.</summary>
+    void WaitForStepOff()
+    {
+    }
+
     void DisableBuildingLayoutContainer();
     void Disable();
     void SetLocked(bool locked);

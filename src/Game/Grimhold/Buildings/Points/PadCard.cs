@@ -28,6 +28,10 @@ public sealed class PadCard : SceneComponent, ITriggerListener
     /// <summary>The pad's writing: its name, its costs and its icon.</summary>
     public Canvas Face => _face;
 
+    protected override void OnCreated() => _point.SteppingOffAsked += SendOffVisitors;
+
+    protected override void OnDiscarded() => _point.SteppingOffAsked -= SendOffVisitors;
+
     public void OnVolumeEntered(TriggerVolume other)
     {
         if (other.Owner.Get<ResourceWastePointTrigger>() is { } trigger && other.Owner.GetInParents<CharacterView>() is { JoystickControl: true })
@@ -70,6 +74,15 @@ public sealed class PadCard : SceneComponent, ITriggerListener
         if (_raised > 0 && !_face.IsDestroyed)
         {
             Raise(0);
+        }
+    }
+
+    // The hero stays on the pad's volume, so his trigger lists the pad again only when he leaves it and comes back.
+    private void SendOffVisitors()
+    {
+        foreach (var visitor in _visitors)
+        {
+            visitor.Forget(_point);
         }
     }
 

@@ -15,6 +15,9 @@ public class ResourceWastePoint : SceneComponent, IResourceWastePoint
 
     private readonly Dictionary<IResourceConfig, ResourceLayout> _dictionary = [];
 
+    /// <summary>Raised when those who stand on the pad now are to be served only after stepping off it and on again.</summary>
+    public event Action? SteppingOffAsked;
+
     /// <summary>Set by the point's handler before the point is first shown.</summary>
     public IWarehouseService WarehouseService { get; private set; } = null!;
 
@@ -61,6 +64,8 @@ public class ResourceWastePoint : SceneComponent, IResourceWastePoint
         row.SetObjectActive(value > 0);
         row.SetText(value.ToString(CultureInfo.InvariantCulture));
     }
+
+    public void WaitForStepOff() => SteppingOffAsked?.Invoke();
 
     public void DisableBuildingLayoutContainer() => ShowBuildingName(false);
 

@@ -50,6 +50,22 @@ public sealed class PayingTests
         Assert.Equal(0, game.Wait(1).Carried("Wood"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pad_whose_level_has_just_risen_takes_again_only_once_the_hero_has_stepped_off_it(bool free)
+    {
+        using var game = Start().StandOn(CabinPad);
+        var lit = game.Find($"Buildings/{CabinPad}/Mat/Lit");
+        _ = free ? game.Built("Cabin") : game.Carrying("Wood", PriceOf(game, "Cabin")).WaitUntil(() => game.LevelOf("Cabin") == 1);
+
+        game.Carrying("Rope", 10).Wait(5);
+        Assert.Equal((10, false), (game.Carried("Rope"), lit.Active));
+
+        game.PlaceHero(game.Pad(CabinPad).Transform.Position + new Vector3(0, 0, -6)).StandOn(CabinPad).Wait(2);
+        Assert.Equal((0, true), (game.Carried("Rope"), lit.Active));
+    }
+
     [Fact]
     public void Every_unit_of_a_tree_ends_up_in_the_building_with_no_booking_left_over()
     {
