@@ -21,7 +21,9 @@ public sealed class ExtractionTests
         game.WalkTo(Tree, within: 2).Wait(2);
         Assert.False(place.IsFree);
 
-        game.WalkTo("WeaponPickups/Axe").WalkTo(Tree, within: 2).WaitUntil(() => place.IsFree, seconds: 3).Wait(2);
+        // On the grove's far side, where no other tree is in reach once this one is down.
+        game.WalkTo("WeaponPickups/Axe").WalkTo(place.Transform.Position + new Vector3(1.6f, 0, 0), within: 0.5f)
+            .WaitUntil(() => place.IsFree, seconds: 3).Wait(2);
 
         Assert.Equal(4, game.Carried("Wood"));
         Assert.Equal(Weapon.Piston, game.World.Pool<WeaponContainerComponent>().Get(game.Hero.Entity).SelectedWeapon);
@@ -83,6 +85,28 @@ public sealed class ExtractionTests
 
             game.PlaceHero(beside).WaitUntil(() => game.Carried(resource) >= 4, seconds: 10, what: linker.Owner.Name);
         }
+    }
+
+    // From this camera a tree's crown hides the ground behind its trunk, so a hero who walks down to it stops with his feet
+    // against the crown's top edge, well behind the trunk; from in front and from the side he comes up to the trunk itself.
+    [Theory]
+    [InlineData(0, -4.4f, true)]
+    [InlineData(3, -3, true)]
+    [InlineData(0, 1.6f, true)]
+    [InlineData(1.6f, 0, true)]
+    [InlineData(0, -5.5f, false)]
+    [InlineData(5.5f, 0, false)]
+    public void The_hero_chops_a_tree_from_wherever_he_is_seen_standing_against_it(float x, float z, bool chops)
+    {
+        const string lone = "Nodes/SouthWood/Place1";
+        using var game = TestGame.Start().Owning(Weapon.Axe);
+        game.WaitUntil(() => !game.Find(lone).Require<ExtractableResourcePlaceView>().IsFree, seconds: 20);
+        var node = game.Find(lone).GetInChildren<Attacked>()!.Entity;
+
+        game.PlaceHero(game.Find(lone).Transform.Position + new Vector3(x, 0, z)).Wait(2);
+
+        var health = game.World.Pool<HpComponent>().Get(node);
+        Assert.Equal(chops, health.Hp < health.MaxHp);
     }
 
     [Theory]
