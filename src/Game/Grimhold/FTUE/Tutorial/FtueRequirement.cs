@@ -26,6 +26,7 @@ public sealed class FtueRuntimeData
 public sealed class FtueRequirement
 {
     public Sprite? IconAutomatizator;
+    public Sprite? IconShop;
     public FtueQuests Quests = null!;
 
     [Authored] private ClipPlayer _joystickFtueAnimation = null!;

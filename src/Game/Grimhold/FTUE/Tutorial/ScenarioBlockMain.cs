@@ -83,6 +83,9 @@ public sealed class ScenarioBlockMain(
         var pause = container.Resolve<PauseSystem>();
         Script("Casino").Builder
             .Do(UnlockRoulette)
+
+            // The lesson waits a while, and the panel would be empty meanwhile.
+            .Do(() => requirement.QuestPresenter.Show(requirement.IconShop, "A free spin waits for you in the shop"))
             .WaitForSeconds(9)
             .ActionCloseWindows(0)
             .Do(() => pause.Pause(CasinoPause))
@@ -97,6 +100,7 @@ public sealed class ScenarioBlockMain(
             .WaitNextFrame()
             .Do(() => pause.Pause(CasinoPause))
             .ActionFocusArrow(HighlightView.ArrowType.ArrowTop, "ButtonCasino")
+            .Do(requirement.QuestPresenter.Dispose)
             .FindObject<ScrollView>(ShopScroll, scroll =>
             {
                 scroll.Enabled = true;

@@ -13,6 +13,8 @@ namespace Grimhold.Tests.FTUE;
 
 public sealed class TutorialTests
 {
+    private const string FreeSpinLine = "A free spin waits for you in the shop";
+
     [Fact]
     public void The_comics_play_by_themselves_hurry_at_a_click_and_are_shown_once()
     {
@@ -66,13 +68,17 @@ public sealed class TutorialTests
     {
         using var game = TestGame.Start(storyFrom: "scenario/Casino").Resize(width, height);
 
+        // Until the lesson begins, the panel says what is coming rather than nothing.
+        game.Wait(1);
+        Assert.True(game.Shows(FreeSpinLine));
+
         // That window leaves the game running, so the lesson begins while the shop's button is still off the screen.
         if (looksAtTheDay)
         {
             game.Click("Top/Day");
         }
 
-        game.Wait(10);
+        game.Wait(9);
         Assert.True(game.Resolve<RouletteOfferModel>().HasFreeSpin);
         Assert.Equal(0, GameTime.Scale);
         Assert.False(game.CanClick("ButtonSettings"));
@@ -88,6 +94,7 @@ public sealed class TutorialTests
         game.Click("ButtonCasino").Wait(1);
         game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
 
+        Assert.False(game.Shows(FreeSpinLine));
         game.WaitForQuest("find_pick");
         Assert.Equal(1, GameTime.Scale);
     }
