@@ -130,13 +130,14 @@ public sealed class BuildingRule : IContentRule
     }
 
     /// <summary>
-    /// Whether two pads' mats lie so close that the hero could not tell which one he stands on. A pad in the very place of another
-    /// takes its turn there, as a room's expansion follows its unlocking.
+    /// Whether two pads' mats lie so close that the hero could not tell which one he stands on: in a narrower gap his body covers
+    /// the edges of both while his feet are on neither. A pad in the very place of another takes its turn there, as a room's
+    /// expansion follows its unlocking.
     /// </summary>
     private static bool Touch(ResourceWastePoint pad, ResourceWastePoint other)
     {
         const float MatWidth = 3.3f;
-        const float LeastGap = 0.5f;
+        const float LeastGap = 1.5f;
         var apart = pad.Transform.Position - other.Transform.Position;
         return apart.Length() > 0.01f && Math.Abs(apart.X) < MatWidth + LeastGap && Math.Abs(apart.Z) < MatWidth + LeastGap;
     }

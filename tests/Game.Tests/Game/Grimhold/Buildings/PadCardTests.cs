@@ -65,7 +65,7 @@ public sealed class PadCardTests
 
     [Theory]
     [InlineData(0, 3.1f, true)]
-    [InlineData(1.6f, 0, true)]
+    [InlineData(1.9f, 0, true)]
     [InlineData(-1.6f, 1.8f, true)]
     [InlineData(0, -1.6f, true)]
     [InlineData(0, 3.8f, false)]
