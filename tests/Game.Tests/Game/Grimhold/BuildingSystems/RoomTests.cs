@@ -108,7 +108,8 @@ public sealed class RoomTests
         game.Carrying("Wood", 9).Carrying("Rope", 2).Carrying("Iron", 1).StandOn("Gym/Hp").Wait(2);
         Assert.Equal(["HP<color=#7CFE4E> +25</color>", "2"], game.PadTexts("Gym/Hp"));
         Assert.Equal((6, 2), (game.Carried("Wood"), game.Carried("Rope")));
-        game.Wait(4).StandOn("Gym/Damage").Wait(1).Restart();
+        // The next tier waits for the hero to come back to its pad.
+        game.Wait(4).StandOn("Gym/Damage").Wait(1).StandOn("Gym/Hp").Wait(1).Restart();
 
         var hero = game.Resolve<UpgradeCharacterParams>();
         Assert.Equal((175, 1.5), (hero.Hp!.Value, hero.DamageMultiplier!.Value));
