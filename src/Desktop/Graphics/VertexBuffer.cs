@@ -32,15 +32,18 @@ internal sealed unsafe class VertexBuffer<T>(VertexAttribute[] layout, bool chan
         }
     }
 
-    public void Draw()
+    public void Draw() => Draw(0, Count);
+
+    /// <summary>Draws <paramref name="count"/> vertices from <paramref name="first"/> on.</summary>
+    public void Draw(int first, int count)
     {
-        if (Count == 0)
+        if (count <= 0)
         {
             return;
         }
 
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArray(0, Count);
+        Rlgl.DrawVertexArray(first, count);
     }
 
     public void Dispose()

@@ -60,6 +60,7 @@ void main()
     inGroundMap = vec3((p.xz + n.xz * 0.5) * toGroundMap.xy + toGroundMap.zw, 0.0);
 #endif
 #ifdef BLOBS
+    // Only up to 0.3 above the ground: the renderer draws faces that lie wholly higher without the ground map.
     inGroundMap.z = clamp(1.5 - p.y * 5.0, 0.0, 1.0) * max(n.y, 0.0);
 #endif
 #ifdef LAMPS

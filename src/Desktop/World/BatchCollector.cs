@@ -4,8 +4,9 @@ using Quorrel.Engine.Rendering;
 namespace Grimhold.Desktop.World;
 
 /// <summary>Triangles that one draw call shows.</summary>
+/// <param name="BlobFree">How many vertices at the start of the buffer belong to faces that no blob shadow can darken.</param>
 internal readonly record struct Batch(
-    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture);
+    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture, int BlobFree = 0);
 
 /// <summary>
 /// Turns the visible part of a stage into a few batches: a kept one for each static chunk, and fresh ones for all that moves.
@@ -40,10 +41,11 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         CollectParticles(stage);
         foreach (var (key, stream) in _streams)
         {
+            var blobFree = blobs is null || key.SeeThrough ? 0 : stream.Soup.SetAsideFacesUnderBlobs();
             stream.Buffer.Upload(stream.Soup.Vertices);
             if (stream.Buffer.Count > 0)
             {
-                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true));
+                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true, blobFree));
             }
         }
 
@@ -119,7 +121,9 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
                 continue;
             }
 
-            Batches.Add(new Batch(Merged(chunk), material, casts, IsSeeThrough(material), inPicture));
+            var seeThrough = IsSeeThrough(material);
+            var merged = Merged(chunk, seeThrough);
+            Batches.Add(new Batch(merged.Buffer, material, casts, seeThrough, inPicture, merged.BlobFree));
             if (!casts || blobs is null)
             {
                 continue;
@@ -132,7 +136,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         }
     }
 
-    private VertexBuffer<WorldVertex> Merged(StaticChunk chunk)
+    private Kept Merged(StaticChunk chunk, bool seeThrough)
     {
         if (!_chunks.TryGetValue(chunk, out var kept))
         {
@@ -142,7 +146,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         kept.LastUsed = _frame;
         if (kept.Version == chunk.Version)
         {
-            return kept.Buffer;
+            return kept;
         }
 
         kept.Version = chunk.Version;
@@ -152,8 +156,10 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             kept.Soup.Add(item.Mesh!, item.Transform.WorldMatrix, new Look(item.Tint));
         }
 
+        // Blended faces are drawn in the order they were added.
+        kept.BlobFree = seeThrough ? 0 : kept.Soup.SetAsideFacesUnderBlobs();
         kept.Buffer.Upload(kept.Soup.Vertices);
-        return kept.Buffer;
+        return kept;
     }
 
     private TriangleSoup Stream(Material? material, bool casts, bool seeThrough)
@@ -189,5 +195,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         public long LastUsed { get; set; }
 
         public int Version { get; set; } = -1;
+
+        public int BlobFree { get; set; }
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Grimhold.Desktop.Graphics;
 using Quorrel.Engine.Rendering;
 
@@ -20,6 +21,7 @@ internal sealed class TriangleSoup
     private const float Underside = -0.85f;
 
     private WorldVertex[] _vertices = new WorldVertex[1024];
+    private List<Triangle>? _setAside;
     private int _count;
 
     public ReadOnlySpan<WorldVertex> Vertices => _vertices.AsSpan(0, _count);
@@ -72,6 +74,44 @@ internal sealed class TriangleSoup
             target[2] = new WorldVertex(Vector3.Transform(source[i + third].Position, pose), packed, color);
             _count += 3;
         }
+    }
+
+    /// <summary>
+    /// Moves the faces that a blob shadow can darken, those turned upwards with a corner low over the ground, behind all the others.
+    /// The order of the rest is kept, and so is the order of those moved.
+    /// </summary>
+    /// <returns>How many vertices come before them.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int SetAsideFacesUnderBlobs()
+    {
+        var faces = MemoryMarshal.Cast<WorldVertex, Triangle>(_vertices.AsSpan(0, _count));
+        _setAside ??= [];
+        _setAside.Clear();
+        var kept = 0;
+        foreach (ref readonly var face in faces)
+        {
+            if (face.IsUnderBlobs)
+            {
+                _setAside.Add(face);
+            }
+            else
+            {
+                faces[kept++] = face;
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_setAside).CopyTo(faces[kept..]);
+        return kept * 3;
+    }
+
+    private readonly record struct Triangle(WorldVertex A, WorldVertex B, WorldVertex C)
+    {
+        /// <summary>Where the world's vertex shader starts to let a blob shadow show.</summary>
+        private const float BlobHeight = 0.3f;
+
+        // The normal's second byte is its upward part; the shader reads it as a signed fraction.
+        public bool IsUnderBlobs => (sbyte)(A.NormalAndGlow >> 8) > 0
+            && float.Min(A.Position.Y, float.Min(B.Position.Y, C.Position.Y)) < BlobHeight;
     }
 }
 

@@ -192,16 +192,29 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawBatches(Func<Batch, bool> chosen)
     {
+        // While the ground map holds nothing but blob shadows, the faces that none of them can darken need not read it.
         ShaderProgram? current = null;
+        var apart = _groundMap.HasBlobs && !_groundMap.HasLamps;
+        if (apart)
+        {
+            DrawRuns(chosen, apart, underBlobs: false, ref current);
+        }
+
+        DrawRuns(chosen, apart, underBlobs: true, ref current);
+    }
+
+    private void DrawRuns(Func<Batch, bool> chosen, bool apart, bool underBlobs, ref ShaderProgram? current)
+    {
         foreach (var batch in _collector.Batches)
         {
-            if (!batch.InPicture || !chosen(batch))
+            var (first, end) = !apart ? (0, batch.Buffer.Count) : underBlobs ? (batch.BlobFree, batch.Buffer.Count) : (0, batch.BlobFree);
+            if (first >= end || !batch.InPicture || !chosen(batch))
             {
                 continue;
             }
 
             var surface = SurfaceOf(batch.Material);
-            var program = ProgramFor(water: surface.Z > 0);
+            var program = ProgramFor(water: surface.Z > 0, groundMap: underBlobs);
             if (program != current)
             {
                 Prepare(current = program);
@@ -210,7 +223,7 @@ internal sealed class WorldRenderer : IDisposable
             var tint = batch.Material?.ColorOr("tint", Color.White) ?? Color.White;
             program.Set("tint", tint, tint.A * (batch.Material?.FloatOr("opacity", 1) ?? 1));
             program.Set("surface", surface);
-            batch.Buffer.Draw();
+            batch.Buffer.Draw(first, end - first);
         }
     }
 
@@ -218,10 +231,10 @@ internal sealed class WorldRenderer : IDisposable
         ? new Vector4(0, 0, 0, _time)
         : new Vector4(material.FloatOr("emission", 0), material.FloatOr("sway", 0), material.FloatOr("shimmer", 0), _time);
 
-    private ShaderProgram ProgramFor(bool water)
+    private ShaderProgram ProgramFor(bool water, bool groundMap)
     {
-        var key = (Shadows: _shadows is not null, Blobs: _groundMap.HasBlobs, Lamps: _groundMap.HasLamps, Water: water,
-            Vignette: _grading.Vignette > 0);
+        var key = (Shadows: _shadows is not null, Blobs: groundMap && _groundMap.HasBlobs, Lamps: groundMap && _groundMap.HasLamps,
+            Water: water, Vignette: _grading.Vignette > 0);
         if (!_programs.TryGetValue(key, out var program))
         {
             // Each program leaves out what would make no difference in this frame, as the ground map's alpha where no blob was painted.
