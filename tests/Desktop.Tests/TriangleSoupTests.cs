@@ -51,6 +51,6 @@ public sealed class TriangleSoupTests
             builder.AddFace(corners, Color.White);
         }
 
-        return new Mesh(builder.ToVertices());
+        return new Mesh(builder.ToFaces());
     }
 }

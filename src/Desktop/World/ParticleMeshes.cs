@@ -22,7 +22,7 @@ internal static class ParticleMeshes
 
     private static Mesh Turned(int sides, Vector3 scale, params Vector2[] profile)
     {
-        var vertices = new List<Vertex>();
+        var faces = new List<Face>();
         for (var side = 0; side < sides; side++)
         {
             for (var ring = 0; ring + 1 < profile.Length; ring++)
@@ -32,7 +32,7 @@ internal static class ParticleMeshes
             }
         }
 
-        return new Mesh([.. vertices]);
+        return new Mesh([.. faces]);
 
         Vector3 At(int side, int ring)
         {
@@ -45,7 +45,7 @@ internal static class ParticleMeshes
             var normal = Vector3.Cross(b - a, c - a);
             if (normal != Vector3.Zero)
             {
-                vertices.AddRange(new[] { a, b, c }.Select(corner => new Vertex(corner, Vector3.Normalize(normal), Color.White)));
+                faces.Add(new Face(a, b, c, Vector3.Normalize(normal), Color.White));
             }
         }
     }

@@ -35,10 +35,10 @@ internal sealed class TriangleSoup
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, in Matrix4x4 pose, Look look, (Vector3 Eye, Vector3 ToSun)? watchers = null)
     {
-        var source = mesh.Vertices;
-        if (_count + source.Length > _vertices.Length)
+        ReadOnlySpan<Face> source = mesh.Faces;
+        if (_count + source.Length * 3 > _vertices.Length)
         {
-            Array.Resize(ref _vertices, (_count + source.Length) * 3 / 2);
+            Array.Resize(ref _vertices, (_count + source.Length * 3) * 3 / 2);
         }
 
         // The cofactors keep normals upright under uneven scale; a mirrored pose also turns the winding round.
@@ -50,28 +50,28 @@ internal sealed class TriangleSoup
         }
 
         Vector3 nx = Vector3.Cross(y, z) / volume, ny = Vector3.Cross(z, x) / volume, nz = Vector3.Cross(x, y) / volume;
-        var (second, third) = volume > 0 ? (1, 2) : (2, 1);
+        var isMirrored = volume < 0;
         var wash = new Vector4(new Vector3(look.Flash), 0);
         var tint = look.Tint.AsVector() * (Vector4.One - wash);
         var shine = float.Max(look.Flash, look.Glowing ? 1 : 0);
         var (eye, toSun) = watchers.GetValueOrDefault();
 
-        for (var i = 0; i + 2 < source.Length; i += 3)
+        foreach (ref readonly var face in source)
         {
-            ref readonly var a = ref source[i];
-            var normal = Vector3.Normalize(nx * a.Normal.X + ny * a.Normal.Y + nz * a.Normal.Z);
-            var first = Vector3.Transform(a.Position, pose);
+            var normal = Vector3.Normalize(nx * face.Normal.X + ny * face.Normal.Y + nz * face.Normal.Z);
+            var first = Vector3.Transform(face.A, pose);
             if (watchers is null ? normal.Y < Underside : Vector3.Dot(normal, eye - first) <= 0 && Vector3.Dot(normal, toSun) <= 0)
             {
                 continue;
             }
 
-            var color = Packing.Unsigned(a.Color.AsVector() * tint + wash);
-            var packed = Packing.Signed(new Vector4(normal, shine > 0 ? -shine : a.Glow));
+            var color = Packing.Unsigned(face.Color.AsVector() * tint + wash);
+            var packed = Packing.Signed(new Vector4(normal, shine > 0 ? -shine : face.Glow));
+            var (second, third) = isMirrored ? (face.C, face.B) : (face.B, face.C);
             var target = _vertices.AsSpan(_count, 3);
             target[0] = new WorldVertex(first, packed, color);
-            target[1] = new WorldVertex(Vector3.Transform(source[i + second].Position, pose), packed, color);
-            target[2] = new WorldVertex(Vector3.Transform(source[i + third].Position, pose), packed, color);
+            target[1] = new WorldVertex(Vector3.Transform(second, pose), packed, color);
+            target[2] = new WorldVertex(Vector3.Transform(third, pose), packed, color);
             _count += 3;
         }
     }

@@ -46,7 +46,7 @@ public sealed class Stage
 
         foreach (var view in _unsorted)
         {
-            if (view.Mesh is not { Vertices.Length: > 0 } mesh)
+            if (view.Mesh is not { Faces.Length: > 0 } mesh)
             {
                 continue;
             }

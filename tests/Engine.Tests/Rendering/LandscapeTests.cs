@@ -59,9 +59,9 @@ public sealed class LandscapeTests : IDisposable
 
         Assert.Equal(posts.Places().Select(place => place.Point), posts.Owner.Children.Select(copy => copy.Transform.Position.XZ()));
 
-        var faces = meadow.Children.SelectMany(tile => tile.Get<MeshView>()?.Mesh!.Vertices ?? []).Chunk(3).ToList();
-        float Area(string color) => faces.Where(face => face[0].Color == Color.Parse(color))
-            .Sum(face => Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Y / 2);
+        var faces = meadow.Children.SelectMany(tile => tile.Get<MeshView>()?.Mesh!.Faces ?? []).ToList();
+        float Area(string color) => faces.Where(face => face.Color == Color.Parse(color))
+            .Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Y / 2);
 
         // A disc, and a round-ended strip less the 39 that lie in the disc. Facets cut curves a little short, and the rim is uneven.
         Assert.Equal(78.5f, Area("water"), 2f);

@@ -33,9 +33,10 @@ public sealed class ModelTests
         using var runtime = Start(text);
 
         // Far from the origin, a missing or reversed face changes the signed volume greatly.
-        var corners = Subject().At().WholeMesh.Vertices.Select(vertex => vertex.Position + new Vector3(3, 5, 7));
+        var shift = new Vector3(3, 5, 7);
+        var faces = Subject().At().WholeMesh.Faces;
 
-        Assert.Equal(volume, corners.Chunk(3).Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) / 6, 0.01f);
+        Assert.Equal(volume, faces.Sum(face => Vector3.Dot(face.A + shift, Vector3.Cross(face.B + shift, face.C + shift))) / 6, 0.01f);
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class ModelTests
 
         var body = Assert.Single(Subject().At().Children);
 
-        Assert.Equal(Color.Parse("danger").Shaded(0.5f), body.Mesh!.Vertices[0].Color);
+        Assert.Equal(Color.Parse("danger").Shaded(0.5f), body.Mesh!.Faces[0].Color);
         Assert.Equal([("ArmR", 0.5f), ("ArmL", -2)], body.Children.Select(arm => (arm.Name, arm.Position.X)));
     }
 
@@ -60,7 +61,7 @@ public sealed class ModelTests
     {
         using var runtime = Start("box 1 wood level 0\nbox 1 wood repeat 2 level 1..2\nlevel 2+\n  box 1 wood repeat 4\nlevel 3");
 
-        Assert.Equal(boxes * 36, Subject().At(level).Mesh!.Vertices.Length);
+        Assert.Equal(boxes * 12, Subject().At(level).Mesh!.Faces.Length);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace Quorrel.Engine.Tests.Rendering;
 
 public sealed class StageTests : IDisposable
 {
-    private static readonly Mesh Triangle = new([default, new(Vector3.One, default, default), default]);
+    private static readonly Mesh Triangle = new([new(default, Vector3.One, default, default, default)]);
 
     private readonly Runtime _runtime = new();
 

@@ -72,7 +72,7 @@ public static class ContactSheets
             var mesh = model.At(level).WholeMesh;
             var subject = new SceneObject(model.AssetName);
             subject.Add(new MeshView { Mesh = mesh });
-            yield return ($"{model.AssetName}{(model.HighestLevel > 0 ? $" {level}" : "")} ({mesh.Vertices.Length / 3})", subject);
+            yield return ($"{model.AssetName}{(model.HighestLevel > 0 ? $" {level}" : "")} ({mesh.Faces.Length})", subject);
         }
     }
 

@@ -32,8 +32,9 @@ public sealed class Studio : IDisposable
 
     public void AddFloor()
     {
-        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex((corner * 300).OnGround(-0.02f), Maths.Up, Color.Parse("grass")))]);
+        var (grass, corners) = (Color.Parse("grass"), new[] { new Vector2(-1, -1), new(-1, 1), new(1, 1), new(1, -1) });
+        var ground = corners.Select(corner => (corner * 300).OnGround(-0.02f)).ToArray();
+        var mesh = new Mesh([new(ground[0], ground[1], ground[2], Maths.Up, grass), new(ground[0], ground[2], ground[3], Maths.Up, grass)]);
         new SceneObject("Floor").Add(new MeshView { Mesh = mesh, CastsShadow = false });
     }
 

@@ -56,13 +56,13 @@ internal sealed class GroundTile
             }
         }
 
-        Land = _land.ToVertices();
-        Water = _water.ToVertices();
+        Land = _land.ToFaces();
+        Water = _water.ToFaces();
     }
 
-    public Vertex[] Land { get; }
+    public Face[] Land { get; }
 
-    public Vertex[] Water { get; }
+    public Face[] Water { get; }
 
     /// <summary>Splits a convex piece of a facet, whose corners are weights of the facet's own, at one depth.</summary>
     private static void Split(List<Vector3> piece, Vector3 depths, float depth, List<Vector3> deeper, List<Vector3> shallower)

@@ -34,11 +34,11 @@ public sealed class ModelPart
     internal bool RemoveDescendant(string name) =>
         Parts.RemoveAll(part => part.Name == name) > 0 || Parts.Exists(part => part.RemoveDescendant(name));
 
-    private Vertex[] Triangulate(bool withChildren)
+    private Face[] Triangulate(bool withChildren)
     {
         var builder = new MeshBuilder();
         AddTo(builder, Matrix4x4.Identity, withChildren);
-        return builder.ToVertices();
+        return builder.ToFaces();
     }
 
     private void AddTo(MeshBuilder builder, Matrix4x4 frame, bool withChildren)
