@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Grimhold.Desktop.Graphics;
 using Quorrel.Engine.Ui;
 using SkiaSharp;
@@ -11,8 +12,9 @@ internal readonly record struct Picture(Texture Texture, UiBox Source, UiBox Box
 /// <summary>
 /// Rasterises sprites and glyphs at the size at which they are shown, and packs them into one texture. The texture starts at a
 /// quarter of its largest size, which holds what the start and the base show. When it is full it is emptied, so that it holds only
-/// what is shown from then on, unless it filled up again within <see cref="FramesBeforeReuse"/>: then what is on the screen needs more
-/// room, and it grows. <paramref name="beforeReuse"/> is called before pictures that were handed out become invalid.
+/// what is shown from then on, unless it filled up again within <see cref="FramesBeforeReuse"/> and <see cref="TimeBeforeReuse"/>:
+/// then what is on the screen needs more room, and it grows. Frames far apart, as a robot draws them, show different screens, which
+/// need no more room together. <paramref name="beforeReuse"/> is called before pictures that were handed out become invalid.
 /// </summary>
 internal sealed class PictureCache(Action beforeReuse) : IDisposable
 {
@@ -22,6 +24,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     private const int LargestPicture = 2048;
     private const int MostLoosePictures = 12;
     private const int FramesBeforeReuse = 60;
+    private static readonly TimeSpan TimeBeforeReuse = TimeSpan.FromSeconds(1);
 
     private Texture _atlas = new(FirstAtlasSide, FirstAtlasSide);
     private readonly List<Texture> _loose = [];
@@ -34,6 +37,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     private int _rowHeight;
     private long _frame;
     private long _startedOverAt;
+    private long _startedOverWhen = Stopwatch.GetTimestamp();
 
     public Texture Atlas => _atlas;
 
@@ -202,7 +206,8 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
 
         if (_y + height > side)
         {
-            StartOver(_frame - _startedOverAt < FramesBeforeReuse ? Math.Min(side * 2, LargestAtlasSide) : side);
+            var isRefilled = _frame - _startedOverAt < FramesBeforeReuse && Stopwatch.GetElapsedTime(_startedOverWhen) < TimeBeforeReuse;
+            StartOver(isRefilled ? Math.Min(side * 2, LargestAtlasSide) : side);
         }
 
         _x += width;
@@ -231,5 +236,6 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         _glyphs.Clear();
         _x = _y = _rowHeight = 0;
         _startedOverAt = _frame;
+        _startedOverWhen = Stopwatch.GetTimestamp();
     }
 }
