@@ -9,6 +9,7 @@ public sealed class SceneDirector
     private readonly Queue<(Scene Scene, TaskCompletionSource Done)> _unloads = new();
     private readonly Queue<SceneObject> _doomed = new();
     private readonly Stack<List<SceneComponent>> _spareLists = new();
+    private bool _hasUnloaded;
 
     internal SceneDirector(Runtime runtime)
     {
@@ -68,10 +69,12 @@ public sealed class SceneDirector
         {
             UnloadNow(unload.Scene);
             unload.Done.SetResult();
+            _hasUnloaded = true;
         }
 
         if (_loads.Count == 0)
         {
+            CollectAfterChange();
             return;
         }
 
@@ -90,6 +93,24 @@ public sealed class SceneDirector
                 _loads.Remove(load);
                 _runtime.Fail(exception);
             }
+        }
+
+        if (_loads.Count == 0)
+        {
+            CollectAfterChange();
+        }
+    }
+
+    /// <summary>
+    /// Once the scenes that follow an unload are in, collects what the unloaded one held and gives its memory back. By then that is old
+    /// garbage, which would wait long for a full collection, and the player is waiting for the new scene anyway.
+    /// </summary>
+    private void CollectAfterChange()
+    {
+        if (_hasUnloaded)
+        {
+            _hasUnloaded = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 
