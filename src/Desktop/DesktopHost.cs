@@ -41,7 +41,15 @@ public static class DesktopHost
             speakers.Play(runtime);
             // Until the game can be played, nothing on the screen moves for long enough to be worth a wait between frames.
             window.FrameRateLimit = wasPlayable ? runtime.Display.TargetFrameRate : 0;
-            window.Show(runtime);
+            // Until the game can be played, the scene that the chain asked for is read beside the picture.
+            if (wasPlayable)
+            {
+                window.Show(runtime);
+            }
+            else
+            {
+                runtime.Scenes.ReadWhile(() => window.Show(runtime));
+            }
             if (game.IsPlayable && !wasPlayable)
             {
                 wasPlayable = true;

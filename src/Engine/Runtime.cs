@@ -108,6 +108,26 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs work on this thread with the static fronts pointed at this game, though it is not the game's thread, and points them back
+    /// afterwards. The game's thread must meanwhile touch nothing that the work does.
+    /// </summary>
+    internal void Lend(Action work)
+    {
+        var (current, culture) = (_current, CultureInfo.CurrentCulture);
+        _current = this;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _current = current;
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {

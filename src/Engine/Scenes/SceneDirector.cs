@@ -4,6 +4,7 @@ namespace Quorrel.Engine.Scenes;
 public sealed class SceneDirector
 {
     private readonly Runtime _runtime;
+    private long _objectsMade;
     private readonly List<Scene> _loaded = [];
     private readonly List<SceneLoad> _loads = [];
     private readonly Queue<(Scene Scene, TaskCompletionSource Done)> _unloads = new();
@@ -27,7 +28,7 @@ public sealed class SceneDirector
     public Scene Active { get; set; }
 
     /// <summary>How many objects this game has made so far.</summary>
-    public long ObjectsMade { get; internal set; }
+    public long ObjectsMade => Interlocked.Read(ref _objectsMade);
 
     /// <summary>Every object of every scene, active or not.</summary>
     public IEnumerable<SceneObject> AllObjects =>
@@ -46,6 +47,33 @@ public sealed class SceneDirector
         var load = new SceneLoad(path, prepare);
         _loads.Add(load);
         return load;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="draw"/> on this thread while another reads the scenes on their way, and returns once both are done. A
+    /// picture reads the live scenes, and reading a scene makes objects of its own that belong nowhere until it arrives, so neither
+    /// touches what the other does; the scenes still arrive in the frames in which they would have.
+    /// </summary>
+    public void ReadWhile(Action draw)
+    {
+        var waiting = _loads.Where(load => !load.IsRead).ToList();
+        if (waiting.Count == 0)
+        {
+            draw();
+            return;
+        }
+
+        // A thread of its own, since the pool may be busy with the content and the ground.
+        var reading = Task.Factory.StartNew(
+            () => _runtime.Lend(() => waiting.ForEach(load => load.ReadAhead(_runtime.Assets))), TaskCreationOptions.LongRunning);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            reading.Wait();
+        }
     }
 
     /// <summary>Unloads a scene at the start of the next frame.</summary>
@@ -123,6 +151,9 @@ public sealed class SceneDirector
 
         Lasting.Unload();
     }
+
+    // Counted on the game's thread, and by a scene that is read beside a picture.
+    internal void CountMade() => Interlocked.Increment(ref _objectsMade);
 
     internal void Doom(SceneObject sceneObject) => _doomed.Enqueue(sceneObject);
 

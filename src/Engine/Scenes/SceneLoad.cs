@@ -27,12 +27,24 @@ public sealed class SceneLoad
 
     public Scene? Scene { get; private set; }
 
+    internal bool IsRead => _root is not null;
+
+    /// <summary>Reads the scene's objects now, without bringing them to life.</summary>
+    internal void ReadAhead(AssetStore assets)
+    {
+        try
+        {
+            _root ??= assets.BuildScene(_path);
+        }
+        catch (Exception)
+        {
+            // Read again in its frame, where the same fault fails the runtime as it always has.
+        }
+    }
+
     internal void Advance(AssetStore assets, SceneDirector director)
     {
-        if (_root is null)
-        {
-            _root = assets.BuildScene(_path);
-        }
+        _root ??= assets.BuildScene(_path);
 
         if (MayActivate)
         {

@@ -23,7 +23,7 @@ public sealed partial class SceneObject
     {
         Name = name;
         Transform = new Transform(this);
-        Runtime.Current.Scenes.ObjectsMade++;
+        Runtime.Current.Scenes.CountMade();
         _active = active;
         _held = held;
     }

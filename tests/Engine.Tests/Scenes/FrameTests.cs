@@ -85,6 +85,26 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_read_beside_a_picture_arrives_in_its_own_frame_and_a_broken_one_still_fails_there()
+    {
+        HookLog? log = null;
+        var yard = _runtime.Scenes.Load("Scenes/Yard", scene => log = scene.Root.Require<HookLog>());
+        _runtime.Scenes.Load("Scenes/Missing");
+        var drawnOn = 0;
+
+        _runtime.Scenes.ReadWhile(() => drawnOn = Environment.CurrentManagedThreadId);
+        Assert.Equal(Environment.CurrentManagedThreadId, drawnOn);
+        Assert.False(yard.IsDone);
+        Assert.Null(_runtime.Failure);
+
+        Run(1);
+        Assert.True(yard.IsDone);
+        Assert.NotEqual(drawnOn, log!.MadeOn);
+        Assert.Equal("created on started frame late", log.Take());
+        Assert.Equal("There is no scene 'Scenes/Missing'.", _runtime.Failure?.Message);
+    }
+
+    [Fact]
     public void Real_waits_go_on_while_paused_and_a_routine_ends_with_its_owner()
     {
         var owner = new SceneObject("Owner").Add<HookLog>();
@@ -125,6 +145,8 @@ public sealed class FrameTests : IDisposable
         private readonly List<string> _calls = [];
 
         public bool Throws { get; set; }
+
+        public int MadeOn { get; } = Environment.CurrentManagedThreadId;
 
         public string Take()
         {

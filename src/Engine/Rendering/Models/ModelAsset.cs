@@ -23,12 +23,16 @@ public sealed class ModelAsset : FileAsset
     public ModelPart At(int? level = null)
     {
         var shown = Math.Min(level ?? HighestLevel, HighestLevel);
-        if (!_levels.TryGetValue(shown, out var root))
+        // A picture strews copies of models while a scene that shows the same models may be read beside it.
+        lock (_levels)
         {
-            _levels[shown] = root = new ModelAssembler(shown).Assemble(this);
-        }
+            if (!_levels.TryGetValue(shown, out var root))
+            {
+                _levels[shown] = root = new ModelAssembler(shown).Assemble(this);
+            }
 
-        return root;
+            return root;
+        }
     }
 
     protected internal override void OnLoaded()

@@ -19,10 +19,10 @@ public sealed class ModelPart
     public IReadOnlyList<ModelPart> Children => Parts;
 
     /// <summary>This part's own shapes; none for a socket.</summary>
-    public Mesh? Mesh => Shapes.Count == 0 ? null : _mesh ??= new Mesh(() => Triangulate(withChildren: false));
+    public Mesh? Mesh => Shapes.Count == 0 ? null : _mesh ?? Once(ref _mesh, withChildren: false);
 
     /// <summary>This part and all that hangs on it, at rest, as one mesh.</summary>
-    public Mesh WholeMesh => _whole ??= new Mesh(() => Triangulate(withChildren: true));
+    public Mesh WholeMesh => _whole ?? Once(ref _whole, withChildren: true);
 
     internal List<ModelPart> Parts { get; } = [];
 
@@ -59,5 +59,12 @@ public sealed class ModelPart
                 * Matrix4x4.CreateTranslation(part.Position);
             part.AddTo(builder, pose * frame, withChildren);
         }
+    }
+
+    // A picture may strew copies of a part while a scene read beside it lays the same part: both get the one mesh.
+    private Mesh Once(ref Mesh? slot, bool withChildren)
+    {
+        var made = new Mesh(() => Triangulate(withChildren));
+        return Interlocked.CompareExchange(ref slot, made, null) ?? made;
     }
 }
