@@ -34,8 +34,11 @@ public sealed class GivesWayToWriting : SceneComponent
     /// <summary>Whether the box touches one of the parts where it can be seen now.</summary>
     public bool Shows(UiBox box)
     {
-        foreach (var part in Owner.Children)
+        // By index, for an enumerator of the list would be boxed: the arrows ask this many times a frame.
+        var parts = Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             // A row that holds nothing yet (the boosters', the promotions') takes no room.
             if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { Alpha: > Seen }
                 && (part.Children.Count > 0 || part.Get<Graphic>() is not null) && !UiRect.Of(part).ScreenBox.Overlap(box).IsEmpty)
@@ -55,8 +58,10 @@ public sealed class GivesWayToWriting : SceneComponent
     {
         var pixels = float.Min(Runtime.Current.Display.Width, Runtime.Current.Display.Height) / Canvas.ShorterSide;
         var rise = GameTime.UnscaledDelta * ReturnRate;
-        foreach (var part in Owner.Children)
+        var parts = Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { } group)
             {
                 var gap = _writing.Gap(UiRect.Of(part).ScreenBox) - pixels * Clear;

@@ -59,9 +59,12 @@ public sealed class WritingInView : IDisposable
     /// <summary>How many pixels lie between the box and the nearest writing: 0 when they touch, infinity with no writing in view.</summary>
     public float Gap(UiBox box)
     {
+        // By index, for an enumerator of the list would be boxed: each part of the display and each spot the arrows try asks this.
         var nearest = float.PositiveInfinity;
-        foreach (var writing in Boxes)
+        var boxes = Boxes;
+        for (var i = 0; i < boxes.Count; i++)
         {
+            var writing = boxes[i];
             var apart = Vector2.Max(Vector2.Zero, Vector2.Max(writing.Min - box.Max, box.Min - writing.Max));
             nearest = float.Min(nearest, apart.Length());
         }
