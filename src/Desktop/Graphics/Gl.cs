@@ -9,6 +9,7 @@ internal static unsafe class Gl
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
     public const int Rgba8 = 0x8058;
+    public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
@@ -59,6 +60,19 @@ internal static unsafe class Gl
     }
 
     public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+
+    /// <summary>A square texture of depths with <paramref name="format"/>'s precision, to draw into and then to sample.</summary>
+    public static uint CreateDepthTexture(int format, int side)
+    {
+        const int depthComponent = 0x1902;
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
+        Rlgl.EnableTexture(id);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D"))(
+            Texture2D, 0, format, side, side, 0, depthComponent, Float, null);
+        Rlgl.DisableTexture();
+        return id;
+    }
 
     /// <summary>Makes a depth texture answer whether a point is nearer than what it holds.</summary>
     public static void CompareOnSampling(uint texture)

@@ -17,7 +17,9 @@ internal sealed class ShadowMap : IDisposable
     public ShadowMap(int resolution)
     {
         Resolution = resolution;
-        TextureId = Rlgl.LoadTextureDepth(resolution, resolution, false);
+        // Over the hundred or so units that the map's depth spans, a step of sixteen bits is a twentieth of the bias, and software GL
+        // draws, clears and reads these faster than depths of twenty-four bits.
+        TextureId = Gl.CreateDepthTexture(Gl.Depth16, resolution);
         Texture.SetSampling(TextureId, smooth: true);
         Gl.CompareOnSampling(TextureId);
         Rlgl.FramebufferAttach(_framebuffer, TextureId, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
