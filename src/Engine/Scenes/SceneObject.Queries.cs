@@ -45,6 +45,9 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>Like <see cref="GetAllInChildren{T}(bool)"/>, adding what it finds to a list that the caller keeps.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class => Collect(found, includeInactive);
+
     /// <summary>Follows names from this object, as in "Body/Head" or "../Door".</summary>
     public SceneObject? Find(string path)
     {

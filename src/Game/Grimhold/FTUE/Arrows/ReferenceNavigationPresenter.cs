@@ -111,8 +111,10 @@ public sealed class ReferenceNavigationPresenter(
         {
             var box = arrow.BoxAt(tip).Grown(Gap);
             var highest = float.NegativeInfinity;
-            foreach (var covered in writing.Boxes)
+            var boxes = writing.Boxes;
+            for (var i = 0; i < boxes.Count; i++)
             {
+                var covered = boxes[i];
                 if (!covered.Overlap(box).IsEmpty)
                 {
                     highest = float.Max(highest, covered.Max.Y);

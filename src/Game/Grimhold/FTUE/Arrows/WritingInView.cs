@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Infrastructure.Installers;
 using Quorrel.Engine.Cameras;
 
@@ -24,7 +25,12 @@ public sealed class WritingInView : IDisposable
     private readonly List<Sign> _signs = [];
 
     /// <summary>Every canvas in the world looked at since the last search, with its sign if it has one.</summary>
-    private readonly Dictionary<Canvas, Sign?> _known = [];
+    private Dictionary<Canvas, Sign?> _known = [];
+
+    /// <summary>What was known before the search under way, kept to be filled again by the next one.</summary>
+    private Dictionary<Canvas, Sign?> _knownBefore = [];
+    private readonly List<Graphic> _found = [];
+    private readonly List<Graphic> _saying = [];
     private readonly List<UiBox> _boxes = [];
     private double _searchedAt = double.NegativeInfinity;
     private int _canvasesSearched = -1;
@@ -127,29 +133,41 @@ public sealed class WritingInView : IDisposable
     private void Search(IReadOnlyList<Canvas> canvases)
     {
         _searchedAt = GameTime.UnscaledElapsed;
-        var before = new Dictionary<Canvas, Sign?>(_known);
+        (_known, _knownBefore) = (_knownBefore, _known);
         _known.Clear();
         _signs.Clear();
-        Add(canvases, before);
+        Add(canvases, _knownBefore);
+        _knownBefore.Clear();
     }
 
-    /// <summary>Takes in the canvases not yet known: every one in the world, but for markings on the ground that hold no words (mats, rings).</summary>
+    /// <summary>
+    /// Takes in the canvases not yet known: every one in the world, but for markings on the ground that hold no words (mats, rings).
+    /// A sign known before is kept, with what it holds brought up to date.
+    /// </summary>
     private void Add(IReadOnlyList<Canvas> canvases, Dictionary<Canvas, Sign?>? before = null)
     {
         _canvasesSearched = canvases.Count;
-        foreach (var canvas in canvases)
+        for (var i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (canvas.Space == CanvasSpace.Screen || _known.ContainsKey(canvas) || !canvas.IsRoot)
             {
                 continue;
             }
 
-            var graphics = canvas.Owner.GetAllInChildren<Graphic>(includeInactive: true);
-            var sign = canvas.Space == CanvasSpace.World || graphics.Exists(static graphic => graphic is Label)
-                ? new Sign(canvas, [.. graphics.Where(static graphic => graphic is Label or Image)])
+            _found.Clear();
+            _saying.Clear();
+            canvas.Owner.GetAllInChildren(_found, includeInactive: true);
+            foreach (var graphic in _found)
+            {
+                if (graphic is Label or Image)
                 {
-                    Seen = before?.GetValueOrDefault(canvas)?.Seen,
+                    _saying.Add(graphic);
                 }
+            }
+
+            var sign = canvas.Space == CanvasSpace.World || _found.Exists(static graphic => graphic is Label)
+                ? Keep(before?.GetValueOrDefault(canvas), canvas)
                 : null;
             _known[canvas] = sign;
             if (sign is not null)
@@ -157,6 +175,22 @@ public sealed class WritingInView : IDisposable
                 _signs.Add(sign);
             }
         }
+    }
+
+    /// <summary>The sign as it was, if what it holds is unchanged, and otherwise one that holds what the canvas holds now.</summary>
+    private Sign Keep(Sign? sign, Canvas canvas)
+    {
+        if (sign is null)
+        {
+            return new Sign(canvas, [.. _saying]);
+        }
+
+        if (!sign.Graphics.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(_saying)))
+        {
+            sign.Graphics = [.. _saying];
+        }
+
+        return sign;
     }
 
     /// <summary>Words and icons say something; plain plates, bars and fills only carry them.</summary>
@@ -171,7 +205,7 @@ public sealed class WritingInView : IDisposable
     {
         public Canvas Canvas { get; } = canvas;
 
-        public Graphic[] Graphics { get; } = graphics;
+        public Graphic[] Graphics { get; set; } = graphics;
 
         /// <summary>Where its middle was on the screen the frame before, while it is in view.</summary>
         public Vector2? Seen { get; set; }
