@@ -17,6 +17,7 @@ public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContex
     private ComponentPool<AutoDestroyComponent> _lifetimes = null!;
     private EcsPoolCommand<ChangingBackpackCommand> _arrivals = null!;
     private SfxRequests _sounds = null!;
+    private Action<int, int> _onArrival = null!;
 
     public void Init(SystemGroup group)
     {
@@ -28,6 +29,7 @@ public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContex
         _lifetimes = resources.MainWorld.Pool<AutoDestroyComponent>();
         _arrivals = GetCommandPool<ChangingBackpackCommand>();
         _sounds = new SfxRequests(group);
+        _onArrival = CreateChangingBackpackCommand;
     }
 
     public void Run()
@@ -77,7 +79,7 @@ public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContex
 
         var view = pickup.SceneObjectResourceView;
         view.Looting(carrier, _movements.Get(carrier).Transform);
-        view.OnLooting += CreateChangingBackpackCommand;
+        view.OnLooting += _onArrival;
         view.TriggreSetActive(false);
     }
 

@@ -11,6 +11,7 @@ public sealed class ResourceInstantiateSystem(EcsWorldContext context) : EcsCont
     private ComponentPool<ResourceComponent> _pickups = null!;
     private ComponentPool<AutoDestroyComponent> _lifetimes = null!;
     private ComponentPool<DisposableComponent> _disposables = null!;
+    private readonly PickupPools _views = new();
 
     public void Init(SystemGroup group)
     {
@@ -28,7 +29,7 @@ public sealed class ResourceInstantiateSystem(EcsWorldContext context) : EcsCont
             var command = _commands.Get(request);
             _commands.Remove(request);
 
-            var view = command.ViewTemplate.Copy();
+            var view = _views.Take(command.ViewTemplate, Runtime.Current.Scenes.Active);
             view.Transform.Position = command.SpawnPosition;
             view.JumpToGround();
 

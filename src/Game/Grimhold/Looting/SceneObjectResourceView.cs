@@ -14,6 +14,8 @@ public sealed class SceneObjectResourceView : SceneComponent, IDisposable
 
     private Tween? _doJump;
     private Tween? _doRotate;
+    private Tween? _flight;
+    private PickupPool? _pool;
 
     /// <summary>Raised on arrival, with the looter's entity and the pickup's.</summary>
     public event Action<int, int>? OnLooting;
@@ -31,7 +33,8 @@ public sealed class SceneObjectResourceView : SceneComponent, IDisposable
     public void Looting(int looter, Transform target)
     {
         KillSequence();
-        Transform.TweenPosition(target.Position + Maths.Up, FlightSeconds).OnComplete(() => OnLooting?.Invoke(looter, _resourced.Entity));
+        _flight = Transform.TweenPosition(target.Position + Maths.Up, FlightSeconds)
+            .OnComplete(() => OnLooting?.Invoke(looter, _resourced.Entity));
     }
 
     public void KillSequence()
@@ -44,5 +47,34 @@ public sealed class SceneObjectResourceView : SceneComponent, IDisposable
     /// <summary>Shows or hides the loot volume.</summary>
     public void TriggreSetActive(bool active) => _resourced.Owner.Active = active;
 
-    public void Dispose() => Owner.Destroy();
+    /// <summary>Goes back to its pool, if it came from one, or is destroyed.</summary>
+    public void Dispose()
+    {
+        if (_pool is null || Owner.IsDestroyed)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        KillSequence();
+        _flight?.Kill();
+        _flight = null;
+        OnLooting = null;
+        _pool.Release(this);
+    }
+
+    /// <summary>Remembers the pool that it goes back to.</summary>
+    public void ComeFrom(PickupPool pool) => _pool = pool;
+
+    /// <summary>
+    /// Makes a pickup that lay on the ground before what a new copy of the template would be. Its marker is new as well: a carrier's
+    /// list may still hold the old one, and a listing is told to be stale by its marker.
+    /// </summary>
+    public void Renew(SceneObjectResourceView template)
+    {
+        var loot = _resourced.Owner;
+        _resourced.Remove();
+        _resourced = loot.Add(new Resourced());
+        loot.Active = template._resourced.Owner.Active;
+    }
 }

@@ -8,23 +8,10 @@ namespace Grimhold.Attack;
 /// </summary>
 public sealed class AttackEntityPools
 {
-    private readonly Dictionary<(SceneObject Template, Scene Scene), ObjectPool> _pools = [];
+    private readonly PoolsByScene<SceneObject, ObjectPool> _pools =
+        new(static (template, scene) => new PoolService(new SceneCopies(scene)).CreateAndInitialize(template, template.Name, 0));
 
-    public ObjectPool Of(SceneObject template, Scene scene)
-    {
-        if (!_pools.TryGetValue((template, scene), out var pool))
-        {
-            // What waited in an unloaded scene went with it.
-            foreach (var key in _pools.Keys.Where(key => !key.Scene.IsLoaded).ToList())
-            {
-                _pools.Remove(key);
-            }
-
-            pool = _pools[(template, scene)] = new PoolService(new SceneCopies(scene)).CreateAndInitialize(template, template.Name, 0);
-        }
-
-        return pool;
-    }
+    public ObjectPool Of(SceneObject template, Scene scene) => _pools.Of(template, scene);
 
     /// <summary>Takes a copy out of its pool and puts it where a new copy would be: under the parent, in the template's local pose.</summary>
     public (SceneObject Copy, ObjectPool Pool) Take(SceneObject template, Scene scene, SceneObject? parent)

@@ -1,3 +1,4 @@
+using Grimhold.Looting;
 using Infrastructure.EcsInfrastructure;
 using Infrastructure.Warehouses.Services;
 using Quorrel.Modules.Description;
@@ -12,6 +13,7 @@ public sealed class DeliveryFlights(MainInjector injector)
     private const float Scatter = 0.5f;
 
     private readonly List<Flight> _flights = [];
+    private readonly PickupPools _visuals = new();
 
     /// <summary>Whether a unit can set off: the source has one, and the target has room for it.</summary>
     public static bool CanSend(IResourceConfig resource, IWarehouseService source, IWarehouseService target) =>
@@ -25,7 +27,7 @@ public sealed class DeliveryFlights(MainInjector injector)
         source.SubtractFromWarehouse(resource, 1);
         target.ReserveSpaceForDelivery(resource, 1);
 
-        var visual = injector.DiContainer.Copy(injector.ResourceTemplatesProvider[resource]);
+        var visual = _visuals.Take(injector.ResourceTemplatesProvider[resource], injector.DiContainer.Scene);
         visual.TriggreSetActive(false);
         var transform = visual.Transform;
         transform.Position = from;

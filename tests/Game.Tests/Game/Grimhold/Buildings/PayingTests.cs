@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Input;
+using Grimhold.Looting;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
 using Infrastructure.Warehouses.Services;
@@ -75,6 +76,18 @@ public sealed class PayingTests
 
         Assert.Equal((4, 0), (Held(game.PaidInto("Cabin")), game.Carried("Wood")));
         Assert.Equal((0, 0), (Booked(game.PaidInto("Cabin")), Booked(game.Backpack)));
+    }
+
+    [Fact]
+    public void Units_that_landed_leave_nothing_in_the_air_and_a_few_copies_fly_them_all()
+    {
+        using var game = Start().Carrying("Wood", 30).StandOn(CabinPad);
+        var price = PriceOf(game, "Cabin");
+        game.WaitUntil(() => game.LevelOf("Cabin") == 1).Wait(1);
+
+        Assert.Equal((30 - price, 0), (game.Carried("Wood"), Booked(game.Backpack)));
+        Assert.Empty(game.All<SceneObjectResourceView>());
+        Assert.InRange(game.All<SceneObjectResourceView>(includeInactive: true).Count, 1, price / 2);
     }
 
     [Fact]

@@ -86,6 +86,25 @@ public sealed class LootingTests : IDisposable
     }
 
     [Fact]
+    public void A_pickup_used_again_can_be_looted_only_once_it_has_landed_as_a_new_one()
+    {
+        // Left to expire where it lay, it goes with its loot volume shown.
+        Drop(1, lifetime: 1.1f, distance: 20);
+        var first = Assert.Single(_game.Step().All<SceneObjectResourceView>());
+        _game.Wait(1.5);
+        Assert.Empty(Lying);
+
+        Drop(1);
+        var again = Assert.Single(_game.Step().All<SceneObjectResourceView>());
+        Assert.Same(first, again);
+        _game.Wait(0.5);
+        Assert.Equal(0, _game.Carried("Wood"));
+
+        _game.Wait(1);
+        Assert.Equal((1, 0, 0), (_game.Carried("Wood"), Lying.Count, Booked));
+    }
+
+    [Fact]
     public void A_flight_that_an_unload_cuts_short_arrives_at_once()
     {
         Drop(3);
