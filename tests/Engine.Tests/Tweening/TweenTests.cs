@@ -90,6 +90,59 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, _runtime.Tweens.Count);
     }
 
+    [Theory]
+    [InlineData("position")]
+    [InlineData("local position")]
+    [InlineData("scale")]
+    [InlineData("rotation")]
+    [InlineData("jump")]
+    public void A_pose_goes_from_where_it_stands_at_the_first_update_to_its_end(string part)
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.Position = new Vector3(10, 0, 0);
+        var mover = new SceneObject("Mover", parent).Transform;
+        var (to, turn) = (new Vector3(4, 2, -6), Maths.Euler(0, 90, 0));
+        var tween = part switch
+        {
+            "position" => mover.TweenPosition(to, 1),
+            "local position" => mover.TweenLocalPosition(to, 1),
+            "scale" => mover.TweenScale(to, 1),
+            "rotation" => mover.TweenRotation(turn, 1),
+            _ => mover.TweenJump(to, height: 3, 1),
+        };
+        tween.Eased(Ease.Linear).OnComplete(() => _calls.Add("done"));
+        (mover.LocalPosition, mover.LocalScale, mover.Rotation) = (new Vector3(2, 0, 0), new Vector3(2), Maths.Euler(0, -30, 0));
+        Func<Vector3> read = part switch
+        {
+            "local position" => () => mover.LocalPosition,
+            "scale" => () => mover.LocalScale,
+            _ => () => mover.Position,
+        };
+        var start = read();
+
+        Run(0.5);
+        if (part == "rotation")
+        {
+            Assert.Equal(1, Math.Abs(Quaternion.Dot(Maths.Euler(0, 30, 0), mover.Rotation)), 4);
+        }
+        else
+        {
+            var arc = part == "jump" ? new Vector3(0, 3, 0) : Vector3.Zero;
+            Assert.True(Vector3.Distance(Vector3.Lerp(start, to, 0.5f) + arc, read()) < 1e-4f, $"{read()}");
+        }
+
+        Run(0.6);
+        Assert.True(part == "rotation" ? Math.Abs(Quaternion.Dot(turn, mover.Rotation)) > 0.99999f : Vector3.Distance(to, read()) < 1e-5f);
+        Assert.Equal(["done"], _calls);
+
+        // It ends quietly with its object.
+        mover.TweenPosition(Vector3.Zero, 1).OnComplete(() => _calls.Add("orphan"));
+        mover.Owner.DestroyNow();
+        Run(1);
+        Assert.Equal(["done"], _calls);
+        Assert.Equal(0, _runtime.Tweens.Count);
+    }
+
     private Tween Move(float to, double seconds) => Tweens.To(() => _value, value => _value = value, to, seconds).Eased(Ease.Linear);
 
     private void Run(double seconds)
