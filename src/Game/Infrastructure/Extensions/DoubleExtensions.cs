@@ -31,6 +31,10 @@ public static class DoubleExtensions
 
     public static string FormatSeconds(this double seconds) => Span(seconds).ToString(@"mm\:ss", Invariant);
 
+    /// <summary>Writes what <see cref="FormatSeconds(double)"/> gives into a buffer, for a clock shown again in every frame.</summary>
+    public static ReadOnlySpan<char> FormatSeconds(this double seconds, Span<char> into) =>
+        Span(seconds).TryFormat(into, out var written, @"mm\:ss", Invariant) ? into[..written] : FormatSeconds(seconds);
+
     public static string FormatToFullTimeTemplate(this double seconds) => Span(seconds).ToString(@"hh\:mm\:ss", Invariant);
 
     public static string FormatToDDHHMM(this double seconds) => Span(seconds) switch

@@ -9,7 +9,14 @@ public abstract class DayNightLayout : Layout
     [Authored] private Image _leftImage = null!;
     [Authored] private Image _rightImage = null!;
 
-    public void SetTime(string text) => _time.Text = text;
+    /// <summary>Shows the time left; a new text is made only when it reads otherwise than the one shown.</summary>
+    public void SetTime(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(_time.Text))
+        {
+            _time.Text = text.ToString();
+        }
+    }
 
     public void SetProgress(float value) => _slider.Value = value;
 

@@ -52,6 +52,6 @@ public abstract class DayNightPresenter : IDisposable
         }
 
         _view.SetProgress(duration > 0 ? 1 - (float)left / (float)duration : 0);
-        _view.SetTime(left.FormatSeconds());
+        _view.SetTime(left.FormatSeconds(stackalloc char[16]));
     }
 }
