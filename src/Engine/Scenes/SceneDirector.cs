@@ -10,6 +10,7 @@ public sealed class SceneDirector
     private readonly Queue<(Scene Scene, TaskCompletionSource Done)> _unloads = new();
     private readonly Queue<SceneObject> _doomed = new();
     private readonly Stack<List<SceneComponent>> _spareLists = new();
+    private readonly Stack<List<SceneObject>> _spareObjectLists = new();
     private bool _hasUnloaded;
 
     internal SceneDirector(Runtime runtime)
@@ -165,13 +166,21 @@ public sealed class SceneDirector
         }
     }
 
-    // Objects are switched on and off all the time, and from inside each other's hooks, so their work lists are pooled.
+    // Objects are switched on and off and destroyed all the time, and from inside each other's hooks, so their work lists are pooled.
     internal List<SceneComponent> RentList() => _spareLists.TryPop(out var list) ? list : [];
 
     internal void ReturnList(List<SceneComponent> list)
     {
         list.Clear();
         _spareLists.Push(list);
+    }
+
+    internal List<SceneObject> RentObjects() => _spareObjectLists.TryPop(out var list) ? list : [];
+
+    internal void ReturnObjects(List<SceneObject> list)
+    {
+        list.Clear();
+        _spareObjectLists.Push(list);
     }
 
     private void UnloadNow(Scene scene)

@@ -303,15 +303,23 @@ public sealed partial class SceneObject
         }
 
         _dying = IsDestroyed = true;
-        foreach (var component in _components.ToArray())
+        var director = Runtime.Current.Scenes;
+        var components = director.RentList();
+        components.AddRange(_components);
+        foreach (var component in components)
         {
             component.Discard();
         }
 
-        foreach (var child in _children.ToArray())
+        director.ReturnList(components);
+        var children = director.RentObjects();
+        children.AddRange(_children);
+        foreach (var child in children)
         {
             child.Discard();
         }
+
+        director.ReturnObjects(children);
 
         Guard.Run(Destroyed);
         Destroyed = null;
