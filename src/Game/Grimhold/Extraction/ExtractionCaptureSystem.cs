@@ -7,7 +7,10 @@ namespace Grimhold.Extraction;
 /// <summary>The live list of a miner's extraction trigger, and the node that its tool was chosen for.</summary>
 public record struct DetectExtractionComponent(List<Attacked> ObjectsInAttackZone, IAttacked? DetectedTarget = null);
 
-/// <summary>Hands the hero the tool for the nearest node, and his weapon back when no node is near.</summary>
+/// <summary>
+/// Hands the hero the tool for the nearest node, and his weapon back when no node is near or an enemy that he has noticed comes
+/// within that weapon's reach: a node in reach would otherwise keep the tool in his hand while zombies bite him.
+/// </summary>
 public sealed class ExtractionCaptureSystem : IInitSystem, IRunSystem
 {
     public const WeaponLayer Tools = WeaponLayer.Club | WeaponLayer.Axe | WeaponLayer.Pick | WeaponLayer.Rod;
@@ -17,6 +20,7 @@ public sealed class ExtractionCaptureSystem : IInitSystem, IRunSystem
     private ComponentPool<MovementComponent> _movements = null!;
     private ComponentPool<AttackComponent> _attacks = null!;
     private ComponentPool<CaptureComponent> _captures = null!;
+    private ComponentPool<DetectEnemyComponent> _enemies = null!;
     private ComponentPool<WeaponContainerComponent> _containers = null!;
     private ComponentPool<WeaponsContainerConfigComponent> _arsenals = null!;
     private ComponentPool<WeaponChangeCommand> _changes = null!;
@@ -30,6 +34,7 @@ public sealed class ExtractionCaptureSystem : IInitSystem, IRunSystem
         _movements = world.Pool<MovementComponent>();
         _attacks = world.Pool<AttackComponent>();
         _captures = world.Pool<CaptureComponent>();
+        _enemies = world.Pool<DetectEnemyComponent>();
         _containers = world.Pool<WeaponContainerComponent>();
         _arsenals = world.Pool<WeaponsContainerConfigComponent>();
         _changes = world.Pool<WeaponChangeCommand>();
@@ -40,7 +45,13 @@ public sealed class ExtractionCaptureSystem : IInitSystem, IRunSystem
         foreach (int miner in _miners)
         {
             ref var detector = ref _detectors.Get(miner);
-            var node = NearestNode(detector.ObjectsInAttackZone, _attacks.Get(miner).AttackedFractionLayer, _movements.Get(miner).Position);
+            var position = _movements.Get(miner).Position;
+            var node = NearestNode(detector.ObjectsInAttackZone, _attacks.Get(miner).AttackedFractionLayer, position);
+            if (node is not null && IsThreatened(miner, position))
+            {
+                node = null;
+            }
+
             detector.ObjectsInAttackZone.RemoveAll(static target => !target.Owner.ActiveInHierarchy);
             if (node == detector.DetectedTarget)
             {
@@ -75,6 +86,18 @@ public sealed class ExtractionCaptureSystem : IInitSystem, IRunSystem
         }
 
         return nearest;
+    }
+
+    /// <summary>Whether the enemy that the miner has noticed stands within the reach of the weapon he would put his tool away for.</summary>
+    private bool IsThreatened(int miner, Vector3 position)
+    {
+        if (!_enemies.Has(miner) || _enemies.Get(miner).DetectedTarget is not { } enemy)
+        {
+            return false;
+        }
+
+        var weapon = _arsenals.Get(miner).WeaponsContainerConfig[_containers.Get(miner).DefaultWeapon];
+        return weapon is not null && Vector3.Distance(enemy.Position, position) <= weapon.AttackRadius;
     }
 
     private void PutToolAway(int miner)

@@ -87,6 +87,30 @@ public sealed class ExtractionTests
         }
     }
 
+    // A zombie that stands within his gun's reach makes him put the axe away until it is dead, though the pumpkin beside him is still
+    // standing; one that he sees farther off leaves him harvesting.
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(12.5f, false)]
+    public void A_zombie_in_reach_of_his_gun_takes_the_hero_from_his_harvest_to_shoot_it(float distance, bool shoots)
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Owning(Weapon.Axe);
+        var fight = new Skirmish(game.Host);
+        var place = game.Find("Nodes/Pumpkins/Place1").Require<ExtractableResourcePlaceView>();
+        var pumpkin = place.Transform.Position;
+        Weapon InHand() => fight.Of<WeaponContainerComponent>(fight.Hero).SelectedWeapon;
+
+        game.PlaceHero(pumpkin + new Vector3(1.8f, 0, 0)).WaitUntil(() => InHand() == Weapon.Axe, seconds: 5);
+        var zombie = fight.Spawn("Walker", pumpkin + new Vector3(distance, 0, 0));
+        game.Step();
+        zombie.NavMeshAgent.Enabled = false;
+        game.WaitUntil(() => !fight.IsAlive(zombie) || place.IsFree, seconds: 10);
+
+        Assert.Equal((shoots, shoots), (!fight.IsAlive(zombie), !place.IsFree));
+        game.WaitUntil(() => game.Carried("Pumpkin") == 4, seconds: 5);
+        Assert.Equal(Weapon.Piston, InHand());
+    }
+
     // From this camera a tree's crown hides the ground behind its trunk, so a hero who walks down to it stops with his feet
     // against the crown's top edge, well behind the trunk; from in front and from the side he comes up to the trunk itself.
     [Theory]
