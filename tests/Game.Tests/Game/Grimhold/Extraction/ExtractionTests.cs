@@ -21,8 +21,10 @@ public sealed class ExtractionTests
         game.WalkTo(Tree, within: 2).Wait(2);
         Assert.False(place.IsFree);
 
-        // On the grove's far side, where no other tree is in reach once this one is down.
-        game.WalkTo("WeaponPickups/Axe").WalkTo(place.Transform.Position + new Vector3(1.6f, 0, 0), within: 0.5f)
+        // On the grove's far side, where no other tree is in reach once this one is down; set down beyond it, since the way
+        // there from the axe passes the pick and the quarry, whose rocks he would mine in passing.
+        game.WalkTo("WeaponPickups/Axe").PlaceHero(place.Transform.Position + new Vector3(6, 0, 0))
+            .WalkTo(place.Transform.Position + new Vector3(1.6f, 0, 0), within: 0.5f)
             .WaitUntil(() => place.IsFree, seconds: 3).Wait(2);
 
         Assert.Equal(4, game.Carried("Wood"));
@@ -120,17 +122,30 @@ public sealed class ExtractionTests
     [InlineData(1.6f, 0, true)]
     [InlineData(0, -5.5f, false)]
     [InlineData(5.5f, 0, false)]
-    public void The_hero_chops_a_tree_from_wherever_he_is_seen_standing_against_it(float x, float z, bool chops)
+    public void The_hero_chops_a_tree_from_wherever_he_is_seen_standing_against_it(float x, float z, bool chops) =>
+        Assert.Equal(chops, Strikes("Nodes/SouthWood/Place1", Weapon.Axe, new Vector3(x, 0, z)));
+
+    // Coming up to a rock or a crop from in front, his body covers the ground behind his feet, so he is seen touching it once
+    // his head meets its foot, about four units before his feet would.
+    [Theory]
+    [InlineData(0, 4.8f, true)]
+    [InlineData(2.5f, 4, true)]
+    [InlineData(0, 6.5f, false)]
+    [InlineData(5.5f, 0, false)]
+    public void The_hero_mines_a_rock_from_where_he_is_seen_standing_against_it(float x, float z, bool mines) =>
+        Assert.Equal(mines, Strikes("Nodes/WildRocks/Place1", Weapon.Pick, new Vector3(x, 0, z)));
+
+    /// <summary>Sets the hero down beside a lone node with its tool owned, and tells whether he struck it within two seconds.</summary>
+    private static bool Strikes(string lone, Weapon tool, Vector3 offset)
     {
-        const string lone = "Nodes/SouthWood/Place1";
-        using var game = TestGame.Start().Owning(Weapon.Axe);
+        using var game = TestGame.Start().Owning(tool);
         game.WaitUntil(() => !game.Find(lone).Require<ExtractableResourcePlaceView>().IsFree, seconds: 20);
         var node = game.Find(lone).GetInChildren<Attacked>()!.Entity;
 
-        game.PlaceHero(game.Find(lone).Transform.Position + new Vector3(x, 0, z)).Wait(2);
+        game.PlaceHero(game.Find(lone).Transform.Position + offset).Wait(2);
 
         var health = game.World.Pool<HpComponent>().Get(node);
-        Assert.Equal(chops, health.Hp < health.MaxHp);
+        return health.Hp < health.MaxHp;
     }
 
     [Theory]
