@@ -59,18 +59,18 @@ public sealed class QuestChainTests
         Assert.Contains("Nodes/", game.ArrowTarget);
 
         game.Carrying("Wood", 30).Step(2);
-        Assert.True(game.Shows("30/50") && game.Shows("Backpack full"));
+        Assert.True(game.Shows("30/55") && game.Shows("Backpack full"));
         Assert.EndsWith(pad, game.ArrowTarget);
 
         game.StandOn("WoodStorage/DeliveryPoint").WaitUntil(() => game.Carried("Wood") == 0).PlaceHero(new Vector3(7, 0, 0)).Wait(1);
-        Assert.True(game.Shows("30/50") && game.Shows("Collect wood"));
+        Assert.True(game.Shows("30/55") && game.Shows("Collect wood"));
         Assert.Contains("Nodes/", game.ArrowTarget);
 
-        game.Carrying("Wood", 20).Step(2);
+        game.Carrying("Wood", 25).Step(2);
         Assert.True(game.Shows("Collect stone"));
         Assert.Contains("Quarry", game.ArrowTarget);
 
-        game.Carrying("StoneOre", 40).Step(2);
+        game.Carrying("StoneOre", 45).Step(2);
         Assert.True(game.Shows("Quest 0"));
         Assert.EndsWith(pad, game.ArrowTarget);
 
