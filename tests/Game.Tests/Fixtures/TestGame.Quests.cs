@@ -1,4 +1,5 @@
 using Grimhold.FTUE;
+using Grimhold.LocalServices;
 using Infrastructure.Installers;
 using Infrastructure.QuestSystem;
 using UI.ReferenceNavigation;
@@ -14,13 +15,15 @@ public sealed partial class TestGame
     public string ArrowTarget => Resolve<ReferenceNavigationModel>().ReferenceNavigations.SingleOrDefault()?.Transform.Owner.Path ?? "";
 
     /// <summary>Starts on a chain of its own. Each quest is a kind and its parameters, as in "Find, weapon: Rod".</summary>
-    public static TestGame WithChain(params string[] quests)
+    public static TestGame WithChain(params string[] quests) => WithChain(services: null, quests);
+
+    public static TestGame WithChain(ServiceSettings? services, params string[] quests)
     {
         var entries = quests.Select((quest, index) => quest.Split(", ", 2) is [var kind, var parameters]
             ? $"{{ base: Configs/QuestKinds/{kind}, with: {{ key: q{index}, text: 'Quest {index}', coins: 7, {parameters} }} }}"
             : quest);
         var chain = $"type: QuestGroup\n_quests: [{string.Join(", ", entries)}]";
-        return Start(content: new() { ["Configs/Chain.yaml"] = chain }).WaitForQuest("q0");
+        return Start(services: services, content: new() { ["Configs/Chain.yaml"] = chain }).WaitForQuest("q0");
     }
 
     public TestGame WaitForQuest(string key) =>

@@ -21,6 +21,9 @@ public sealed class QuestLayout : Layout
     public ButtonLayout RewardButton => _takeReward;
     public ButtonLayout QuestButton => _takeQuest;
 
+    /// <summary>Whether the panel is up with a finished quest's reward in it, waiting for its claim.</summary>
+    public bool IsShowingReward => Owner.ActiveInHierarchy && _containerReward.Owner.Active;
+
     public void ShowQuest() => ShowView(isReward: false);
 
     public void ShowReward() => ShowView(isReward: true);

@@ -17,6 +17,9 @@ public sealed class QuestPresenter : IDisposable
     /// <summary>The quest that was shown last. It stays after the panel is hidden.</summary>
     public QuestContext? QuestContext { get; private set; }
 
+    /// <summary>A finished quest's reward is on show and has not been claimed yet.</summary>
+    public bool IsOfferingReward => _layout.IsShowingReward;
+
     public void Show(QuestContext context)
     {
         QuestContext = context;

@@ -5,14 +5,18 @@ using Quorrel.Modules.EnvironmentCore.Ads;
 
 namespace Infrastructure.Installers;
 
-/// <summary>Paces interstitials by waits of game time, whose lengths come from the remote configuration.</summary>
+/// <summary>
+/// Paces interstitials by waits of game time, whose lengths come from the remote configuration. A due interstitial waits while a
+/// window holds it back, and also until it is the player's turn, so that its alert never covers what he has just earned.
+/// </summary>
 public sealed class InterAdsInteractor(
     RemoteConfigHandler remote, CommandAdsFactorySkippable adsFactory, ParametersDictionary parameters, DebugModel debugModel)
-    : IInitializer
+    : IInitializer, IFrameTicker
 {
     private readonly CanStartInterGlobalParameter _isUnlocked = parameters.GetParameter<CanStartInterGlobalParameter>();
     private Mode _mode;
     private Tween? _executingTweener;
+    private Func<bool>? _isPlayersTurn;
 
     public enum State
     {
@@ -69,6 +73,17 @@ public sealed class InterAdsInteractor(
         }
     }
 
+    /// <summary>Makes a due interstitial wait until the given test says the game is the player's own again; none lifts it.</summary>
+    public void WaitForTurn(Func<bool>? isPlayersTurn) => _isPlayersTurn = isPlayersTurn;
+
+    public void Tick()
+    {
+        if (CurrentState == State.InterReady && IsDueNow)
+        {
+            RunState();
+        }
+    }
+
     public void Pause() => _mode = Mode.Dungeon;
 
     public void Resume()
@@ -92,6 +107,8 @@ public sealed class InterAdsInteractor(
         ShowAd("inter_ads_interactor_in_dungeon", success => _ = success && watched.TrySetResult());
         return watched.Task;
     }
+
+    private bool IsDueNow => _mode == Mode.General && (_isPlayersTurn?.Invoke() ?? true);
 
     private void OnAdShowed(AdType type)
     {
@@ -132,7 +149,7 @@ public sealed class InterAdsInteractor(
         {
             StartWait();
         }
-        else if (_mode == Mode.General)
+        else if (IsDueNow)
         {
             ShowAd("inter_ads_interactor", null);
         }

@@ -2,7 +2,10 @@ using Infrastructure.Installers;
 
 namespace Infrastructure.BusinessEnvironment.AdsEnvironment.InterAlert;
 
-/// <summary>Opens the alert window before each interstitial, and closes it when the countdown ends.</summary>
+/// <summary>
+/// Opens the alert window before each interstitial, and closes it when the countdown ends. The pacing outlives the interface, so this
+/// is also where it learns when the game is the player's own.
+/// </summary>
 public sealed class InterAlertInteractor : SceneInstaller
 {
     private const int Layer = 0;
@@ -13,7 +16,14 @@ public sealed class InterAlertInteractor : SceneInstaller
     {
         var adsFactory = Container.Resolve<CommandAdsFactorySkippable>();
         adsFactory.OnBeforeShowInter += ShowAlert;
-        Owner.Destroyed += () => adsFactory.OnBeforeShowInter -= ShowAlert;
+        var pacing = Container.Resolve<InterAdsInteractor>();
+        PlayersTurn? turn = null;
+        pacing.WaitForTurn(() => (turn ??= Container.Resolve<PlayersTurn>()).IsNow);
+        Owner.Destroyed += () =>
+        {
+            adsFactory.OnBeforeShowInter -= ShowAlert;
+            pacing.WaitForTurn(null);
+        };
     }
 
     private void ShowAlert(InterAdsIntent intent)

@@ -4,19 +4,25 @@ using Quorrel.Modules.TimeServiceModule;
 
 namespace Infrastructure.BusinessEnvironment.RateUs;
 
-/// <summary>Decides when to ask for a rating: soon after the prompt is switched on, then after each cooldown at the next upgrade.</summary>
+/// <summary>
+/// Decides when to ask for a rating: soon after the prompt is switched on, then after each cooldown at the next upgrade. The window
+/// opens by itself only on the player's turn, so that it neither covers the upgrade's reward nor swallows the walk he has begun.
+/// </summary>
 public sealed class RateUsInteractor(
     RateUsModel model,
     CommonUIService windows,
     RemoteConfigHandler remote,
     TimeTweenerFactory timers,
     RateUsTriggers triggers,
-    UpgradableObjectsContext upgradableObjects) : IInitializer, IDisposable
+    UpgradableObjectsContext upgradableObjects,
+    PlayersTurn turn) : IInitializer, IFrameTicker, IDisposable
 {
     private const float SecondsBeforeWindow = 4;
 
     /// <summary>Undoes what the current state has set up.</summary>
     private Action? _leave;
+
+    private bool _isWaitingForTurn;
 
     public enum State
     {
@@ -44,7 +50,27 @@ public sealed class RateUsInteractor(
         Leave();
     }
 
+    public void Tick()
+    {
+        if (_isWaitingForTurn && turn.IsNow)
+        {
+            ForceOpenRateUsWindow();
+        }
+    }
+
     private void ForceOpenRateUsWindow() => Enter(State.ShowRateUsWindow);
+
+    private void OpenOnPlayersTurn()
+    {
+        if (turn.IsNow)
+        {
+            ForceOpenRateUsWindow();
+        }
+        else
+        {
+            _isWaitingForTurn = true;
+        }
+    }
 
     private void Leave()
     {
@@ -74,8 +100,12 @@ public sealed class RateUsInteractor(
                 _leave = () => model.OnStartWatch -= OpenSoon;
                 break;
             case State.WaitSecondsBeforeOpenRateUsWindow:
-                var delay = Tweens.After(SecondsBeforeWindow, ForceOpenRateUsWindow);
-                _leave = () => delay.Kill();
+                var delay = Tweens.After(SecondsBeforeWindow, OpenOnPlayersTurn);
+                _leave = () =>
+                {
+                    delay.Kill();
+                    _isWaitingForTurn = false;
+                };
                 break;
             case State.ShowRateUsWindow:
                 windows.OpenWindow<RateUsWindowFactory>(new WindowContext(), 0);

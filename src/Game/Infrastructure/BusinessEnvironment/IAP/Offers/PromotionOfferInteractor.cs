@@ -1,5 +1,3 @@
-using Grimhold.Input;
-using Quorrel.Engine.Cameras;
 using Quorrel.Modules.Analytics.EventSystem.Events;
 using Quorrel.Modules.Analytics.EventSystem.Services;
 using Quorrel.Modules.EnvironmentCore.Ads;
@@ -7,14 +5,14 @@ using Quorrel.Modules.EnvironmentCore.Ads;
 namespace Infrastructure.BusinessEnvironment.IAP.Offers;
 
 /// <summary>
-/// Opens promotions' windows by itself: at the start of the game, soon after one begins, and after some adverts. It waits while
-/// another window is open, while the loading screen is up, while the game holds the hero still, and while the camera shows something
-/// else than the hero (a new building, a quest's goal) or is on its way back, so that a promotion never covers what the player has
-/// just earned, such as a spin's prize or the first look at a new region, and a start shows the world before it.
+/// Opens promotions' windows by itself: at the start of the game, soon after one begins, and after some adverts. It waits for the
+/// player's turn (no other window, no loading screen, the camera back on a hero who is free to go, no reward left to claim, no walk
+/// under way), so that a promotion never covers what the player has just earned, such as a spin's prize or the first look at a new
+/// region, and a start shows the world before it.
 /// </summary>
 public sealed class PromotionOfferInteractor(
     PromotionContainerAlive alive, CommonUIService uiService, TrackerDisplayedAds tracker, IEventsService events, Container container,
-    JoystickInputService joystick, SceneCamera camera, VirtualCamera heroCamera)
+    PlayersTurn turn)
     : IInitializer, IFrameTicker, IDisposable
 {
     private const float ShowDelay = 5;
@@ -34,7 +32,7 @@ public sealed class PromotionOfferInteractor(
     /// <summary>Shows the first held promotion once the player has the game to himself; the next waits for that one to close.</summary>
     public void Tick()
     {
-        if (_held.Count == 0 || !IsPlayersTurn())
+        if (_held.Count == 0 || !turn.IsNow)
         {
             return;
         }
@@ -98,7 +96,7 @@ public sealed class PromotionOfferInteractor(
 
     private void Offer(PromotionModel model)
     {
-        if (_held.Count == 0 && IsPlayersTurn())
+        if (_held.Count == 0 && turn.IsNow)
         {
             Show(model);
         }
@@ -106,18 +104,6 @@ public sealed class PromotionOfferInteractor(
         {
             _held.Add(model);
         }
-    }
-
-    /// <summary>A location is in view with no window over it, the hero is the player's to steer, and the camera is back on him.</summary>
-    private bool IsPlayersTurn()
-    {
-        var scenes = Runtime.Current.Scenes;
-        if (scenes.Active == scenes.Lasting || uiService.TopWindow is not null || !joystick.CanMove)
-        {
-            return false;
-        }
-
-        return camera.Owner.Get<CameraRig>() is not { } rig || (rig.IsSettled && rig.Current == heroCamera);
     }
 
     private bool WithValue<T>(T value, Func<Container, bool> use)
