@@ -27,10 +27,11 @@ internal sealed class ClearanceGrid
     private const float HeadOnShare = 0.35f;
 
     /// <summary>
-    /// How far to either side a way past is looked for: round the widest post, and round a wall's end from over a body's width
-    /// short of it, where someone walking straight at a gate's post from beside it expects to slip past.
+    /// How far to either side a way past is looked for: round the widest post or table, and round a wall's end from over two metres
+    /// short of it. From the camera's height, a hero standing that far along the palisade from a gate looks pressed against
+    /// the gate's post, and whoever steers him straight at the wall there expects to slip past it into the gate.
     /// </summary>
-    private const float SidestepReach = 2.2f;
+    private const float SidestepReach = 3f;
 
     private const float SidestepSpacing = 0.2f;
 
@@ -154,8 +155,9 @@ internal sealed class ClearanceGrid
         var side = new Vector2(-ahead.Y, ahead.X);
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
         var left = length - Vector2.Distance(slid, point);
-        for (var reach = SidestepSpacing; reach <= SidestepReach; reach += SidestepSpacing)
+        for (var step = 1; step * SidestepSpacing <= SidestepReach + Tolerance; step++)
         {
+            var reach = step * SidestepSpacing;
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
