@@ -23,7 +23,11 @@ public static class RoomSystemChangeWarhouse
         }).Unscaled();
     }
 
-    /// <summary>Opens the slots of a price that are still closed, as they are when the last run ended during a change.</summary>
+    /// <summary>
+    /// Opens the slots of a price that are still closed, as they are when the last run ended during a change, and sets again those
+    /// that a save kept from an older price: a pad that stayed open at a lower price would fill up short of its price and never
+    /// pay for the building, and one at a higher price would take more than it asks.
+    /// </summary>
     public static void InitWarhouse(IWarehouseService warehouse, IReadOnlyList<ResourceValue> costs)
     {
         // A pad takes no more than its price, so a saved amount above it is rubbish that would pay for the building.
@@ -35,7 +39,7 @@ public static class RoomSystemChangeWarhouse
             EmptyAndClose(warehouse);
         }
 
-        foreach (var cost in costs.Where(cost => warehouse.WarehouseGroup.GetCapacity(cost.ResourceConfig) <= 0))
+        foreach (var cost in costs.Where(cost => warehouse.WarehouseGroup.GetCapacity(cost.ResourceConfig) != cost.Value))
         {
             warehouse.WarehouseGroup.SetCapacity(cost.ResourceConfig, cost.Value);
         }

@@ -157,6 +157,20 @@ public sealed class PayingTests
             game.PaidInto("Cabin").WarehouseGroup.GetAllResourceConfigsInSlots().Select(game.PaidInto("Cabin").WarehouseGroup.GetCapacity);
     }
 
+    [Theory]
+    [InlineData(-10)]
+    [InlineData(10)]
+    public void A_pad_saved_under_another_price_takes_the_price_it_asks_now(int older)
+    {
+        using var game = Start();
+        var price = PriceOf(game, "Cabin");
+        game.PaidInto("Cabin").WarehouseGroup.SetCapacity(TestGame.ResourceNamed("Wood"), price + older);
+
+        game.Restart().Carrying("Wood", price + 7).StandOn(CabinPad).Wait(3);
+
+        Assert.Equal((1, 7), (game.LevelOf("Cabin"), game.Carried("Wood")));
+    }
+
     [Fact]
     public void A_free_upgrade_under_units_in_flight_leaves_no_negative_booking()
     {
