@@ -26,15 +26,20 @@ internal sealed record MapNode(string File, int Line, OrderedDictionary<string, 
 
     public ContentNode? this[string key] => Entries.GetValueOrDefault(key);
 
+    /// <summary>This mapping without some keys; itself, if it has none of them.</summary>
     public MapNode Without(params ReadOnlySpan<string> keys)
     {
-        var entries = new OrderedDictionary<string, ContentNode>(Entries);
+        OrderedDictionary<string, ContentNode>? entries = null;
         foreach (var key in keys)
         {
-            entries.Remove(key);
+            if (Entries.ContainsKey(key))
+            {
+                entries ??= new OrderedDictionary<string, ContentNode>(Entries);
+                entries.Remove(key);
+            }
         }
 
-        return this with { Entries = entries };
+        return entries is null ? this : this with { Entries = entries };
     }
 
     public MapNode With(string key, ContentNode value) =>

@@ -121,13 +121,47 @@ internal sealed partial class NodeComposer(ContentLibrary library)
         return over with { Entries = entries, RootOf = under.RootOf };
     }
 
+    /// <summary>The node with its parameters' values in place. What uses no parameter is kept as it is, not copied: nodes never change.</summary>
     private static ContentNode Substitute(ContentNode node, MapNode? scope) => node switch
     {
         ScalarNode scalar when scalar.Text.Contains('$') => SubstituteText(scalar, scope),
-        SequenceNode sequence => sequence with { Items = [.. sequence.Items.Select(item => Substitute(item, scope))] },
-        MapNode map => map with { Entries = new(map.Entries.Select(pair => KeyValuePair.Create(pair.Key, Substitute(pair.Value, scope)))) },
+        SequenceNode sequence => SubstituteItems(sequence, scope),
+        MapNode map => SubstituteEntries(map, scope),
         _ => node,
     };
+
+    private static SequenceNode SubstituteItems(SequenceNode sequence, MapNode? scope)
+    {
+        ContentNode[]? items = null;
+        for (var i = 0; i < sequence.Items.Count; i++)
+        {
+            var item = sequence.Items[i];
+            var substituted = Substitute(item, scope);
+            if (!ReferenceEquals(substituted, item))
+            {
+                items ??= [.. sequence.Items];
+                items[i] = substituted;
+            }
+        }
+
+        return items is null ? sequence : sequence with { Items = items };
+    }
+
+    private static MapNode SubstituteEntries(MapNode map, MapNode? scope)
+    {
+        OrderedDictionary<string, ContentNode>? entries = null;
+        foreach (var (key, value) in map.Entries)
+        {
+            var substituted = Substitute(value, scope);
+            if (!ReferenceEquals(substituted, value))
+            {
+                entries ??= new OrderedDictionary<string, ContentNode>(map.Entries);
+                entries[key] = substituted;
+            }
+        }
+
+        return entries is null ? map : map with { Entries = entries };
+    }
 
     /// <summary>A parameter alone stands for its whole value, even a list or a mapping; inside a text it stands for a text.</summary>
     private static ContentNode SubstituteText(ScalarNode scalar, MapNode? scope)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quorrel.Engine.Assets;
@@ -7,6 +8,9 @@ internal sealed class TypeCatalog
 {
     private readonly ILookup<string, Type> _byName;
     private readonly Dictionary<string, Type> _byExtension;
+
+    // Content names the same few hundred types again and again, from several threads.
+    private readonly ConcurrentDictionary<(string Name, Type Expected), Type> _found = new();
 
     public TypeCatalog(IEnumerable<Assembly> assemblies)
     {
@@ -23,7 +27,10 @@ internal sealed class TypeCatalog
     public Type? ForExtension(string extension) => _byExtension.GetValueOrDefault(extension);
 
     /// <summary>Finds a kind of <paramref name="expected"/> by name. The end of a namespace tells namesakes apart.</summary>
-    public Type Find(string name, Type expected, ContentNode place)
+    public Type Find(string name, Type expected, ContentNode place) =>
+        _found.TryGetValue((name, expected), out var known) ? known : _found[(name, expected)] = Search(name, expected, place);
+
+    private Type Search(string name, Type expected, ContentNode place)
     {
         var found = _byName[name[(name.LastIndexOf('.') + 1)..]]
             .Where(type => type.IsAssignableTo(expected))

@@ -5,7 +5,7 @@ public sealed class ContentLoadingTests
     private const string Lamp = """
         with: { watts: 40 }
         components:
-          Fitting: { _bulb: Arm/Bulb, watts: $watts, label: lamp-$(watts)w, style: Configs/Brass }
+          Fitting: { _bulb: Arm/Bulb, watts: $watts, label: lamp-$(watts)w, style: Configs/Brass, tags: [lamp, $watts], rating: { watts: $watts } }
         children:
           Arm:
             position: [0, 2, 0]
@@ -34,6 +34,20 @@ public sealed class ContentLoadingTests
         Assert.Same(copy, copy.Bulb.Fitting);
         Assert.Same(Content.Load<Style>("Configs/Brass"), copy.Style);
         Assert.Equal((true, false), (copy.IsLive, original.IsLive));
+    }
+
+    [Fact]
+    public void Each_use_of_a_base_gets_its_own_arguments_and_the_base_keeps_its_defaults()
+    {
+        using var runtime = Start(
+            ("Templates/Tall.yaml", "base: Templates/Lamp\nwith: { watts: 60 }"),
+            ("Templates/Dim.yaml", "base: Templates/Lamp\nwith: { watts: 15 }\nchildren: { Arm: { position: [0, 1, 0] } }"));
+
+        var lamps = new[] { "Templates/Tall", "Templates/Lamp", "Templates/Dim", "Templates/Lamp" }.Select(Content.Require<Fitting>);
+
+        Assert.Equal(
+            [("lamp-60w", "lamp 60", 60, 2f), ("lamp-40w", "lamp 40", 40, 2f), ("lamp-15w", "lamp 15", 15, 1f), ("lamp-40w", "lamp 40", 40, 2f)],
+            lamps.Select(lamp => (lamp.Label, string.Join(' ', lamp.Tags), lamp.Rating.Watts, lamp.Owner.Find("Arm")!.Transform.Position.Y)));
     }
 
     [Fact]
@@ -113,10 +127,17 @@ public sealed class ContentLoadingTests
         public string Label = null!;
         public string Note = null!;
         public Style Style = null!;
+        public List<string> Tags = [];
+        public Rating Rating = null!;
 
         [Authored] private Bulb _bulb = null!;
 
         public Bulb Bulb => _bulb;
+    }
+
+    public sealed class Rating
+    {
+        public int Watts;
     }
 
     public sealed class Bulb : SceneComponent
