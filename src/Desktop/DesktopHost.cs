@@ -12,6 +12,7 @@ public static class DesktopHost
     /// <exception cref="StartupException">The game could not start, or had to stop.</exception>
     public static void Run(string dataDirectory, WindowSize size, int seed)
     {
+        StartProfile.Begin(dataDirectory);
         using var ending = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
@@ -53,6 +54,7 @@ public static class DesktopHost
             if (game.IsPlayable && !wasPlayable)
             {
                 wasPlayable = true;
+                StartProfile.End();
                 LogStartUpTime();
             }
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Grimhold.Desktop;
 using Grimhold.Hosting;
 using Quorrel.Engine.Storage;
 
@@ -106,11 +107,15 @@ public sealed class ProgramTests : IDisposable
     public void The_window_draws_the_base_and_a_second_copy_is_refused_in_a_window_of_its_own()
     {
         using var screen = new VirtualScreen();
+        const string Rubbish = "Nor does a damaged record of what the last start compiled.";
+        var profile = Path.Combine(_folder, StartProfile.FileName);
         File.WriteAllText(Path.Combine(_folder, "save.db"), "Not even a damaged save keeps the game from starting.");
+        File.WriteAllText(profile, Rubbish);
 
         var game = Launch(screen.Display, "--size", VirtualScreen.Size);
 
         Assert.True(Eventually(() => screen.GreenShare() > 0.1), "No grass appeared in the window.");
+        Assert.True(Eventually(() => new FileInfo(profile).Length > Rubbish.Length), "The record of the start was not written anew.");
         AssertRefused(Launch(screen.Display), "already running", screen);
         Kill(game);
         Assert.Empty(game.StandardError.ReadToEnd());
