@@ -25,11 +25,17 @@ public sealed class GivesWayToWriting : SceneComponent
     /// <summary>Less than this much of a part does not count as seen.</summary>
     private const float Seen = 0.01f;
 
-    /// <summary>How much of each part stays over writing: none of a line, a little of a button.</summary>
+    /// <summary>How much of each part stays over writing: enough of a line to read it through, a little of a button.</summary>
     [Authored] private float _least;
+
+    /// <summary>How much stays of the part that the player needs now, such as the line that his quest counts.</summary>
+    [Authored] private float? _leastNeeded;
 
     [Inject] private WritingInView _writing = null!;
     [Inject] private DisplayInView _display = null!;
+
+    /// <summary>The part that the player needs to read now, if any; it gives way less.</summary>
+    public SceneObject? Needed { get; set; }
 
     /// <summary>Whether the box touches one of the parts where it can be seen now.</summary>
     public bool Shows(UiBox box)
@@ -65,7 +71,8 @@ public sealed class GivesWayToWriting : SceneComponent
             if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { } group)
             {
                 var gap = _writing.Gap(UiRect.Of(part).ScreenBox) - pixels * Clear;
-                var goal = float.Lerp(_least, 1, float.Clamp(gap / (pixels * Fade), 0, 1));
+                var least = part == Needed ? _leastNeeded ?? _least : _least;
+                var goal = float.Lerp(least, 1, float.Clamp(gap / (pixels * Fade), 0, 1));
                 group.Alpha = float.Min(goal, group.Alpha + rise);
             }
         }

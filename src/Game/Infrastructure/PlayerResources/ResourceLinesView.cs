@@ -12,6 +12,20 @@ public abstract class ResourceLinesView : SceneComponent
 
     private readonly List<(IReadOnlySlotData Slot, BackpackResourceLayout Line)> _tuples = [];
 
+    /// <summary>The first line of the resource, if it has one.</summary>
+    public BackpackResourceLayout? LineOf(IResourceConfig resource)
+    {
+        foreach (var view in _views)
+        {
+            if (view.Resource.GetName() == resource.GetName())
+            {
+                return view.ResourceLayout;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>A change of any slot refreshes every line.</summary>
     public void ObservableOnSlotChange(IReadOnlySlotData changed)
     {

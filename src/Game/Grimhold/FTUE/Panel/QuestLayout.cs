@@ -24,6 +24,9 @@ public sealed class QuestLayout : Layout
     /// <summary>Whether the panel is up with a finished quest's reward in it, waiting for its claim.</summary>
     public bool IsShowingReward => Owner.ActiveInHierarchy && _containerReward.Owner.Active;
 
+    /// <summary>Whether the player can read a running quest on it now: the dungeon hides it, and a reward takes its place.</summary>
+    public bool ShowsQuest => Owner.ActiveInHierarchy && _containerQuest.Owner.Active && Owner.Get<CanvasGroup>() is not { Alpha: 0 };
+
     public void ShowQuest() => ShowView(isReward: false);
 
     public void ShowReward() => ShowView(isReward: true);

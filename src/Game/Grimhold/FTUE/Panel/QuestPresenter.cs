@@ -1,4 +1,5 @@
 using Infrastructure.QuestSystem;
+using Quorrel.Modules.Description;
 
 namespace Grimhold.FTUE;
 
@@ -6,6 +7,9 @@ namespace Grimhold.FTUE;
 public sealed class QuestPresenter : IDisposable
 {
     private readonly QuestLayout _layout;
+
+    /// <summary>Whether the panel shows the held quest, and not a line of its own.</summary>
+    private bool _showsContext;
 
     public QuestPresenter(MainWindowLayout mainWindow)
     {
@@ -20,9 +24,13 @@ public sealed class QuestPresenter : IDisposable
     /// <summary>A finished quest's reward is on show and has not been claimed yet.</summary>
     public bool IsOfferingReward => _layout.IsShowingReward;
 
+    /// <summary>The resource whose amount the quest on the panel counts now, if it counts one.</summary>
+    public IResourceConfig? CountedResource =>
+        _showsContext && _layout.ShowsQuest && QuestContext is { Model.IsCompleted: false } shown ? shown.Quest.QuestTask.CountedResource : null;
+
     public void Show(QuestContext context)
     {
-        QuestContext = context;
+        (QuestContext, _showsContext) = (context, true);
         _layout.ShowQuest();
         _layout.SetObjectActive(true);
         context.Quest.QuestTask.OnUpdate += BuildQuest;
@@ -33,6 +41,7 @@ public sealed class QuestPresenter : IDisposable
     /// <summary>Shows a line that belongs to no quest.</summary>
     public void Show(Sprite? icon, string text)
     {
+        _showsContext = false;
         _layout.ShowQuest();
         _layout.SetObjectActive(true);
         Describe(new QuestDescription(icon, () => text, isChangeProgress: false));

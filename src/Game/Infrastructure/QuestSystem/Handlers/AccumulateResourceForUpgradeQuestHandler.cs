@@ -17,6 +17,7 @@ public sealed class AccumulateResourceForUpgradeQuestHandler(
     private CheckerResourceHasResourceInWastePoint? _checker;
 
     public override ProgressData? Progress => _checker?.Progress;
+    public override IResourceConfig CountedResource => resource;
 
     /// <summary>Whether the backpack has no room for the rest of the price.</summary>
     public bool MustUnload => !IsGoal && _checker is { IsSourceFull: true };

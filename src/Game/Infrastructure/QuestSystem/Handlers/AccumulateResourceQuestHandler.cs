@@ -1,4 +1,5 @@
 using Infrastructure.Warehouses.Installers;
+using Quorrel.Modules.Description;
 using Source.UnitLogics;
 
 namespace Infrastructure.QuestSystem;
@@ -9,6 +10,7 @@ public sealed class AccumulateResourceQuestHandler(IAccumulateResourceConfig tar
     private CheckerResourceFromMainWarehouse? _checker;
 
     public override ProgressData? Progress => _checker?.Progress;
+    public override IResourceConfig CountedResource => target.TargetResource.ResourceConfig;
 
     public override void Init(Container container)
     {

@@ -1,3 +1,4 @@
+using Quorrel.Modules.Description;
 using Quorrel.Modules.SequenceLogicModule;
 using Source.UnitLogics;
 
@@ -17,6 +18,9 @@ public interface IQuestHandler : IQuestHandlerEvents, IDisposable
 {
     ProgressData? Progress { get; }
 
+    /// <summary>The resource whose amount the goal counts, if it counts one.</summary>
+    IResourceConfig? CountedResource { get; }
+
     bool IsGoal { get; }
 
     /// <summary>Starts watching.</summary>
@@ -35,6 +39,7 @@ public abstract class BaseQuestHandlerHandler : IQuestHandler
     public event Action? OnGoal;
 
     public virtual ProgressData? Progress => null;
+    public virtual IResourceConfig? CountedResource => null;
     public bool IsGoal { get; protected set; }
 
     public abstract void Init(Container container);

@@ -15,6 +15,8 @@ public sealed class WaitSubtractResourceFromWarehouse(IAccumulateResourceConfig 
 
     public override ProgressData? Progress => new ProgressData(_subtractedResource, target.TargetResource.Value);
 
+    public override IResourceConfig CountedResource => Resource;
+
     private IResourceConfig Resource => target.TargetResource.ResourceConfig;
 
     /// <summary>This also ends the task: no more can be taken, and there may be nothing left to spend it on.</summary>

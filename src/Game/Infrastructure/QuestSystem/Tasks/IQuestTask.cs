@@ -1,3 +1,4 @@
+using Quorrel.Modules.Description;
 using Source.UnitLogics;
 
 namespace Infrastructure.QuestSystem;
@@ -16,6 +17,9 @@ public interface IQuestTask : IDisposable
     IQuestDescription? Description { get; }
 
     ProgressData? Progress { get; }
+
+    /// <summary>The resource whose amount the current goal counts, if it counts one.</summary>
+    IResourceConfig? CountedResource { get; }
 
     bool IsComplete { get; }
 

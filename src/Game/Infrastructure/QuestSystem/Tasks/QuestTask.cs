@@ -1,4 +1,5 @@
 using Infrastructure.QuestSystem.ReferenceNavigation;
+using Quorrel.Modules.Description;
 using Source.UnitLogics;
 
 namespace Infrastructure.QuestSystem;
@@ -16,6 +17,7 @@ public sealed class QuestTask(
 
     public IQuestDescription Description => description;
     public ProgressData? Progress => handler.Progress;
+    public IResourceConfig? CountedResource => handler.CountedResource;
     public bool IsComplete => handler.IsGoal;
     public bool IsInited { get; private set; }
 

@@ -1,3 +1,4 @@
+using Quorrel.Modules.Description;
 using Quorrel.Modules.SequenceLogicModule;
 using Source.UnitLogics;
 
@@ -19,6 +20,7 @@ public class QuestTaskSequence(IEnumerable<IQuestTask> tasks) : IQuestTask
 
     public IQuestDescription? Description => CurrentTask?.Description;
     public ProgressData? Progress => CurrentTask?.Progress;
+    public IResourceConfig? CountedResource => CurrentTask?.CountedResource;
     public virtual bool IsComplete => _tasks.TrueForAll(task => task.IsComplete);
 
     public void Init()

@@ -17,6 +17,7 @@ namespace Grimhold.Tests.QuestSystem;
 public sealed class QuestChainTests
 {
     private const string FiveWood = "Gather, resource: Wood, amount: 5";
+    private const string CabinLevel2 = "Upgrade, building: Cabin, level: 2, for: the cabin";
     private const string Cabin = "Upgrade, building: Cabin, for: the cabin";
 
     [Theory]
@@ -203,13 +204,14 @@ public sealed class QuestChainTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    public void Neither_the_arrow_nor_the_display_ever_hide_writing_in_the_world_nor_the_display_the_arrow(int width, int height)
+    [InlineData(1280, 720, CabinLevel2)]
+    [InlineData(540, 960, CabinLevel2)]
+    [InlineData(1280, 720, "Gather, resource: Rope, amount: 150")]
+    public void Neither_the_arrow_nor_the_display_ever_hide_writing_in_the_world_nor_the_display_the_arrow(
+        int width, int height, string quest)
     {
         // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs.
-        using var game = TestGame.WithChain("Upgrade, building: Cabin, level: 2, for: the cabin")
-            .Built("WoodStorage").Built("StoneStorage").Resize(width, height);
+        using var game = TestGame.WithChain(quest).Built("WoodStorage").Built("StoneStorage").Resize(width, height);
         foreach (var resource in game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
         {
             game.Backpack.AddToWarehouse(resource, resource.GetKey() == "resources/coin" ? 0 : 100);
@@ -217,15 +219,19 @@ public sealed class QuestChainTests
 
         var lines = game.Element("Right/Resources").Children;
 
-        // The lines and the stick, which give way wholly, and the buttons that stand at the screen's edges and corners (the shop's, the
-        // settings', the clock, the holster), which the player must still find and press, and which turn see-through.
+        // The lines, which turn see-through but stay readable, and the one that the quest counts more so; the stick, which gives way
+        // wholly; and the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock, the holster),
+        // which the player must still find and press, and which turn see-through.
+        var counted = quest.StartsWith("Gather", StringComparison.Ordinal) ? game.Element("Right/Resources/Rope") : null;
         var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster", "Joystick/Ring" }
             .Select(game.Element)).ToList();
-        float Least(SceneObject part) => part.GetInChildren<ButtonLayout>() is null ? 0.01f : 0.26f;
+        (float Least, float Most) OverWriting(SceneObject part) =>
+            part == counted ? (0.74f, 0.76f) : lines.Contains(part) ? (0.39f, 0.41f)
+            : part.GetInChildren<ButtonLayout>() is null ? (0, 0.01f) : (0, 0.26f);
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
         HashSet<string> passedUnder = [], gaveWay = [];
-        var (arrowsLookedAt, arrowsSeen) = (0, 0);
+        var (arrowsLookedAt, arrowsSeen, countedPassedUnder) = (0, 0, false);
 
         // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
         // the lines; then beside each worker, so that his counter passes under them too. The lines and the arrow are looked at in
@@ -259,6 +265,7 @@ public sealed class QuestChainTests
         Assert.Single(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct());
         Assert.Superset(new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
         Assert.Superset(parts.Except(lines).Select(part => part.Name).ToHashSet(), gaveWay);
+        Assert.True(counted is null || countedPassedUnder, "No writing passed under the counted line.");
         // It gives way only in passing, and is there nearly all the time.
         Assert.True(arrowsSeen > 0.8 * arrowsLookedAt, $"The arrow showed in {arrowsSeen} of {arrowsLookedAt} looks.");
 
@@ -298,8 +305,10 @@ public sealed class QuestChainTests
                 if (Hidden(box) is { } under)
                 {
                     (lines.Contains(part) ? passedUnder : gaveWay).Add(lines.Contains(part) ? under : part.Name);
-                    var at = game.Hero.Transform.Position;
-                    Assert.True(alpha < Least(part), $"With the hero at {at}, {part.Name} hides writing on {under}.");
+                    var (at, (least, most)) = (game.Hero.Transform.Position, OverWriting(part));
+                    Assert.True(alpha < most, $"With the hero at {at}, {part.Name} hides writing on {under}.");
+                    Assert.True(alpha >= least, $"With the hero at {at}, {part.Name} is too faint to read over {under}.");
+                    countedPassedUnder |= part == counted;
                 }
                 else if (solidWhenClear && Hidden(box.Grown(height / 10f)) is null)
                 {
