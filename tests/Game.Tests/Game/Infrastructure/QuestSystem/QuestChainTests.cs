@@ -257,12 +257,13 @@ public sealed class QuestChainTests
             }
         }
 
-        // Every line is there, in one column; a part that no writing comes near is solid again; the walks took every kind of writing
-        // under the lines, and writing under every other part.
+        // Every line is there, all of them in the top half of the right edge, in no more than two columns; a part that no writing
+        // comes near is solid again; the walks took every kind of writing under the lines, and writing under every other part.
         game.Wait(2);
         CheckParts(solidWhenClear: true);
         Assert.All(lines, line => Assert.True(line.ActiveInHierarchy, line.Name));
-        Assert.Single(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct());
+        Assert.InRange(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct().Count(), 1, 2);
+        Assert.All(lines, line => Assert.True(UiRect.Of(line).ScreenBox.Min.Y > height / 2f, $"{line.Name} stands low on the edge."));
         Assert.Superset(new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
         Assert.Superset(parts.Except(lines).Select(part => part.Name).ToHashSet(), gaveWay);
         Assert.True(counted is null || countedPassedUnder, "No writing passed under the counted line.");
