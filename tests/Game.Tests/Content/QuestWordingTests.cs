@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+using Grimhold.Hosting;
+
+namespace Grimhold.Tests.Shipped;
+
+public sealed partial class QuestWordingTests
+{
+    /// <summary>
+    /// A building is called by the name on its pad in what its quest asks to collect for it ("Collect rope for the farm hut"), and
+    /// that same name stands in the quest's own line ("Build the farm hut to hire a farmhand"). What a table gives ("more health")
+    /// is no name, and is left alone.
+    /// </summary>
+    [Theory]
+    [InlineData("Configs/Chain.yaml")]
+    [InlineData("Configs/Tutorial/Quests.yaml")]
+    public void A_building_has_one_name_on_its_pad_and_in_its_quest(string file)
+    {
+        var quests = Upgrade().Matches(File.ReadAllText(Path.Combine(ShippedContent.Folder, "Resources", file)));
+
+        Assert.NotEmpty(quests);
+        Assert.All(quests, quest =>
+        {
+            var building = Path.Combine(ShippedContent.Folder, "Resources/Configs/Buildings", $"{quest.Groups["building"]}.yaml");
+            var pad = PadName().Match(File.ReadAllText(building)).Groups[1].Value.ToLowerInvariant();
+            var (named, text) = (quest.Groups["for"].Value, quest.Groups["text"].Value);
+            if (named.Contains(pad, StringComparison.Ordinal))
+            {
+                Assert.Contains(named, text, StringComparison.Ordinal);
+            }
+        });
+    }
+
+    [GeneratedRegex("""
+        base: Configs/QuestKinds/Upgrade, with: \{[^}]*building: (?<building>\w+),[^}]*for: "(?<for>[^"]+)",[^}]*text: "(?<text>[^"]+)" }
+        """)]
+    private static partial Regex Upgrade();
+
+    [GeneratedRegex("(?m)^_name: (.+)$")]
+    private static partial Regex PadName();
+}
