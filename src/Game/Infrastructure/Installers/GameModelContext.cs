@@ -130,6 +130,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
     {
         Container.Install<StatisticsInstaller>();
         Container.Bind<ReferenceNavigationModel>().Eager();
+        Container.Bind<WayMarks>().Eager();
         Container.Install<DeathStatisticsServiceInstaller>();
         Container.Install<RateUsInstaller>();
     }

@@ -8,6 +8,7 @@ using Infrastructure.UI;
 using Infrastructure.Warehouses.Installers;
 using ParametersModule;
 using Quorrel.Engine.Ui;
+using UI.ReferenceNavigation;
 
 namespace Grimhold.Tests.Dungeons;
 
@@ -64,6 +65,26 @@ public sealed class DungeonRunTests
         Assert.InRange(game.Carried("DungeonKey"), 2, 4);
         Assert.InRange(game.Carried("Skull"), 502, 504);
         Assert.Equal("Level 2", game.All<IntoDungeonView>()[0].TextLevel.Text);
+    }
+
+    [Fact]
+    public void The_clock_turns_see_through_over_the_arrow_to_a_cleared_rooms_door()
+    {
+        using var game = TestGame.Start().Resize(1280, 720);
+        var fight = new Skirmish(game.Host);
+        var room = Enter(game).Rooms[0];
+        foreach (var zombie in room.ZombieGroups.SelectMany(group => group.Zombies).Where(fight.IsAlive))
+        {
+            fight.Hurt(zombie, 1e6f);
+            game.Step();
+        }
+
+        // Where each room begins, the door is at the top of the screen, with the arrow before it under the clock.
+        game.PlaceHero(room.View.SpawnPoint.Position).Wait(1);
+        var arrow = room.View.DoorView.Owner.Find("Passage/WayOut")!.Require<WayMark>().ScreenBox(game.Runtime.Cameras.Main!);
+        var clock = game.Element("Top/Day");
+        Assert.False(arrow!.Value.Overlap(UiRect.Of(clock).ScreenBox).IsEmpty);
+        Assert.InRange(clock.Require<CanvasGroup>().Alpha, 0, 0.26f);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace UI.ReferenceNavigation;
 /// <summary>
 /// Where on the screen the world's writing is that the display must leave readable: every label and icon that stands in the world or
 /// lies on its ground (what the pads show, health numbers, workers' counters, offers, signs). The quest arrows keep off it, and the
-/// resource lines give way to it.
+/// resource lines give way to it. Marks that show the way without words count as writing.
 /// </summary>
 public sealed class WritingInView : IDisposable
 {
@@ -22,6 +22,7 @@ public sealed class WritingInView : IDisposable
 
     private readonly GameModelContext _gameModel;
     private readonly SceneCamera _camera;
+    private readonly WayMarks _marks;
     private readonly List<Sign> _signs = [];
 
     /// <summary>Every canvas in the world looked at since the last search, with its sign if it has one.</summary>
@@ -36,9 +37,9 @@ public sealed class WritingInView : IDisposable
     private int _canvasesSearched = -1;
     private long _measuredFrame = -1;
 
-    public WritingInView(GameModelContext gameModel, SceneCamera camera)
+    public WritingInView(GameModelContext gameModel, SceneCamera camera, WayMarks marks)
     {
-        (_gameModel, _camera) = (gameModel, camera);
+        (_gameModel, _camera, _marks) = (gameModel, camera, marks);
         gameModel.OnChangeLocation += Forget;
     }
 
@@ -101,6 +102,15 @@ public sealed class WritingInView : IDisposable
         }
 
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
+        var marks = _marks.All;
+        for (var i = 0; i < marks.Count; i++)
+        {
+            if (marks[i].ScreenBox(_camera)?.Overlap(screen) is { IsEmpty: false } box)
+            {
+                _boxes.Add(box);
+            }
+        }
+
         var near = screen.Grown(ReachOntoScreen);
         foreach (var sign in _signs)
         {
