@@ -1,5 +1,8 @@
+using Grimhold.Attack;
+using Grimhold.Characters;
 using Grimhold.FTUE;
 using Grimhold.Input;
+using Infrastructure.EcsInfrastructure;
 using Quorrel.Engine.Cameras;
 
 namespace Infrastructure.UI;
@@ -7,12 +10,26 @@ namespace Infrastructure.UI;
 /// <summary>
 /// Whether the game is the player's own just now, the only moment at which a window may open by itself (a promotion, the rating
 /// prompt, an advert's alert): a location is in view with no window over it, the hero is the player's to steer and the camera is back
-/// on him, no finished quest is waiting for its reward to be claimed, and the player is not steering at this moment, so that nothing
-/// covers what he has just earned and no window swallows the walk he has begun.
+/// on him, no finished quest is waiting for its reward to be claimed, the player has not steered for a moment, and no zombie is in the
+/// hero's sight. So nothing covers what he has just earned, no window swallows the walk he has begun, and none blinds him while
+/// zombies close in.
 /// </summary>
 public sealed class PlayersTurn(
-    CommonUIService windows, JoystickInputService joystick, SceneCamera camera, VirtualCamera heroCamera, QuestPresenter quests)
+    CommonUIService windows,
+    JoystickInputService joystick,
+    SceneCamera camera,
+    VirtualCamera heroCamera,
+    QuestPresenter quests,
+    EcsWorldsContextContainer worlds) : IFrameTicker
 {
+    /// <summary>How long the stick must rest first; the instant between one key and the next is no halt.</summary>
+    private const double Halt = 0.5;
+
+    private double _lastSteered = double.NegativeInfinity;
+    private EntityWorld? _world;
+    private EntityFilter _heroes = null!;
+    private ComponentPool<DetectEnemyComponent> _detections = null!;
+
     public bool IsNow
     {
         get
@@ -23,12 +40,49 @@ public sealed class PlayersTurn(
                 return false;
             }
 
-            if (quests.IsOfferingReward || joystick.StickDirection != Vector3.Zero)
+            if (quests.IsOfferingReward || IsSteering || GameTime.UnscaledElapsed - _lastSteered < Halt || IsHunted())
             {
                 return false;
             }
 
             return camera.Owner.Get<CameraRig>() is not { } rig || (rig.IsSettled && rig.Current == heroCamera);
         }
+    }
+
+    private bool IsSteering => joystick.StickDirection != Vector3.Zero;
+
+    public void Tick()
+    {
+        if (IsSteering)
+        {
+            _lastSteered = GameTime.UnscaledElapsed;
+        }
+    }
+
+    /// <summary>Whether the hero has noticed a zombie, which he does well before it can reach him.</summary>
+    private bool IsHunted()
+    {
+        if (worlds.MainWorld is not { } world)
+        {
+            return false;
+        }
+
+        // Each location brings a world of its own.
+        if (world != _world)
+        {
+            _world = world;
+            _heroes = world.Filter<DetectEnemyComponent>().With<JoystickControlComponent>().Build();
+            _detections = world.Pool<DetectEnemyComponent>();
+        }
+
+        foreach (int hero in _heroes)
+        {
+            if (_detections.Get(hero).DetectedTarget is { FractionLayer: FractionLayer.Red })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

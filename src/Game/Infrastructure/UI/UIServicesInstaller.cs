@@ -50,7 +50,7 @@ public sealed class UIServicesInstaller : SceneInstaller
         Container.Bind<DungeonBossHealthPresenter>().AndInterfaces().Eager();
         Container.BindValue(_confettiRoot);
         Container.Bind<QuestPresenter>().Eager();
-        Container.Bind<PlayersTurn>();
+        Container.Bind<PlayersTurn>().AndInterfaces().Eager();
     }
 
     private void BindRoots()

@@ -1,4 +1,6 @@
+using Grimhold.Attack;
 using Grimhold.LocalServices;
+using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.IAP.Offers;
 using Infrastructure.BusinessEnvironment.RateUs;
 using ParametersModule;
@@ -8,25 +10,16 @@ namespace Grimhold.Tests.BusinessEnvironment;
 
 public sealed class PlayersTurnTests
 {
+    public static TheoryData<string, string> Cases => new MatrixTheoryData<string, string>(
+        ["advert", "rating", "promotion"], ["claim", "walk", "zombie"]);
+
     [Theory]
-    [InlineData("advert", "claim")]
-    [InlineData("advert", "walk")]
-    [InlineData("rating", "claim")]
-    [InlineData("rating", "walk")]
-    [InlineData("promotion", "claim")]
-    [InlineData("promotion", "walk")]
-    public void A_window_that_opens_by_itself_waits_for_a_claimed_reward_and_for_the_hero_to_stop(string window, string busy)
+    [MemberData(nameof(Cases))]
+    public void A_window_that_opens_by_itself_waits_for_a_claimed_reward_a_halt_and_no_zombie_after_the_hero(string window, string busy)
     {
         var services = new ServiceSettings { RemoteConfig = { ["wait_after_unlock_inter"] = "2" } };
         using var game = TestGame.WithChain(services, "Gather, resource: Wood, amount: 5", "Find, weapon: Rod");
-        if (busy == "claim")
-        {
-            game.Carrying("Wood", 5).WaitUntil(() => game.CanClick("Quest/Reward"));
-        }
-        else
-        {
-            game.Runtime.Input.Keys = Keys.Down;
-        }
+        var release = Keep(game, busy);
 
         Func<bool> isOpen = window switch
         {
@@ -35,19 +28,42 @@ public sealed class PlayersTurnTests
             _ => Shown(game, "Play on without a single break", () => game.Resolve<PromotionLifecycleService>()
                 .Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsSmall"))),
         };
-        game.Wait(7);
+        game.Wait(5.5);
+        if (busy == "walk")
+        {
+            // The instant between one key and the next is no halt.
+            game.Runtime.Input.Keys = Keys.None;
+            game.Step(2);
+            game.Runtime.Input.Keys = Keys.Left;
+        }
+
+        game.Wait(1.5);
         Assert.False(isOpen(), "opened over the player");
 
-        if (busy == "claim")
-        {
-            game.Click("Quest/Reward");
-        }
-        else
-        {
-            game.Runtime.Input.Keys = Keys.None;
-        }
-
+        release();
         game.WaitUntil(isOpen, seconds: 1);
+    }
+
+    /// <summary>Keeps the player busy, and gives back what ends it.</summary>
+    private static Action Keep(TestGame game, string busy)
+    {
+        switch (busy)
+        {
+            case "claim":
+                game.Carrying("Wood", 5).WaitUntil(() => game.CanClick("Quest/Reward"));
+                return () => game.Click("Quest/Reward");
+            case "walk":
+                game.Runtime.Input.Keys = Keys.Down;
+                return () => game.Runtime.Input.Keys = Keys.None;
+            default:
+                var fight = new Skirmish(game.Host);
+                var zombie = fight.Spawn("Brute", game.Hero.Transform.Position + new Vector3(0, 0, 6));
+                game.Step(2);
+                fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
+                fight.Of<HpComponent>(zombie).UpdateMaxHp(1e6f);
+                game.Wait(1);
+                return () => fight.Hurt(zombie, 1e7f);
+        }
     }
 
     private static Func<bool> Shown(TestGame game, string text, Action begin)

@@ -7,8 +7,8 @@ namespace Infrastructure.BusinessEnvironment.IAP.Offers;
 /// <summary>
 /// Opens promotions' windows by itself: at the start of the game, soon after one begins, and after some adverts. It waits for the
 /// player's turn (no other window, no loading screen, the camera back on a hero who is free to go, no reward left to claim, no walk
-/// under way), so that a promotion never covers what the player has just earned, such as a spin's prize or the first look at a new
-/// region, and a start shows the world before it.
+/// under way, no zombie after him), so that a promotion never covers what the player has just earned, such as a spin's prize or the
+/// first look at a new region, and a start shows the world before it.
 /// </summary>
 public sealed class PromotionOfferInteractor(
     PromotionContainerAlive alive, CommonUIService uiService, TrackerDisplayedAds tracker, IEventsService events, Container container,
