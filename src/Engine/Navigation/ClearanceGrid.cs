@@ -27,11 +27,11 @@ internal sealed class ClearanceGrid
     private const float HeadOnShare = 0.35f;
 
     /// <summary>
-    /// How far to either side a way past is looked for: round the widest post or table, and round a wall's end from over two metres
-    /// short of it. From the camera's height, a hero standing that far along the palisade from a gate looks pressed against
+    /// How far to either side a way past is looked for: round the widest post or table, and round a wall's end from some 2.7 m
+    /// short of it. From the camera's height, a hero standing 2.3 m along the palisade from a gate still looks pressed against
     /// the gate's post, and whoever steers him straight at the wall there expects to slip past it into the gate.
     /// </summary>
-    private const float SidestepReach = 3f;
+    private const float SidestepReach = 3.5f;
 
     private const float SidestepSpacing = 0.2f;
 

@@ -124,8 +124,8 @@ public sealed class HeroTests
             (new(6, 0, 12), Vector3.UnitX, Vector3.UnitZ), (new(12, 0, 12), -Vector3.UnitX, Vector3.UnitZ),
         })
         {
-            // From the camera, a hero as far as 2.2 m along the wall from the post still seems to stand against the post itself.
-            foreach (var (side, along) in new[] { (-1, 1f), (1, 1f), (-1, 1.7f), (1, 1.7f), (-1, 2.2f), (1, 2.2f) })
+            // From the camera, a hero as far as 2.3 m along the wall from the post still seems to stand against the post itself.
+            foreach (var (side, along) in new[] { (-1, 1f), (1, 1f), (-1, 1.7f), (1, 1.7f), (-1, 2.6f), (1, 2.6f) })
             {
                 var start = post - gate * along + across * (side * 1.2f);
                 game.PlaceHero(start);
