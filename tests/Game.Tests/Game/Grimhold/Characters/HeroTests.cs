@@ -142,6 +142,37 @@ public sealed class HeroTests
         }
     }
 
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void Walking_along_a_fence_or_round_its_end_takes_the_hero_past_the_props_by_it(SteeringDevice device)
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse");
+        var steering = new Steering(game.Host, device);
+
+        // Where a lamp, a signpost or the radio stood beside a fence or a building and left a notch that the hero wedged in:
+        // along the farm's two white fences on the garden's and the road's side, round the ends of the farm's and the road's fences
+        // from behind them, and round the cabin's corner.
+        foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
+        {
+            (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
+            (new(-50.7f, 0, 5.9f), -Vector3.UnitZ, 3), (new(-19.7f, 0, 6.1f), -Vector3.UnitZ, 3),
+            (new(3.4f, 0, -6), -Vector3.UnitZ, 2),
+        })
+        {
+            game.PlaceHero(start);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                steering.Push(direction);
+            }
+
+            steering.Release();
+
+            var end = game.Hero.Transform.Position;
+            Assert.True(Vector3.Dot(end - start, Vector3.Normalize(direction)) > metres, $"Pushed {direction} from {start}, he stopped at {end}.");
+        }
+    }
+
     [Fact]
     public void The_same_seed_and_input_give_the_same_positions()
     {
