@@ -23,6 +23,7 @@ internal static unsafe class Gl
     private static readonly Lazy<nint> DepthFunc = new(() => Find("glDepthFunc"));
     private static readonly Lazy<nint> FlushCommands = new(() => Find("glFlush"));
     private static readonly Lazy<nint> ClearBuffers = new(() => Find("glClear"));
+    private static readonly Lazy<nint> MultiDrawArrays = new(() => Find("glMultiDrawArrays"));
 
     /// <summary>Has the driver start on what it was given so far, without waiting for the result.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushCommands.Value)();
@@ -42,6 +43,16 @@ internal static unsafe class Gl
     {
         const int lessOrEqual = 0x203, greater = 0x204;
         ((delegate* unmanaged<int, void>)DepthFunc.Value)(hidden ? greater : lessOrEqual);
+    }
+
+    /// <summary>Draws the triangles of each run from the vertex array that is bound.</summary>
+    public static void DrawRuns(VertexRuns runs)
+    {
+        const int triangles = 0x0004;
+        fixed (int* firsts = runs.Firsts, counts = runs.Counts)
+        {
+            ((delegate* unmanaged<int, int*, int*, int, void>)MultiDrawArrays.Value)(triangles, firsts, counts, runs.Count);
+        }
     }
 
     /// <summary>Copies the colours of the framebuffer bound for reading to the one bound for drawing.</summary>

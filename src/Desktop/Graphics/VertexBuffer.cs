@@ -46,6 +46,17 @@ internal sealed unsafe class VertexBuffer<T>(VertexAttribute[] layout, bool chan
         Rlgl.DrawVertexArray(first, count);
     }
 
+    public void Draw(VertexRuns runs)
+    {
+        if (runs.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.EnableVertexArray(_array);
+        Gl.DrawRuns(runs);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);

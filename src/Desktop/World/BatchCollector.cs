@@ -5,8 +5,10 @@ namespace Grimhold.Desktop.World;
 
 /// <summary>Triangles that one draw call shows.</summary>
 /// <param name="BlobFree">How many vertices at the start of the buffer belong to faces that no blob shadow can darken.</param>
+/// <param name="UnderBlobs">Where the faces after those read the ground map; without it, all of them read it.</param>
 internal readonly record struct Batch(
-    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture, int BlobFree = 0);
+    VertexBuffer<WorldVertex> Buffer, Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture, int BlobFree = 0,
+    BlobFaces? UnderBlobs = null);
 
 /// <summary>
 /// Turns the visible part of a stage into a few batches: a kept one for each static chunk, and fresh ones for all that moves.
@@ -52,6 +54,18 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         CollectStatic(stage, toSun, blobs);
         Forget(_chunks, static chunk => chunk.Views.Count == 0);
         Forget(_streams, static _ => false);
+    }
+
+    /// <summary>Parts the still faces that a blob could darken by whether one painted on <paramref name="blobs"/> does.</summary>
+    public void FindBlobs(GroundMap blobs)
+    {
+        foreach (var batch in Batches)
+        {
+            if (batch.InPicture)
+            {
+                batch.UnderBlobs?.Part(blobs.Shades);
+            }
+        }
     }
 
     public void Dispose()
@@ -122,8 +136,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             }
 
             var seeThrough = IsSeeThrough(material);
-            var merged = Merged(chunk, seeThrough);
-            Batches.Add(new Batch(merged.Buffer, material, casts, seeThrough, inPicture, merged.BlobFree));
+            var merged = Merged(chunk, seeThrough, material);
+            Batches.Add(new Batch(merged.Buffer, material, casts, seeThrough, inPicture, merged.BlobFree, merged.UnderBlobs));
             if (!casts || blobs is null)
             {
                 continue;
@@ -136,7 +150,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         }
     }
 
-    private Kept Merged(StaticChunk chunk, bool seeThrough)
+    private Kept Merged(StaticChunk chunk, bool seeThrough, Material? material)
     {
         if (!_chunks.TryGetValue(chunk, out var kept))
         {
@@ -158,6 +172,11 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
 
         // Blended faces are drawn in the order they were added.
         kept.BlobFree = seeThrough ? 0 : kept.Soup.SetAsideFacesUnderBlobs();
+        // Swaying moves where a face reads the ground map, so faces that sway always read it.
+        var still = material?.FloatOr("sway", 0) is null or 0;
+        kept.UnderBlobs = !seeThrough && still && kept.BlobFree < kept.Soup.Vertices.Length
+            ? new BlobFaces(kept.BlobFree, kept.Soup.GroundMapAreas(kept.BlobFree))
+            : null;
         kept.Buffer.Upload(kept.Soup.Vertices);
         return kept;
     }
@@ -197,5 +216,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         public int Version { get; set; } = -1;
 
         public int BlobFree { get; set; }
+
+        public BlobFaces? UnderBlobs { get; set; }
     }
 }

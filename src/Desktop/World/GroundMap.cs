@@ -16,6 +16,7 @@ internal sealed class GroundMap : IDisposable
 
     private readonly Texel[] _texels = new Texel[Side * Side];
     private readonly Texture _texture = new(Side, Side);
+    private readonly ShadeTable _shades = new(Side);
     private Vector2 _origin;
     private Vector2 _texelSize;
 
@@ -28,6 +29,9 @@ internal sealed class GroundMap : IDisposable
     public bool IsEmpty => !HasBlobs && !HasLamps;
 
     public uint TextureId => _texture.Id;
+
+    /// <summary>Where the blob shadows painted since <see cref="Begin"/> lie, once the map is uploaded.</summary>
+    public ShadeTable Shades => _shades;
 
     /// <summary>The scale and offset that take a point's x and z to its place in the texture.</summary>
     public Vector4 Mapping =>
@@ -120,6 +124,11 @@ internal sealed class GroundMap : IDisposable
         if (!IsEmpty)
         {
             _texture.Write(0, 0, Side, Side, MemoryMarshal.AsBytes(_texels.AsSpan()));
+        }
+
+        if (HasBlobs)
+        {
+            _shades.Fill(MemoryMarshal.AsBytes(_texels.AsSpan()), _origin, _texelSize);
         }
     }
 

@@ -104,6 +104,27 @@ internal sealed class TriangleSoup
         return kept * 3;
     }
 
+    /// <summary>
+    /// Where on the ground map each face from <paramref name="first"/> on reads it, as the world's vertex shader places the reads: the
+    /// least x and z and the greatest. For faces of things that do not sway.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Vector4[] GroundMapAreas(int first)
+    {
+        var faces = MemoryMarshal.Cast<WorldVertex, Triangle>(_vertices.AsSpan(first, _count - first));
+        var areas = new Vector4[faces.Length];
+        for (var index = 0; index < faces.Length; index++)
+        {
+            ref readonly var face = ref faces[index];
+            var offset = face.NormalAcross * 0.5f;
+            Vector2 a = face.A.Position.XZ(), b = face.B.Position.XZ(), c = face.C.Position.XZ();
+            var (least, greatest) = (Vector2.Min(a, Vector2.Min(b, c)) + offset, Vector2.Max(a, Vector2.Max(b, c)) + offset);
+            areas[index] = new Vector4(least, greatest.X, greatest.Y);
+        }
+
+        return areas;
+    }
+
     private readonly record struct Triangle(WorldVertex A, WorldVertex B, WorldVertex C)
     {
         /// <summary>Where the world's vertex shader starts to let a blob shadow show.</summary>
@@ -112,6 +133,9 @@ internal sealed class TriangleSoup
         // The normal's second byte is its upward part; the shader reads it as a signed fraction.
         public bool IsUnderBlobs => (sbyte)(A.NormalAndGlow >> 8) > 0
             && float.Min(A.Position.Y, float.Min(B.Position.Y, C.Position.Y)) < BlobHeight;
+
+        /// <summary>The normal's x and z as the shader reads them.</summary>
+        public Vector2 NormalAcross => new Vector2((sbyte)A.NormalAndGlow, (sbyte)(A.NormalAndGlow >> 16)) / 127;
     }
 }
 

@@ -65,6 +65,10 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         _groundMap.Upload();
+        if (_groundMap.HasBlobs && !_groundMap.HasLamps)
+        {
+            _collector.FindBlobs(_groundMap);
+        }
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
@@ -207,8 +211,17 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var batch in _collector.Batches)
         {
-            var (first, end) = !apart ? (0, batch.Buffer.Count) : underBlobs ? (batch.BlobFree, batch.Buffer.Count) : (0, batch.BlobFree);
-            if (first >= end || !batch.InPicture || !chosen(batch))
+            if (!batch.InPicture || !chosen(batch))
+            {
+                continue;
+            }
+
+            // Of the still faces that a blob could darken, those that none painted in this frame reaches are drawn with the rest.
+            var parted = apart ? batch.UnderBlobs : null;
+            var (first, end) = !apart ? (0, batch.Buffer.Count)
+                : underBlobs ? (parted is null ? batch.BlobFree : batch.Buffer.Count, batch.Buffer.Count) : (0, batch.BlobFree);
+            var runs = underBlobs ? parted?.Reached : parted?.Missed;
+            if (first >= end && runs is not { Count: > 0 })
             {
                 continue;
             }
@@ -224,6 +237,10 @@ internal sealed class WorldRenderer : IDisposable
             program.Set("tint", tint, tint.A * (batch.Material?.FloatOr("opacity", 1) ?? 1));
             program.Set("surface", surface);
             batch.Buffer.Draw(first, end - first);
+            if (runs is not null)
+            {
+                batch.Buffer.Draw(runs);
+            }
         }
     }
 
