@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly LeftButton _button;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+    private (Runtime? Runtime, int Changes) _lastChange;
 
     /// <exception cref="StartupException">There is no screen to open it on.</exception>
     public GameWindow(WindowSize size)
@@ -130,5 +131,21 @@ public sealed class GameWindow : IDisposable
         }
 
         _interface.DrawOnScreen(shapes.Screen, screen);
+        GiveBackAfterChange(runtime);
+    }
+
+    /// <summary>
+    /// Once a location has been left and its buffers let go in the picture just drawn, the native heap gives their memory back, as the
+    /// runtime's collection did with the rest of what the location held.
+    /// </summary>
+    private void GiveBackAfterChange(Runtime runtime)
+    {
+        var changes = runtime.Scenes.Changes;
+        if (_lastChange.Runtime == runtime && _lastChange.Changes != changes)
+        {
+            NativeHeap.GiveBack();
+        }
+
+        _lastChange = (runtime, changes);
     }
 }

@@ -31,6 +31,12 @@ public sealed class SceneDirector
     /// <summary>How many objects this game has made so far.</summary>
     public long ObjectsMade => Interlocked.Read(ref _objectsMade);
 
+    /// <summary>
+    /// How many times the scenes that follow an unload have all come in, and what the unloaded ones held has been collected. A host
+    /// that keeps memory of its own for what it shows can give that back too once this has moved.
+    /// </summary>
+    public int Changes { get; private set; }
+
     /// <summary>Every object of every scene, active or not.</summary>
     public IEnumerable<SceneObject> AllObjects =>
         _loaded.Prepend(Lasting).SelectMany(scene => scene.TopObjects).SelectMany(topObject => topObject.Subtree());
@@ -140,6 +146,7 @@ public sealed class SceneDirector
         {
             _hasUnloaded = false;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Changes++;
         }
     }
 

@@ -85,6 +85,30 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_change_is_counted_when_the_scenes_that_follow_an_unload_are_in()
+    {
+        var first = _runtime.Scenes.Load("Scenes/Yard");
+        Run(3);
+        Assert.True(first.IsDone);
+        Assert.Equal(0, _runtime.Scenes.Changes);
+
+        _ = _runtime.Scenes.Unload(first.Scene!);
+        var next = _runtime.Scenes.Load("Scenes/Yard");
+        next.MayActivate = false;
+        Run(3);
+        Assert.Equal(0, _runtime.Scenes.Changes);
+
+        next.MayActivate = true;
+        Run(1);
+        Assert.True(next.IsDone);
+        Assert.Equal(1, _runtime.Scenes.Changes);
+
+        _runtime.Scenes.Load("Scenes/Yard");
+        Run(3);
+        Assert.Equal(1, _runtime.Scenes.Changes);
+    }
+
+    [Fact]
     public void A_scene_read_beside_a_picture_arrives_in_its_own_frame_and_a_broken_one_still_fails_there()
     {
         HookLog? log = null;
