@@ -15,9 +15,12 @@ public sealed partial class QuestWordingTests
     [InlineData("Configs/Tutorial/Quests.yaml")]
     public void A_building_has_one_name_on_its_pad_and_in_its_quest(string file)
     {
-        var quests = Upgrade().Matches(File.ReadAllText(Path.Combine(ShippedContent.Folder, "Resources", file)));
+        var yaml = File.ReadAllText(Path.Combine(ShippedContent.Folder, "Resources", file));
+        var quests = Upgrade().Matches(yaml);
 
+        // Each building quest is read, none passed over for being written in another form.
         Assert.NotEmpty(quests);
+        Assert.Equal(yaml.Split("base: Configs/QuestKinds/Upgrade").Length - 1, quests.Count);
         Assert.All(quests, quest =>
         {
             var building = Path.Combine(ShippedContent.Folder, "Resources/Configs/Buildings", $"{quest.Groups["building"]}.yaml");
