@@ -10,9 +10,9 @@ namespace Infrastructure.UI;
 /// <summary>
 /// Whether the game is the player's own just now, the only moment at which a window may open by itself (a promotion, the rating
 /// prompt, an advert's alert): a location is in view with no window over it, the hero is the player's to steer and the camera is back
-/// on him, no finished quest is waiting for its reward to be claimed, the player has not steered for a moment, and no zombie is in the
-/// hero's sight. So nothing covers what he has just earned, no window swallows the walk he has begun, and none blinds him while
-/// zombies close in.
+/// on him, no finished quest's reward is waiting for its claim or still flying to its counter, the player has not steered for a moment,
+/// and no zombie is in the hero's sight. So nothing covers what he has just earned, no window swallows the walk he has begun, and
+/// none blinds him while zombies close in.
 /// </summary>
 public sealed class PlayersTurn(
     CommonUIService windows,
@@ -25,7 +25,11 @@ public sealed class PlayersTurn(
     /// <summary>How long the stick must rest first; the instant between one key and the next is no halt.</summary>
     private const double Halt = 0.5;
 
+    /// <summary>How long a claimed reward's coins take to fly to their counter.</summary>
+    private const double RewardFlight = 1.5;
+
     private double _lastSteered = double.NegativeInfinity;
+    private double _lastRewardOnShow = double.NegativeInfinity;
     private EntityWorld? _world;
     private EntityFilter _heroes = null!;
     private ComponentPool<DetectEnemyComponent> _detections = null!;
@@ -40,7 +44,13 @@ public sealed class PlayersTurn(
                 return false;
             }
 
-            if (quests.IsOfferingReward || IsSteering || GameTime.UnscaledElapsed - _lastSteered < Halt || IsHunted())
+            var now = GameTime.UnscaledElapsed;
+            if (quests.IsOfferingReward || IsSteering || now - _lastSteered < Halt || now - _lastRewardOnShow < RewardFlight)
+            {
+                return false;
+            }
+
+            if (IsHunted())
             {
                 return false;
             }
@@ -56,6 +66,11 @@ public sealed class PlayersTurn(
         if (IsSteering)
         {
             _lastSteered = GameTime.UnscaledElapsed;
+        }
+
+        if (quests.IsOfferingReward)
+        {
+            _lastRewardOnShow = GameTime.UnscaledElapsed;
         }
     }
 

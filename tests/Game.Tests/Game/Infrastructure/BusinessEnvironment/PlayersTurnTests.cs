@@ -40,8 +40,12 @@ public sealed class PlayersTurnTests
         game.Wait(1.5);
         Assert.False(isOpen(), "opened over the player");
 
+        // A claimed reward's coins fly to their counter first, and a walk must come to rest.
         release();
-        game.WaitUntil(isOpen, seconds: 1);
+        var start = GameTime.UnscaledElapsed;
+        game.WaitUntil(isOpen, seconds: 2);
+        var (soonest, latest) = busy switch { "claim" => (1.4, 2), "walk" => (0.4, 1), _ => (0, 1) };
+        Assert.InRange(GameTime.UnscaledElapsed - start, soonest, latest);
     }
 
     /// <summary>Keeps the player busy, and gives back what ends it.</summary>
