@@ -8,20 +8,30 @@ internal static class Reverberation
 
     private static ReadOnlySpan<int> Delays => [1277, 1559, 1867, 2203, 2617];
 
+    /// <summary>
+    /// The echoes are of the dry sound, so each sample is read before its echoes join it. All of them go in one sweep: a copy of the
+    /// dry sound to echo from would be as long as the clip, and the music's is over a minute.
+    /// </summary>
     public static void Add(float[] samples, float amount)
     {
-        var dry = (float[])samples.Clone();
-        foreach (var delay in Delays)
+        var lines = new float[Delays.Length][];
+        var feedbacks = new float[Delays.Length];
+        var damped = new float[Delays.Length];
+        for (var line = 0; line < lines.Length; line++)
         {
-            var line = new float[delay];
-            var feedback = float.Pow(0.001f, delay / (Tail * Synthesiser.SampleRate));
-            var damped = 0f;
-            for (var i = 0; i < samples.Length; i++)
+            lines[line] = new float[Delays[line]];
+            feedbacks[line] = float.Pow(0.001f, Delays[line] / (Tail * Synthesiser.SampleRate));
+        }
+
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var dry = samples[i];
+            for (var line = 0; line < lines.Length; line++)
             {
-                ref var echo = ref line[i % delay];
+                ref var echo = ref lines[line][i % Delays[line]];
                 samples[i] += echo * amount * 0.4f;
-                damped += (echo - damped) * 0.45f;
-                echo = dry[i] + damped * feedback;
+                damped[line] += (echo - damped[line]) * 0.45f;
+                echo = dry + damped[line] * feedbacks[line];
             }
         }
     }
