@@ -18,7 +18,7 @@ public sealed class Mixer
     /// <summary>A change of gain takes about 5 ms, because a jump would click.</summary>
     private const float GainStep = 200f / Synthesiser.SampleRate;
 
-    private readonly Dictionary<SoundClip, Task<float[]>> _rendered = [];
+    private readonly Dictionary<SoundClip, Task<ArraySegment<float>>> _rendered = [];
     private readonly List<Voice> _voices = [];
     private readonly Lock _gate = new();
     private HashSet<Playback> _known = [];
@@ -28,7 +28,7 @@ public sealed class Mixer
     private readonly Random _detune = new(1);
 
     /// <summary>A clip's samples, rendered in the background the first time that they are wanted.</summary>
-    public Task<float[]> Prepare(SoundClip clip) => _rendered.TryGetValue(clip, out var samples) ? samples : _rendered[clip] = Render(clip);
+    public Task<ArraySegment<float>> Prepare(SoundClip clip) => _rendered.TryGetValue(clip, out var samples) ? samples : _rendered[clip] = Render(clip);
 
     public void Follow(Soundscape soundscape)
     {
@@ -77,7 +77,7 @@ public sealed class Mixer
         }
     }
 
-    private static Task<float[]> Render(SoundClip clip) => Task.Run(() => Synthesiser.Render(clip));
+    private static Task<ArraySegment<float>> Render(SoundClip clip) => Task.Run(() => Synthesiser.Render(clip));
 
     private void Begin(Playback playback, float gain)
     {
@@ -102,7 +102,7 @@ public sealed class Mixer
     /// <summary>A playing rate within the clip's spread. Called under the gate, from either thread.</summary>
     private float Detune(SoundClip clip) => float.Pow(2, clip.PitchSpread * (_detune.NextSingle() * 2 - 1) / 12);
 
-    private sealed class Voice(Playback playback, Task<float[]> rendering, Func<SoundClip, float> detune, float initialGain)
+    private sealed class Voice(Playback playback, Task<ArraySegment<float>> rendering, Func<SoundClip, float> detune, float initialGain)
     {
         private double _position;
         private float _rate = detune(playback.Clip);
@@ -124,7 +124,7 @@ public sealed class Mixer
                 return;
             }
 
-            var samples = rendering.Result;
+            var samples = rendering.Result.AsSpan();
             var target = IsCut ? 0 : TargetGain;
             foreach (ref var sample in output)
             {

@@ -13,7 +13,8 @@ public static class Synthesiser
     /// <summary>Glides and envelopes are worked out once for this many samples.</summary>
     private const int Block = 16;
 
-    public static float[] Render(SoundClip clip)
+    /// <summary>The clip's samples; a loop's are the start of an array that held what rang on past its end before it was folded.</summary>
+    public static ArraySegment<float> Render(SoundClip clip)
     {
         var samples = new float[(int)(Math.Max(clip.RingingLength, clip.Length) * SampleRate) + 1];
         var noise = new Random(1);
@@ -35,13 +36,9 @@ public static class Synthesiser
             Reverberation.Add(samples, clip.Reverb);
         }
 
-        if (clip.LoopLength > 0)
-        {
-            samples = Wrap(samples, (int)(clip.LoopLength * SampleRate));
-        }
-
-        Level(samples, clip.Volume);
-        return samples;
+        var sound = clip.LoopLength > 0 ? Wrap(samples, (int)(clip.LoopLength * SampleRate)) : samples;
+        Level(sound, clip.Volume);
+        return sound;
     }
 
     /// <summary>The root mean square of the loudest tenth of a second.</summary>
@@ -133,29 +130,44 @@ public static class Synthesiser
         }
     }
 
-    private static float[] Wrap(float[] samples, int length)
+    /// <summary>
+    /// Adds what rings on past the loop's end onto its start. The loop is folded into the start of the samples when they are long
+    /// enough to hold it, since a copy of the music would be over a minute long.
+    /// </summary>
+    private static ArraySegment<float> Wrap(float[] samples, int length)
     {
-        var loop = new float[length];
-        for (var start = 0; start < samples.Length; start += length)
+        if (samples.Length < length)
         {
-            AddInto(loop, samples.AsSpan(start));
+            var loop = new float[length];
+            AddInto(loop, samples);
+            return loop;
         }
 
-        return loop;
+        for (var start = length; start < samples.Length; start += length)
+        {
+            AddInto(samples.AsSpan(0, length), samples.AsSpan(start));
+        }
+
+        return new ArraySegment<float>(samples, 0, length);
     }
 
-    private static void Level(float[] samples, float volume)
+    private static void Level(Span<float> samples, float volume)
     {
-        var peak = samples.Max(float.Abs);
+        var peak = 0f;
+        foreach (var sample in samples)
+        {
+            peak = Math.Max(peak, float.Abs(sample));
+        }
+
         if (peak == 0)
         {
             return;
         }
 
         var gain = Math.Min(StandardLoudness / Loudness(samples), Ceiling / peak) * volume;
-        for (var i = 0; i < samples.Length; i++)
+        foreach (ref var sample in samples)
         {
-            samples[i] *= gain;
+            sample *= gain;
         }
     }
 }

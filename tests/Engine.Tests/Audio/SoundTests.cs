@@ -100,7 +100,7 @@ public sealed class SoundTests : IDisposable
         return clip;
     }
 
-    private static int Crossings(float[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0);
+    private static int Crossings(IReadOnlyList<float> samples) => samples.Zip(samples.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0);
 
     private SoundSource Playing(SoundSource source, SoundClip? clip = null)
     {
