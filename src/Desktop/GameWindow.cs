@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Grimhold.Desktop.Graphics;
 using Grimhold.Desktop.Interface;
 using Grimhold.Desktop.World;
 using Grimhold.Hosting;
@@ -16,6 +17,9 @@ public sealed class GameWindow : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
     private (Runtime? Runtime, int Changes) _lastChange;
+
+    /// <summary>Whether the last picture is drawn but not yet on the screen.</summary>
+    private bool _unshown;
 
     /// <exception cref="StartupException">There is no screen to open it on.</exception>
     public GameWindow(WindowSize size)
@@ -73,11 +77,15 @@ public sealed class GameWindow : IDisposable
             | Held(Keys.Left, KeyboardKey.A, KeyboardKey.Left) | Held(Keys.Right, KeyboardKey.D, KeyboardKey.Right);
     }
 
-    /// <summary>Draws the runtime's picture and puts it on the screen.</summary>
+    /// <summary>
+    /// Draws the runtime's picture. It goes on the screen once the next one has begun: software GL fills it on threads of its own
+    /// while this one runs the next step and hands over the next frame's shadows, where a swap now would wait for them.
+    /// </summary>
     public void Show(Runtime runtime)
     {
         Draw(runtime);
-        Raylib.EndDrawing();
+        Gl.Flush();
+        _unshown = true;
     }
 
     /// <summary>Like <see cref="Show"/>, and hands the picture back.</summary>
@@ -114,24 +122,42 @@ public sealed class GameWindow : IDisposable
 
     private void Draw(Runtime runtime)
     {
-        Raylib.BeginDrawing();
+        if (!_unshown)
+        {
+            Raylib.BeginDrawing();
+        }
+
         runtime.Stage.IsDrawn = true;
         var shapes = runtime.Ui.Draw();
         var screen = runtime.Display.Size;
         if (runtime.Cameras.Main is { } camera)
         {
-            _world.Begin(runtime, camera);
+            _world.Prepare(runtime, camera);
+            ShowLast();
+            _world.Begin();
             _interface.Draw(shapes.Ground, _world.ViewProjection, screen);
             _world.Finish();
         }
         else
         {
+            ShowLast();
             Rlgl.Viewport(0, 0, runtime.Display.Width, runtime.Display.Height);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
 
         _interface.DrawOnScreen(shapes.Screen, screen);
         GiveBackAfterChange(runtime);
+    }
+
+    // Before anything is drawn where the last picture still waits.
+    private void ShowLast()
+    {
+        if (_unshown)
+        {
+            _unshown = false;
+            Raylib.EndDrawing();
+            Raylib.BeginDrawing();
+        }
     }
 
     /// <summary>

@@ -24,6 +24,8 @@ public sealed class GameWindowTests
         var days = Enumerable.Range(0, 4).Select(quality =>
         {
             game.Runtime.Display.Quality = quality;
+            // A shown picture waits to go on the screen until the next one begins.
+            window.Show(game.Runtime);
             return Pixels(window, game);
         }).ToList();
         game.Resolve<DailyCycleService>().CycleConfig.SetNight();

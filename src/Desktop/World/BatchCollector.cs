@@ -37,6 +37,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         foreach (var stream in _streams.Values)
         {
             stream.Soup.Clear();
+            stream.TakeTurns();
         }
 
         CollectMoving(stage, toSun, blobs);
@@ -72,7 +73,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     {
         foreach (var kept in _chunks.Values.Concat(_streams.Values))
         {
-            kept.Buffer.Dispose();
+            kept.Dispose();
         }
     }
 
@@ -186,7 +187,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         if (!_streams.TryGetValue((material, casts, seeThrough), out var kept))
         {
             _streams[(material, casts, seeThrough)] = kept = new Kept(
-                new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true), new TriangleSoup());
+                new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true), new TriangleSoup(),
+                new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true));
         }
 
         kept.LastUsed = _frame;
@@ -200,14 +202,20 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         {
             if ((isGone(key) || _frame - kept.LastUsed > Patience) && buffers.Remove(key))
             {
-                kept.Buffer.Dispose();
+                kept.Dispose();
             }
         }
     }
 
-    private sealed class Kept(VertexBuffer<WorldVertex> buffer, TriangleSoup soup)
+    private sealed class Kept(VertexBuffer<WorldVertex> buffer, TriangleSoup soup, VertexBuffer<WorldVertex>? other = null) : IDisposable
     {
-        public VertexBuffer<WorldVertex> Buffer { get; } = buffer;
+        public VertexBuffer<WorldVertex> Buffer { get; private set; } = buffer;
+
+        /// <summary>
+        /// For what is filled anew in every frame: the buffer of the frame before, which may still be drawn from while this frame's
+        /// is filled. Software GL would wait for that picture to be done before it let the buffer be written.
+        /// </summary>
+        public VertexBuffer<WorldVertex>? Other { get; private set; } = other;
 
         public TriangleSoup Soup { get; } = soup;
 
@@ -218,5 +226,19 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         public int BlobFree { get; set; }
 
         public BlobFaces? UnderBlobs { get; set; }
+
+        public void TakeTurns()
+        {
+            if (Other is { } other)
+            {
+                (Buffer, Other) = (other, Buffer);
+            }
+        }
+
+        public void Dispose()
+        {
+            Buffer.Dispose();
+            Other?.Dispose();
+        }
     }
 }

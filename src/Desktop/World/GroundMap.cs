@@ -15,10 +15,12 @@ internal sealed class GroundMap : IDisposable
     private const float ExtentStep = 16;
 
     private readonly Texel[] _texels = new Texel[Side * Side];
-    private readonly Texture _texture = new(Side, Side);
+    // The picture before may still be in the making while this frame's map is written, so the two take turns.
+    private readonly Texture[] _textures = [new(Side, Side), new(Side, Side)];
     private readonly ShadeTable _shades = new(Side);
     private Vector2 _origin;
     private Vector2 _texelSize;
+    private int _turn;
 
     /// <summary>Whether a blob shadow was painted since <see cref="Begin"/>; without, the alpha is 0 everywhere.</summary>
     public bool HasBlobs { get; private set; }
@@ -28,7 +30,7 @@ internal sealed class GroundMap : IDisposable
 
     public bool IsEmpty => !HasBlobs && !HasLamps;
 
-    public uint TextureId => _texture.Id;
+    public uint TextureId => _textures[_turn].Id;
 
     /// <summary>Where the blob shadows painted since <see cref="Begin"/> lie, once the map is uploaded.</summary>
     public ShadeTable Shades => _shades;
@@ -39,6 +41,7 @@ internal sealed class GroundMap : IDisposable
 
     public void Begin(ViewVolume view)
     {
+        _turn ^= 1;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var corner in view.Footprint)
         {
@@ -123,7 +126,7 @@ internal sealed class GroundMap : IDisposable
     {
         if (!IsEmpty)
         {
-            _texture.Write(0, 0, Side, Side, MemoryMarshal.AsBytes(_texels.AsSpan()));
+            _textures[_turn].Write(0, 0, Side, Side, MemoryMarshal.AsBytes(_texels.AsSpan()));
         }
 
         if (HasBlobs)
@@ -132,7 +135,13 @@ internal sealed class GroundMap : IDisposable
         }
     }
 
-    public void Dispose() => _texture.Dispose();
+    public void Dispose()
+    {
+        foreach (var texture in _textures)
+        {
+            texture.Dispose();
+        }
+    }
 
     private Vector2 PointAt(int column, int row) => _origin + new Vector2(column + 0.5f, row + 0.5f) * _texelSize;
 

@@ -44,8 +44,8 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>The triangles in the last picture, shadows aside.</summary>
     public int Triangles => _collector.Batches.Sum(batch => batch.InPicture ? batch.Buffer.Count / 3 : 0);
 
-    /// <summary>Draws the shadows and all that is solid. What lies on the ground comes next, and then <see cref="Finish"/>.</summary>
-    public void Begin(Runtime runtime, SceneCamera camera)
+    /// <summary>Gathers what is seen and draws the shadows; nothing is drawn on the screen yet. <see cref="Begin"/> comes next.</summary>
+    public void Prepare(Runtime runtime, SceneCamera camera)
     {
         var (stage, display) = (runtime.Stage, runtime.Display);
         (_lighting, _grading, _screen) = (Lighting.Of(stage), Grading.Of(stage.Volumes), display.Size);
@@ -74,10 +74,18 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         CullBackFaces();
         DrawShadows();
-
         Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Draws all that is solid. What lies on the ground comes next, and then <see cref="Finish"/>.</summary>
+    public void Begin()
+    {
+        // Putting the last picture on the screen came in between.
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        CullBackFaces();
         _multisampled?.Begin();
-        GuardViewport(display.Width, display.Height);
+        GuardViewport((int)_screen.X, (int)_screen.Y);
         var background = _lighting.Background * _grading.Tint;
         Rlgl.ClearColor(Color.ToByte(background.R), Color.ToByte(background.G), Color.ToByte(background.B), 255);
         Gl.ClearAll();
