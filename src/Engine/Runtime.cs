@@ -21,6 +21,9 @@ public sealed record RuntimeOptions
 
     public int Seed { get; init; }
 
+    /// <summary>A folder where what is made from content may be kept for the next start; with none, it is made anew every time.</summary>
+    public string? CacheFolder { get; init; }
+
     /// <summary>The device's clock. Without one, the date is <see cref="StartUtc"/> plus the time that the runtime was stepped.</summary>
     public TimeProvider? DeviceClock { get; init; }
 
@@ -42,6 +45,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Clock = new Clock(options.DeviceClock, options.StartUtc);
         Random = new Random(options.Seed);
+        CacheFolder = options.CacheFolder;
         Assets = new AssetStore(options.Content);
         Scenes = new SceneDirector(this);
         Ui = new UiSystem(Input);
@@ -61,6 +65,9 @@ public sealed class Runtime : IDisposable
     public Random Random { get; }
 
     public AssetStore Assets { get; }
+
+    /// <inheritdoc cref="RuntimeOptions.CacheFolder"/>
+    public string? CacheFolder { get; }
 
     public SceneDirector Scenes { get; }
 

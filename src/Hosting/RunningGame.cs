@@ -50,8 +50,8 @@ public sealed class RunningGame : IDisposable
             {
                 save = new SqliteSaveFile(folder.Location);
                 var logFile = log.GetAwaiter().GetResult();
-                var game = new RunningGame(
-                    options with { Content = content.GetAwaiter().GetResult(), Save = save }, folder, services, logFile, save);
+                var started = options with { Content = content.GetAwaiter().GetResult(), Save = save, CacheFolder = folder.Location };
+                var game = new RunningGame(started, folder, services, logFile, save);
                 game.Runtime.Journal.Written += logFile.Write;
                 game.Runtime.Journal.Written += game.ReportException;
                 if (save.Notice is { } notice)

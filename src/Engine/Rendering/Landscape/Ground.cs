@@ -24,23 +24,51 @@ public sealed class Ground : SceneComponent
     /// <summary>Whether a thing of this radius would stand on no road or water.</summary>
     public bool IsFree(Vector2 point, float radius) => !Patches.Exists(patch => patch.IsBare && patch.Depth(point) > -radius);
 
-    private Task<GroundTile[]>? _cutting;
+    private GroundCache? _cache;
+    private Task<(Face[] Land, Face[] Water)[]>? _cutting;
+
+    /// <summary>The writing of freshly cut tiles to the cache, for the next start.</summary>
+    internal Task Keeping { get; private set; } = Task.CompletedTask;
 
     protected override void OnCreated()
     {
-        // Where a host draws, the tiles are wanted at the location's first picture: cut on other threads while the location is still
-        // being put together, they are ready sooner.
-        var stage = Runtime.Current.Stage;
-        if (stage.IsDrawn)
+        var runtime = Runtime.Current;
+        if (runtime.CacheFolder is { } folder)
         {
-            _cutting = Task.Run(Cut);
+            _cache = new GroundCache(Path.Combine(folder, GroundCache.FileName));
         }
 
-        stage.BeforeNextDraw(this, Lay);
+        // Where a host draws, the tiles are wanted at the location's first picture: cut on other threads while the location is still
+        // being put together, they are ready sooner.
+        if (runtime.Stage.IsDrawn)
+        {
+            _cutting = Task.Run(Take);
+        }
+
+        runtime.Stage.BeforeNextDraw(this, Lay);
+    }
+
+    // The tiles depend only on this component's data, so the ones cut at an earlier start are as good as new.
+    private (Face[] Land, Face[] Water)[] Take()
+    {
+        if (_cache is not { } cache)
+        {
+            return Cut();
+        }
+
+        var key = GroundCache.KeyOf(this);
+        if (cache.Read(key) is { } kept)
+        {
+            return kept;
+        }
+
+        var tiles = Cut();
+        Keeping = Task.Run(() => cache.Write(key, tiles));
+        return tiles;
     }
 
     // Cutting the tiles is most of the wait for a location's first picture, and touches nothing but this component's data.
-    private GroundTile[] Cut()
+    private (Face[] Land, Face[] Water)[] Cut()
     {
         var tiles = (Max - Min) / (Cell * GroundTile.Cells);
         var (columns, rows) = ((int)float.Ceiling(tiles.X), (int)float.Ceiling(tiles.Y));
@@ -50,18 +78,18 @@ public sealed class Ground : SceneComponent
             var builders = spare.TryTake(out var taken) ? taken : (new MeshBuilder(), new MeshBuilder());
             var tile = new GroundTile(this, index % columns, index / columns, builders);
             spare.Add(builders);
-            return tile;
+            return (tile.Land, tile.Water);
         })];
     }
 
     private void Lay()
     {
-        var cut = _cutting?.GetAwaiter().GetResult() ?? Cut();
+        var tiles = _cutting?.GetAwaiter().GetResult() ?? Take();
         _cutting = null;
-        foreach (var tile in cut)
+        foreach (var (land, water) in tiles)
         {
-            StaticPiece.Add(Owner, new Mesh(tile.Land), material: null, castsShadow: false);
-            StaticPiece.Add(Owner, new Mesh(tile.Water), WaterMaterial, castsShadow: false);
+            StaticPiece.Add(Owner, new Mesh(land), material: null, castsShadow: false);
+            StaticPiece.Add(Owner, new Mesh(water), WaterMaterial, castsShadow: false);
         }
     }
 }
