@@ -153,13 +153,15 @@ public sealed class HeroTests
         // Where a lamp, a signpost or the radio stood beside a fence or a building and left a notch that the hero wedged in:
         // along the farm's two white fences on the garden's and the road's side, round the ends of the farm's and the road's fences
         // from behind them, and round the cabin's corner. And along the town's west edge by the bus, steered nearly straight at it,
-        // where the ends of the barriers and a heap of rubble stood out from it.
+        // where the ends of the barriers and a heap of rubble stood out from it. And down onto the lake's beach below the quarry,
+        // where the ground ended on the grass short of the sand.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
             (new(-50.7f, 0, 5.9f), -Vector3.UnitZ, 3), (new(-19.7f, 0, 6.1f), -Vector3.UnitZ, 3),
             (new(3.4f, 0, -6), -Vector3.UnitZ, 2),
             (new(-226.8f, 0, 3), new(-1, 0, 0.5f), 4), (new(-226.8f, 0, 2), new(-1, 0, -0.5f), 4),
+            (new(26, 0, 23.5f), Vector3.UnitZ, 3),
         })
         {
             game.PlaceHero(start);
