@@ -77,45 +77,66 @@ public sealed class ScenarioBlockMain(
             .SetActive(hint, false);
     }
 
-    /// <summary>The second pause is lifted by the roulette's window as it closes.</summary>
+    /// <summary>
+    /// The panel tells of the free spin while the lesson waits, so a player may go and spin before it begins. A spin taken
+    /// ends the wait, and the lesson, which would otherwise lead to a button that now spends a ticket, is left out. The
+    /// second pause is lifted by the roulette's window as it closes.
+    /// </summary>
     private void ShowCasino()
     {
         var pause = container.Resolve<PauseSystem>();
-        Script("Casino").Builder
-            .Do(UnlockRoulette)
-
-            // The lesson waits a while, and the panel would be empty meanwhile.
+        var spun = new ActionValue<bool>();
+        var scenario = Script("Casino");
+        scenario.Builder
+            .Do(() =>
+            {
+                var roulette = UnlockRoulette();
+                spun.Value = !roulette.HasFreeSpin;
+                roulette.OnChangeAvailabilityFreeSpin += () => spun.Value = !roulette.HasFreeSpin;
+            })
             .Do(() => requirement.QuestPresenter.Show(requirement.IconShop, "A free spin waits for you in the shop"))
-            .WaitForSeconds(9)
-            .ActionCloseWindows(0)
-            .Do(() => pause.Pause(CasinoPause))
-            .ActionFocusArrow(HighlightView.ArrowType.ArrowBottom, "ButtonShop")
-            .Do(() => pause.Resume(CasinoPause))
-            .WaitNextFrame()
-            .FindObject<ScrollView>(ShopScroll, scroll =>
+            .ActionParallel(scenario.Builder.Create<WaitForSecondsComponent>(9f, false), scenario.Builder.Create<WaitCondition>(spun))
+            .Do(() =>
             {
-                (scroll.VerticalPosition, scroll.Enabled) = (1, false);
-                return Task.CompletedTask;
+                if (!spun.Value)
+                {
+                    LeadToTheRoulette(scenario.InsertToStart(), pause);
+                }
             })
-            .WaitNextFrame()
-            .Do(() => pause.Pause(CasinoPause))
-            .ActionFocusArrow(HighlightView.ArrowType.ArrowTop, "ButtonCasino")
             .Do(requirement.QuestPresenter.Dispose)
-            .FindObject<ScrollView>(ShopScroll, scroll =>
-            {
-                scroll.Enabled = true;
-                return Task.CompletedTask;
-            })
             .Backup()
             .WaitForSeconds(5);
     }
 
-    private void UnlockRoulette()
+    private static void LeadToTheRoulette(IComponentBuilder steps, PauseSystem pause) => steps
+        .ActionCloseWindows(0)
+        .Do(() => pause.Pause(CasinoPause))
+        .ActionFocusArrow(HighlightView.ArrowType.ArrowBottom, "ButtonShop")
+        .Do(() => pause.Resume(CasinoPause))
+        .WaitNextFrame()
+        .FindObject<ScrollView>(ShopScroll, scroll =>
+        {
+            (scroll.VerticalPosition, scroll.Enabled) = (1, false);
+            return Task.CompletedTask;
+        })
+        .WaitNextFrame()
+        .Do(() => pause.Pause(CasinoPause))
+        .ActionFocusArrow(HighlightView.ArrowType.ArrowTop, "ButtonCasino")
+        .FindObject<ScrollView>(ShopScroll, scroll =>
+        {
+            scroll.Enabled = true;
+            return Task.CompletedTask;
+        });
+
+    private RouletteOfferModel UnlockRoulette()
     {
-        if (container.Resolve<RouletteOfferModel>() is { IsUnlocked: false } roulette)
+        var roulette = container.Resolve<RouletteOfferModel>();
+        if (!roulette.IsUnlocked)
         {
             roulette.Unlock();
         }
+
+        return roulette;
     }
 
     private void ShowWorker()

@@ -4,6 +4,7 @@ using Grimhold.Attack;
 using Grimhold.FTUE;
 using Grimhold.Playtest.Quests;
 using Infrastructure.FTUE.Comics;
+using Infrastructure.Installers;
 using Infrastructure.UI;
 using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Ui;
@@ -97,6 +98,33 @@ public sealed class TutorialTests
         Assert.False(game.Shows(FreeSpinLine));
         game.WaitForQuest("find_pick");
         Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_spins_before_the_lesson_begins_is_not_led_on_to_spend_a_ticket(bool restarts)
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/Casino").Wait(1);
+        var tickets = game.Resolve<AdsTickets>().GetTickets();
+        game.OpenShop().Click("ButtonCasino").Step(2);
+        game.WaitUntil(() => !game.All<RouletteView>().Single().IsSpinning);
+        Assert.False(game.Resolve<RouletteOfferModel>().HasFreeSpin);
+
+        if (restarts)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
+        }
+
+        game.Wait(10);
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(game.Shows(FreeSpinLine));
+        game.WaitForQuest("find_pick");
+        Assert.Equal(tickets, game.Resolve<AdsTickets>().GetTickets());
     }
 
     [Theory]
