@@ -18,12 +18,17 @@ public static class Synthesiser
     {
         var samples = new float[(int)(Math.Max(clip.RingingLength, clip.Length) * SampleRate) + 1];
         var noise = new Random(1);
+
+        // One note at a time is needed, so all of them share the longest one's room: the music's notes, each kept until it had
+        // been struck, came to as many samples as the music itself.
+        var room = new float[clip.Tones.Select(NoteLength).DefaultIfEmpty().Max()];
         foreach (var tone in clip.Tones)
         {
             // A tune strikes the same few notes over and over.
             foreach (var strikes in tone.Strikes().GroupBy(strike => strike.Hertz))
             {
-                var note = RenderNote(tone, strikes.Key, noise);
+                var note = room.AsSpan(0, NoteLength(tone));
+                RenderNote(tone, strikes.Key, noise, note);
                 foreach (var (time, _) in strikes)
                 {
                     AddInto(samples.AsSpan((int)(time * SampleRate)), note);
@@ -55,9 +60,11 @@ public static class Synthesiser
         return (float)Math.Sqrt(loudest / window);
     }
 
-    private static float[] RenderNote(Tone tone, float hertz, Random noise)
+    private static int NoteLength(Tone tone) => (int)(tone.Length * SampleRate);
+
+    /// <summary>Writes every sample of <paramref name="note"/>.</summary>
+    private static void RenderNote(Tone tone, float hertz, Random noise, Span<float> note)
     {
-        var note = new float[(int)(tone.Length * SampleRate)];
         var highPass = 1 - float.Exp(-float.Tau * tone.HighPass / SampleRate);
         float phase = 0, low = 0, band = 0, rumble = 0;
         for (var start = 0; start < note.Length; start += Block)
@@ -83,8 +90,6 @@ public static class Synthesiser
                 note[i] = (value - rumble) * float.Lerp(from, to, (float)(i - start) / Block);
             }
         }
-
-        return note;
     }
 
     private static float Oscillate(Tone tone, float phase, float brightness)

@@ -23,6 +23,25 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_short_note_after_a_long_one_lasts_only_its_own_length()
+    {
+        var clip = new SoundClip
+        {
+            Tones =
+            [
+                new Tone { Notes = "A2", Length = 1, Decay = 0 },
+                new Tone { Notes = "A5", At = 1.2f, Length = 0.1f, Decay = 0 },
+                new Tone { Notes = "A2", At = 3, Length = 0.1f, Volume = 0 },
+            ],
+        };
+
+        var samples = Synthesiser.Render(clip);
+
+        Assert.True(Synthesiser.Loudness(samples.AsSpan(Synthesiser.SampleRate * 6 / 5, Synthesiser.SampleRate / 10)) > 0.1f);
+        Assert.All(samples.Skip(Synthesiser.SampleRate * 13 / 10), sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
     public void A_source_ends_with_its_clip_unless_it_loops_or_is_played_again()
     {
         var (once, again, looping) = (Playing(new()), Playing(new()), Playing(new() { Loop = true }));
