@@ -56,6 +56,7 @@ public static class DesktopHost
                 wasPlayable = true;
                 StartProfile.End();
                 LogStartUpTime();
+                GiveBackStartUpGarbage();
             }
         }
 
@@ -102,6 +103,14 @@ public static class DesktopHost
             throw;
         }
     }
+
+    /// <summary>
+    /// Much of what the start made and let go of, in reading and composing content and putting the scenes together, outlived the
+    /// collections made meanwhile and would wait long for a full one. Software GL draws the base's first picture on its own threads
+    /// while this runs, and the frame after it is a long one anyway.
+    /// </summary>
+    private static void GiveBackStartUpGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void LogStartUpTime()
     {
