@@ -154,7 +154,8 @@ public sealed class HeroTests
         // along the farm's two white fences on the garden's and the road's side, round the ends of the farm's and the road's fences
         // from behind them, and round the cabin's corner. And along the town's west edge by the bus, steered nearly straight at it,
         // where the ends of the barriers and a heap of rubble stood out from it. And down onto the lake's beach below the quarry,
-        // where the ground ended on the grass short of the sand.
+        // where the ground ended on the grass short of the sand. And along the cliff behind the farm, where a maple's trunk left no
+        // room for him between it and the cliff.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
@@ -162,6 +163,7 @@ public sealed class HeroTests
             (new(3.4f, 0, -6), -Vector3.UnitZ, 2),
             (new(-226.8f, 0, 3), new(-1, 0, 0.5f), 4), (new(-226.8f, 0, 2), new(-1, 0, -0.5f), 4),
             (new(26, 0, 23.5f), Vector3.UnitZ, 3),
+            (new(-73, 0, -25.5f), -Vector3.UnitX, 4), (new(-77, 0, -25.5f), Vector3.UnitX, 4),
         })
         {
             game.PlaceHero(start);
