@@ -33,6 +33,13 @@ internal sealed class ClearanceGrid
     /// </summary>
     private const float SidestepReach = 3.5f;
 
+    /// <summary>
+    /// How much farther a way past is looked for on the side away from the viewer. Seen from above and in front, a walker's body
+    /// is drawn reaching up the screen over what lies just beyond him there: pressed against a river bank some 3 m short of a
+    /// bridge's end, the hero seems to stand right under its post.
+    /// </summary>
+    private const float FarSideReach = 1f;
+
     private const float SidestepSpacing = 0.2f;
 
     /// <summary>How far on from a sidestep the way has to be clear for it to count as a way past.</summary>
@@ -139,9 +146,10 @@ internal sealed class ClearanceGrid
 
     /// <summary>
     /// Slides as <see cref="Slide"/> does, except that a motion stopped nearly head-on by a post or a corner turns aside, towards the
-    /// nearer way past it, as a walker steps round what is in his way. A long wall met head-on still stops it.
+    /// nearer way past it, as a walker steps round what is in his way. A long wall met head-on still stops it. <paramref name="away"/>
+    /// is the flat direction the viewer looks in, or zero when none looks on.
     /// </summary>
-    public Vector2 SlideRound(Vector2 point, Vector2 offset)
+    public Vector2 SlideRound(Vector2 point, Vector2 offset, Vector2 away = default)
     {
         var slid = Slide(point, offset);
         var length = offset.Length();
@@ -155,12 +163,17 @@ internal sealed class ClearanceGrid
         var side = new Vector2(-ahead.Y, ahead.X);
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
         var left = length - Vector2.Distance(slid, point);
-        for (var step = 1; step * SidestepSpacing <= SidestepReach + Tolerance; step++)
+        for (var step = 1; step * SidestepSpacing <= SidestepReach + FarSideReach + Tolerance; step++)
         {
             var reach = step * SidestepSpacing;
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
+                if (reach > SidestepReach + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
+                {
+                    continue;
+                }
+
                 var aside = slid + side * (sign * reach);
                 if (IsLineClear(slid, aside) && IsLineClear(aside, aside + ahead * SidestepLookahead))
                 {

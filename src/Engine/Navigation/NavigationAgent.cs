@@ -66,14 +66,23 @@ public sealed class NavigationAgent : SceneComponent
 
     public void Stop() => IsStopped = true;
 
-    /// <summary>Moves at once, as a hand-steered walker does: sliding along walls, and stepping round posts and corners met head-on.</summary>
+    /// <summary>
+    /// Moves at once, as a hand-steered walker does: sliding along walls, and stepping round posts and corners met head-on, from
+    /// farther on the side that the main camera looks towards.
+    /// </summary>
     public void Move(Vector3 offset)
     {
         var position = Transform.Position;
         if (IsLive && _world.TryFindFooting(position.XZ(), out var footing))
         {
-            Transform.Position = _world.Grid.SlideRound(footing, offset.XZ()).OnGround(position.Y);
+            Transform.Position = _world.Grid.SlideRound(footing, offset.XZ(), ViewersHeading()).OnGround(position.Y);
         }
+    }
+
+    private static Vector2 ViewersHeading()
+    {
+        var heading = Runtime.Current.Cameras.Main?.Transform.Forward.XZ() ?? Vector2.Zero;
+        return heading.LengthSquared() > 1e-6f ? Vector2.Normalize(heading) : Vector2.Zero;
     }
 
     protected override void OnSwitchedOn()

@@ -1,3 +1,4 @@
+using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Navigation;
 
 namespace Quorrel.Engine.Tests.Navigation;
@@ -122,6 +123,28 @@ public sealed class NavigationTests : IDisposable
         }
 
         Assert.Equal(0, Vector3.Distance(agent.Transform.Position, new Vector3(0.1f, 0, 0.05f)), 0.02);
+    }
+
+    [Fact]
+    public void A_hand_steered_agent_pressed_at_a_wall_steps_round_its_end_from_farther_on_the_side_the_camera_looks_towards()
+    {
+        Place(new NavigationObstacle { Size = new Vector2(1, 20) }, 1, 0);
+        var camera = Place(new SceneCamera(), 0, 20);
+        camera.Transform.Rotation = Maths.Euler(50, 180, 0);
+        Assert.True(camera.Transform.Forward.Z < -0.5f);
+
+        // 3.3 m from either end of the wall: beyond the end that lies up the screen, towards the end that lies down it.
+        foreach (var (z, passes) in new[] { (-6.7f, true), (6.7f, false) })
+        {
+            var agent = Place(new NavigationAgent(), -0.1f, z);
+            for (var step = 0; step < 80; step++)
+            {
+                agent.Move(new Vector3(0.1f, 0, 0));
+            }
+
+            Assert.True(agent.Transform.Position.X > 1.5f == passes, $"From z {z} it ended at {agent.Transform.Position}.");
+            agent.Owner.Destroy();
+        }
     }
 
     [Fact]

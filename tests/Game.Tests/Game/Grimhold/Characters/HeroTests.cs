@@ -147,15 +147,16 @@ public sealed class HeroTests
     [InlineData(SteeringDevice.Keys)]
     public void Walking_along_a_fence_or_round_its_end_takes_the_hero_past_the_props_by_it(SteeringDevice device)
     {
-        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse");
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse").Built("Bridge1");
         var steering = new Steering(game.Host, device);
 
         // Where a lamp, a signpost or the radio stood beside a fence or a building and left a notch that the hero wedged in:
         // along the farm's two white fences on the garden's and the road's side, round the ends of the farm's and the road's fences
         // from behind them, and round the cabin's corner. And along the town's west edge by the bus, steered nearly straight at it,
         // where the ends of the barriers and a heap of rubble stood out from it. And down onto the lake's beach below the quarry,
-        // where the ground ended on the grass short of the sand. And along the cliff behind the farm, where a maple's trunk left no
-        // room for him between it and the cliff.
+        // where the ground ended on the grass short of the sand. Along the cliff behind the farm, where a maple's trunk left no room
+        // for him between it and the cliff. And at the farm's bank 3 m south of bridge 1, straight at the water, where from the
+        // camera he seems to stand right under the bridge's post.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
@@ -164,6 +165,7 @@ public sealed class HeroTests
             (new(-226.8f, 0, 3), new(-1, 0, 0.5f), 4), (new(-226.8f, 0, 2), new(-1, 0, -0.5f), 4),
             (new(26, 0, 23.5f), Vector3.UnitZ, 3),
             (new(-73, 0, -25.5f), -Vector3.UnitX, 4), (new(-77, 0, -25.5f), Vector3.UnitX, 4),
+            (new(-44.9f, 0, 5.2f), Vector3.UnitX, 3),
         })
         {
             game.PlaceHero(start);
