@@ -21,10 +21,11 @@ public sealed partial class TestGame
 
     public TestGame StandOn(string pad) => PlaceHero(Pad(pad).Transform.Position);
 
+    /// <summary>Raises a building, and lets the pads that it shows settle, as they have by the time a hero walks up to them.</summary>
     public TestGame Built(string building, int level = 1)
     {
         Builder.Raise(building, level);
-        return this;
+        return Step(2);
     }
 
     /// <summary>The lines of <c>analytics.jsonl</c> so far.</summary>

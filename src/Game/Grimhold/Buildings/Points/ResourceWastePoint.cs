@@ -15,6 +15,9 @@ public class ResourceWastePoint : SceneComponent, IResourceWastePoint
 
     private readonly Dictionary<IResourceConfig, ResourceLayout> _dictionary = [];
 
+    /// <summary>Fixed steps since the pad was last shown, counted up to two.</summary>
+    private int _stepsShown;
+
     /// <summary>Raised when those who stand on the pad now are to be served only after stepping off it and on again.</summary>
     public event Action? SteppingOffAsked;
 
@@ -23,6 +26,13 @@ public class ResourceWastePoint : SceneComponent, IResourceWastePoint
 
     /// <summary>Where paid units land and taken ones start.</summary>
     public Vector3 Landing => (Owner.Parent ?? Owner).Transform.Position;
+
+    /// <summary>
+    /// Whether the pad was shown so lately that whoever its volume meets now was already standing there. The contacts of a volume
+    /// that is switched on reach their triggers in the first fixed step after it, or in the one after that when it was shown while
+    /// the contacts of a step were being told.
+    /// </summary>
+    public bool HasJustAppeared => _stepsShown < 2;
 
     public void SetIcon(Sprite? icon)
     {
@@ -34,6 +44,10 @@ public class ResourceWastePoint : SceneComponent, IResourceWastePoint
     }
 
     public void InitWarehouseService(IWarehouseService warehouseService) => WarehouseService = warehouseService;
+
+    protected override void OnSwitchedOn() => _stepsShown = 0;
+
+    protected override void OnFixedStep() => _stepsShown = Math.Min(_stepsShown + 1, 2);
 
     public virtual void SetResources(IReadOnlyList<IResourceConfig> resources)
     {

@@ -131,12 +131,32 @@ public sealed class PayingTests
     }
 
     [Fact]
-    public void A_locked_pad_stays_hidden_and_unpaid_until_its_requirement_is_met()
+    public void A_locked_pad_stays_hidden_and_unpaid_until_its_requirement_is_met_and_then_waits_for_the_hero_to_step_on()
     {
-        using var game = Start().Carrying("Wood", 40).StandOn("Turret1/DeliveryPoint").Wait(1);
-        Assert.Equal((40, false), (game.Carried("Wood"), game.Pad("Turret1/DeliveryPoint").Owner.Active));
+        const string pad = "Turret1/DeliveryPoint";
+        using var game = Start().Carrying("Wood", 40).StandOn(pad).Wait(1);
+        Assert.Equal((40, false), (game.Carried("Wood"), game.Pad(pad).Owner.Active));
 
-        game.Built("Cabin").WaitUntil(() => game.LevelOf("Turret1") == 1, seconds: 5);
+        game.Built("Cabin").Wait(2);
+        Assert.Equal((40, true, false), (game.Carried("Wood"), game.Pad(pad).Owner.Active, game.Find($"Buildings/{pad}/Mat/Lit").Active));
+
+        game.PlaceHero(game.Pad(pad).Transform.Position + new Vector3(6, 0, 0)).StandOn(pad).WaitUntil(() => game.LevelOf("Turret1") == 1, seconds: 5);
+    }
+
+    [Fact]
+    public void A_pad_that_appears_where_the_hero_has_just_paid_for_something_else_waits_for_him_to_step_off_it()
+    {
+        using var game = Start();
+        game.Builder.Room("Farmhouse").Model.Unlock();
+        game.Step(2);
+        var expand = game.Pad("Barn/ExpandPoint");
+        game.Carrying("Wood", 60).Carrying("Rope", 40).Carrying("Pumpkin", 20).StandOn("Barn/Unbuilt/DeliveryPoint");
+
+        game.WaitUntil(() => expand.Owner.ActiveInHierarchy, seconds: 10).Wait(6);
+        Assert.Equal((10, false), (game.Carried("Rope"), game.Find("Buildings/Barn/ExpandPoint/Mat/Lit").Active));
+
+        game.PlaceHero(expand.Transform.Position + new Vector3(0, 0, -6)).StandOn("Barn/ExpandPoint").Wait(2);
+        Assert.Equal(0, game.Carried("Rope"));
     }
 
     [Theory]
