@@ -130,9 +130,9 @@ public sealed class BuildingRule : IContentRule
     }
 
     /// <summary>
-    /// Whether two pads' mats lie so close that the hero could not tell which one he stands on: in a narrower gap his body covers
-    /// the edges of both while his feet are on neither. A pad in the very place of another takes its turn there, as a room's
-    /// expansion follows its unlocking.
+    /// Whether two pads' mats lie so close that the hero could not tell which one he stands on: a narrower gap is no wider than his
+    /// body, which covers the edges of both wherever he stands in it. A pad in the very place of another takes its turn there, as a
+    /// room's expansion follows its unlocking.
     /// </summary>
     private static bool Touch(ResourceWastePoint pad, ResourceWastePoint other)
     {

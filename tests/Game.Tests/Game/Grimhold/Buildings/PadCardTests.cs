@@ -64,13 +64,13 @@ public sealed class PadCardTests
     }
 
     [Theory]
-    [InlineData(0, 3.1f, true)]
-    [InlineData(1.9f, 0, true)]
-    [InlineData(-1.6f, 1.8f, true)]
+    [InlineData(0, 4.2f, true)]
+    [InlineData(2.25f, 0, true)]
+    [InlineData(-2.2f, 3.5f, true)]
     [InlineData(0, -1.6f, true)]
-    [InlineData(0, 3.8f, false)]
+    [InlineData(0, 4.6f, false)]
     [InlineData(0, -2, false)]
-    [InlineData(2, 0, false)]
+    [InlineData(2.5f, 0, false)]
     public void The_hero_pays_into_a_pad_where_he_is_seen_on_it_and_the_pad_shows_it(float x, float z, bool on)
     {
         using var game = TestGame.Start().Carrying("Wood", 3);
