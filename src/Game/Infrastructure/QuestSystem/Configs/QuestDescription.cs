@@ -38,7 +38,7 @@ public sealed class EditorDescriptionComponent
     public string Description { get; private set; } = "";
 
     public string GetDescriptionByExpression(DescriptionArgs? args) =>
-        args is null ? _description : _description.KeyFormat(item => args.Item, value => args.Value);
+        args is null ? _description : _description.KeyFormat(("item", args.Item), ("value", args.Value));
 
     public void OnValidate(DescriptionArgs? args) => Description = GetDescriptionByExpression(args);
 }

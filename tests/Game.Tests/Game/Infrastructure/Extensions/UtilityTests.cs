@@ -2,6 +2,7 @@ using Infrastructure.Extensions;
 using Observables;
 using Quorrel.Modules.CoreModule;
 using Quorrel.Modules.CoreModule.Collections;
+using Quorrel.Modules.QuestsModule.Extensions;
 
 namespace Grimhold.Tests.Extensions;
 
@@ -25,6 +26,17 @@ public sealed class UtilityTests : IDisposable
     [InlineData(-0.01, "0")]
     [InlineData(double.PositiveInfinity, "Infinity")]
     public void Big_numbers_are_shortened(double value, string text) => Assert.Equal(text, value.FormatBigNum(1));
+
+    [Theory]
+    [InlineData("Collect {item} for $5", "Collect wood for $5")]
+    [InlineData("Kill {value} zombies, {value} to go", "Kill 3 zombies, 3 to go")]
+    [InlineData("{item}{value}{other}", "wood3{other}")]
+    [InlineData("Stand still", "Stand still")]
+    public void A_text_fills_its_placeholders_by_name(string text, string filled) =>
+        Assert.Equal(filled, text.KeyFormat(("item", "wood"), ("value", 3)));
+
+    [Fact]
+    public void A_placeholder_without_a_value_is_left_out() => Assert.Equal("Collect  now", "Collect {item} now".KeyFormat(("item", null)));
 
     [Theory]
     [InlineData(59.9996, "01:00 00:01:00 01m 1m 0s")]
