@@ -73,13 +73,15 @@ public sealed class Ground : SceneComponent
         var tiles = (Max - Min) / (Cell * GroundTile.Cells);
         var (columns, rows) = ((int)float.Ceiling(tiles.X), (int)float.Ceiling(tiles.Y));
         var spare = new ConcurrentBag<(MeshBuilder, MeshBuilder)>();
-        return [.. Enumerable.Range(0, columns * rows).AsParallel().AsOrdered().Select(index =>
+        var cut = new (Face[] Land, Face[] Water)[columns * rows];
+        Parallel.For(0, cut.Length, index =>
         {
             var builders = spare.TryTake(out var taken) ? taken : (new MeshBuilder(), new MeshBuilder());
             var tile = new GroundTile(this, index % columns, index / columns, builders);
             spare.Add(builders);
-            return (tile.Land, tile.Water);
-        })];
+            cut[index] = (tile.Land, tile.Water);
+        });
+        return cut;
     }
 
     private void Lay()
