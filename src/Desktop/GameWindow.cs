@@ -4,6 +4,7 @@ using Grimhold.Desktop.Interface;
 using Grimhold.Desktop.World;
 using Grimhold.Hosting;
 using Quorrel.Engine.Input;
+using Quorrel.Engine.Ui;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -16,6 +17,11 @@ public sealed class GameWindow : IDisposable
     private readonly LeftButton _button;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+
+    /// <summary>The interface of the last picture, while its world waits to be resolved.</summary>
+    private readonly List<UiDraw> _waitingScreen = [];
+
+    private (bool Waits, Vector2 Size) _waiting;
     private (Runtime? Runtime, int Changes) _lastChange;
 
     /// <summary>Whether the last picture is drawn but not yet on the screen.</summary>
@@ -79,11 +85,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the runtime's picture. It goes on the screen once the next one has begun: software GL fills it on threads of its own
-    /// while this one runs the next step and hands over the next frame's shadows, where a swap now would wait for them.
+    /// while this one runs the next step and hands over the next frame's shadows, where a swap now would wait for them. A
+    /// multisampled world is resolved, and the interface drawn over it, only then, for the resolve waits for every sample.
     /// </summary>
     public void Show(Runtime runtime)
     {
-        Draw(runtime);
+        Draw(runtime, finished: false);
         Gl.Flush();
         _unshown = true;
     }
@@ -91,7 +98,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Like <see cref="Show"/>, and hands the picture back.</summary>
     public unsafe SKBitmap Capture(Runtime runtime)
     {
-        Draw(runtime);
+        Draw(runtime, finished: true);
         var (width, height) = (runtime.Display.Width, runtime.Display.Height);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = Rlgl.ReadScreenPixels(width, height);
@@ -120,7 +127,8 @@ public sealed class GameWindow : IDisposable
     private static Keys Held(Keys direction, KeyboardKey letter, KeyboardKey arrow) =>
         Raylib.IsKeyDown(letter) || Raylib.IsKeyDown(arrow) ? direction : Keys.None;
 
-    private void Draw(Runtime runtime)
+    /// <param name="finished">Whether the window must hold the whole picture on return, interface and all.</param>
+    private void Draw(Runtime runtime, bool finished)
     {
         if (!_unshown)
         {
@@ -137,6 +145,16 @@ public sealed class GameWindow : IDisposable
             _world.Begin();
             _interface.Draw(shapes.Ground, _world.ViewProjection, screen);
             _world.Finish();
+            if (_world.Unresolved && !finished)
+            {
+                _waitingScreen.Clear();
+                _waitingScreen.AddRange(shapes.Screen);
+                _waiting = (true, screen);
+                GiveBackAfterChange(runtime);
+                return;
+            }
+
+            _world.Resolve();
         }
         else
         {
@@ -149,9 +167,16 @@ public sealed class GameWindow : IDisposable
         GiveBackAfterChange(runtime);
     }
 
-    // Before anything is drawn where the last picture still waits.
+    // Before anything is drawn where the last picture still waits: it is finished, if its world waits, and put on the screen.
     private void ShowLast()
     {
+        if (_waiting.Waits)
+        {
+            _waiting.Waits = false;
+            _world.Resolve();
+            _interface.DrawOnScreen(_waitingScreen, _waiting.Size);
+        }
+
         if (_unshown)
         {
             _unshown = false;

@@ -44,6 +44,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>The triangles in the last picture, shadows aside.</summary>
     public int Triangles => _collector.Batches.Sum(batch => batch.InPicture ? batch.Buffer.Count / 3 : 0);
 
+    /// <summary>Whether the last picture waits in the multisampled target.</summary>
+    public bool Unresolved { get; private set; }
+
     /// <summary>Gathers what is seen and draws the shadows; nothing is drawn on the screen yet. <see cref="Begin"/> comes next.</summary>
     public void Prepare(Runtime runtime, SceneCamera camera)
     {
@@ -101,6 +104,10 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableColorBlend();
     }
 
+    /// <summary>
+    /// Draws what can be seen through. With multisampling the picture is left in its target, to be put in the window by
+    /// <see cref="Resolve"/>; without, it is in the window already.
+    /// </summary>
     public void Finish()
     {
         CullBackFaces();
@@ -108,8 +115,31 @@ internal sealed class WorldRenderer : IDisposable
         DrawBatches(static batch => batch.SeeThrough);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
-        _multisampled?.CopyToWindow();
+        if (_multisampled is not null)
+        {
+            Rlgl.DisableFramebuffer();
+            Unresolved = true;
+        }
+
         Rlgl.Viewport(0, 0, (int)_screen.X, (int)_screen.Y);
+    }
+
+    /// <summary>
+    /// Puts the picture that waits in the multisampled target into the window, ready for the interface. Software OpenGL makes this
+    /// wait until every sample of it is drawn, so it is best left until other work has been handed over.
+    /// </summary>
+    public void Resolve()
+    {
+        if (!Unresolved || _multisampled is null)
+        {
+            return;
+        }
+
+        Unresolved = false;
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        _multisampled.CopyToWindow();
+        Rlgl.Viewport(0, 0, _multisampled.Size.Width, _multisampled.Size.Height);
     }
 
     public void Dispose()
@@ -146,6 +176,7 @@ internal sealed class WorldRenderer : IDisposable
         (int, int)? size = display.Quality == Display.HighestQuality ? (display.Width, display.Height) : null;
         if (_multisampled?.Size != size)
         {
+            Resolve();
             _multisampled?.Dispose();
             _multisampled = size is null ? null : new MultisampleTarget(display.Width, display.Height);
         }
