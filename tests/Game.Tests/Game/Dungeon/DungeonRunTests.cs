@@ -2,6 +2,7 @@ using Dungeon;
 using Grimhold.Attack;
 using Grimhold.Boosters;
 using Grimhold.BuildingSystems;
+using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Infrastructure.New;
 using Infrastructure.UI;
@@ -65,6 +66,45 @@ public sealed class DungeonRunTests
         Assert.InRange(game.Carried("DungeonKey"), 2, 4);
         Assert.InRange(game.Carried("Skull"), 502, 504);
         Assert.Equal("Level 2", game.All<IntoDungeonView>()[0].TextLevel.Text);
+    }
+
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void Walking_along_a_rooms_far_wall_takes_the_hero_past_what_stands_by_its_door(SteeringDevice device)
+    {
+        using var game = TestGame.Start();
+        var model = game.Resolve<DungeonModelContext>();
+        while (model.CurrentLevel < 21)
+        {
+            model.FinishLevel();
+        }
+
+        var level = Enter(game);
+        var fight = new Skirmish(game.Host);
+        foreach (var zombie in level.Rooms.Take(2).SelectMany(room => room.ZombieGroups).SelectMany(group => group.Zombies).ToList())
+        {
+            fight.Hurt(zombie, 1e6f);
+            game.Step();
+        }
+
+        // The reactor, then the silo: consoles and fire drums stood so close to the wall beside the door that a hero heading up
+        // to the door at a slant, or sliding along the wall towards it, wedged between them and the wall.
+        var steering = new Steering(game.Host, device);
+        foreach (var (room, from, direction) in new[] { (0, new Vector3(6.2f, 0, 2.5f), new Vector3(-1, 0, -1)), (1, new Vector3(-4.5f, 0, 0.45f), Vector3.UnitX) })
+        {
+            var start = level.Rooms[room].View.DoorView.Transform.Position + from;
+            game.PlaceHero(start);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                steering.Push(direction);
+            }
+
+            steering.Release();
+
+            var end = game.Hero.Transform.Position;
+            Assert.True(Vector3.Dot(end - start, Vector3.Normalize(direction)) > 4, $"Pushed {direction} from {start}, he stopped at {end}.");
+        }
     }
 
     [Fact]
