@@ -1,4 +1,5 @@
 using Grimhold.AI;
+using Grimhold.Buildings;
 using Grimhold.Looting;
 using Grimhold.Movement;
 using Grimhold.SafeZone;
@@ -19,6 +20,7 @@ public sealed class UnitGoToWastePointSystem : IInitSystem, IRunSystem
     private ComponentPool<NavmeshMovementComponent> _agents = null!;
     private ComponentPool<MovementComponent> _movements = null!;
     private ComponentPool<BrainThinkCommand> _thoughts = null!;
+    private ComponentPool<ResourceWastePointCaptureComponent> _unloading = null!;
 
     public void Init(SystemGroup group)
     {
@@ -32,6 +34,7 @@ public sealed class UnitGoToWastePointSystem : IInitSystem, IRunSystem
         _agents = world.Pool<NavmeshMovementComponent>();
         _movements = world.Pool<MovementComponent>();
         _thoughts = world.Pool<BrainThinkCommand>();
+        _unloading = world.Pool<ResourceWastePointCaptureComponent>();
     }
 
     public void Run()
@@ -52,6 +55,16 @@ public sealed class UnitGoToWastePointSystem : IInitSystem, IRunSystem
             {
                 Rest(worker, ref command);
             }
+            else if (IsOnPadWithHero(worker, command.Target))
+            {
+                // The hero may stand where the worker unloads; walking on, the worker would circle him and never pay.
+                agent.Stop();
+                _movements.Get(worker).SetVelocity(Vector3.Zero);
+            }
+            else if (agent.Agent.IsStopped)
+            {
+                agent.SetDestination(command.Target.Position);
+            }
             else if (Vector3.Distance(command.Target.Position, agent.Position) < ArrivalDistance)
             {
                 if (command.CurrentTime >= SecondsUntilFull)
@@ -63,6 +76,10 @@ public sealed class UnitGoToWastePointSystem : IInitSystem, IRunSystem
             }
         }
     }
+
+    private bool IsOnPadWithHero(int worker, Transform target) =>
+        target.Owner.Get<ResourceWastePoint>() is { IsHeroOn: true } pad && _unloading.Has(worker)
+        && _unloading.Get(worker).ObjectsInTarget.Contains(pad);
 
     private void Rest(int worker, ref GoToWastePointCommand command)
     {

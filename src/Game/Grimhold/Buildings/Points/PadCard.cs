@@ -88,7 +88,7 @@ public sealed class PadCard : SceneComponent, ITriggerListener
 
     private void Light(bool lit)
     {
-        IsLit = lit;
+        IsLit = _point.IsHeroOn = lit;
         if (_lit is { IsDestroyed: false } glow && glow.Active != lit)
         {
             glow.Active = lit;

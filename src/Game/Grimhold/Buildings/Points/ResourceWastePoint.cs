@@ -24,6 +24,9 @@ public class ResourceWastePoint : SceneComponent, IResourceWastePoint
     /// <summary>Set by the point's handler before the point is first shown.</summary>
     public IWarehouseService WarehouseService { get; private set; } = null!;
 
+    /// <summary>Whether the hero counts as on the pad, as its card shows.</summary>
+    public bool IsHeroOn { get; internal set; }
+
     /// <summary>Where paid units land and taken ones start.</summary>
     public Vector3 Landing => (Owner.Parent ?? Owner).Transform.Position;
 

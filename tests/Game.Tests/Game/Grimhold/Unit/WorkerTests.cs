@@ -32,6 +32,19 @@ public sealed class WorkerTests
         game.WaitUntil(() => stock.Warehouse.GetValue(resource) == capacity, seconds: 400);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.8f, 0)]
+    public void A_worker_unloads_on_his_pad_while_the_hero_stands_where_he_would_unload(float x, float z)
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("WoodStorage");
+        var pad = game.Pad("WoodStorage/StoragePoint");
+
+        game.PlaceHero(pad.Transform.Position + new Vector3(x, 0, z)).WaitUntil(() => game.Carried("Wood") >= 8, seconds: 90);
+
+        Assert.True(Vector3.Distance(pad.Transform.Position + new Vector3(x, 0, z), game.Hero.Transform.Position) < 0.05f);
+    }
+
     [Fact]
     public void An_upgrade_or_a_restart_leaves_one_worker_who_knows_only_the_safe_trees()
     {
