@@ -15,13 +15,28 @@ namespace Grimhold.Tests.Dungeons;
 
 public sealed class DungeonRunTests
 {
+    [Theory]
+    [InlineData(0, 3.9f, true)]
+    [InlineData(2.1f, 0, true)]
+    [InlineData(0, 4.6f, false)]
+    [InlineData(2.5f, 0, false)]
+    [InlineData(0, -1.9f, false)]
+    public void The_gate_takes_the_hero_in_from_wherever_he_is_seen_on_its_pad(float x, float z, bool enters)
+    {
+        using var game = TestGame.Start();
+
+        game.PlaceHero(game.All<IntoDungeonView>()[0].Transform.Position + new Vector3(x, 0, z)).Wait(2.5);
+
+        Assert.Equal(enters ? "Dungeon" : "Base", game.Host.Game.Location?.Name);
+    }
+
     [Fact]
     public void Two_seconds_at_the_gate_three_cleared_rooms_and_continue_pay_a_win_and_raise_the_level()
     {
         using var game = TestGame.Start();
         var fight = new Skirmish(game.Host);
         var gate = game.All<IntoDungeonView>()[0].Transform.Position;
-        game.PlaceHero(gate).Wait(1.8).PlaceHero(gate + new Vector3(0, 0, 4)).PlaceHero(gate).Wait(1.8);
+        game.PlaceHero(gate).Wait(1.8).PlaceHero(gate + new Vector3(0, 0, 6)).PlaceHero(gate).Wait(1.8);
         Assert.Equal("Base", game.Location.Name);
         var level = Arrive(game.Wait(0.2));
 
