@@ -42,6 +42,9 @@ internal sealed class ClearanceGrid
 
     private const float SidestepSpacing = 0.2f;
 
+    /// <summary>A way aside that keeps less than this share of its pace sideways runs into something and goes no farther.</summary>
+    private const float AsideShare = 0.9f;
+
     /// <summary>How far on from a sidestep the way has to be clear for it to count as a way past.</summary>
     private const float SidestepLookahead = 1f;
 
@@ -158,24 +161,34 @@ internal sealed class ClearanceGrid
             return slid;
         }
 
-        // Look from where it stopped for the nearest opening at either side, the way it already leans first.
+        // Look from where it stopped for the nearest opening at either side, the way it already leans first. Each way aside slides
+        // along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past along it.
         var ahead = offset / length;
         var side = new Vector2(-ahead.Y, ahead.X);
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
         var left = length - Vector2.Distance(slid, point);
+        Span<Vector2> aside = [slid, slid];
+        Span<bool> blocked = [false, false];
         for (var step = 1; step * SidestepSpacing <= SidestepReach + FarSideReach + Tolerance; step++)
         {
             var reach = step * SidestepSpacing;
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
-                if (reach > SidestepReach + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
+                if (blocked[turn] || reach > SidestepReach + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
                 {
                     continue;
                 }
 
-                var aside = slid + side * (sign * reach);
-                if (IsLineClear(slid, aside) && IsLineClear(aside, aside + ahead * SidestepLookahead))
+                var next = Slide(aside[turn], side * (sign * SidestepSpacing));
+                if (Vector2.Dot(next - aside[turn], side * sign) < SidestepSpacing * AsideShare)
+                {
+                    blocked[turn] = true;
+                    continue;
+                }
+
+                aside[turn] = next;
+                if (IsLineClear(next, next + ahead * SidestepLookahead))
                 {
                     return Slide(slid, side * (sign * left));
                 }

@@ -155,8 +155,8 @@ public sealed class HeroTests
         // from behind them, and round the cabin's corner. And along the town's west edge by the bus, steered nearly straight at it,
         // where the ends of the barriers and a heap of rubble stood out from it. And down onto the lake's beach below the quarry,
         // where the ground ended on the grass short of the sand. Along the cliff behind the farm, where a maple's trunk left no room
-        // for him between it and the cliff. And at the farm's bank 3 m south of bridge 1, straight at the water, where from the
-        // camera he seems to stand right under the bridge's post.
+        // for him between it and the cliff. And at the farm's bank 3 m south of bridge 1, where from the camera he seems to stand
+        // right under the bridge's post: pushed straight at the water and, as a drag on the stick is, a little askew of it.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
@@ -165,7 +165,7 @@ public sealed class HeroTests
             (new(-226.8f, 0, 3), new(-1, 0, 0.5f), 4), (new(-226.8f, 0, 2), new(-1, 0, -0.5f), 4),
             (new(26, 0, 23.5f), Vector3.UnitZ, 3),
             (new(-73, 0, -25.5f), -Vector3.UnitX, 4), (new(-77, 0, -25.5f), Vector3.UnitX, 4),
-            (new(-44.9f, 0, 5.2f), Vector3.UnitX, 3),
+            (new(-44.9f, 0, 5.2f), Vector3.UnitX, 3), (new(-44.9f, 0, 5.2f), new(1, 0, 0.05f), 3),
         })
         {
             game.PlaceHero(start);
