@@ -22,6 +22,9 @@ public sealed class PadCard : SceneComponent, ITriggerListener
     private readonly List<ResourceWastePointTrigger> _visitors = [];
     private float _raised;
 
+    /// <summary>How far in front of the pad's middle the counted hero stands, towards the camera; 0 on its back half.</summary>
+    private float _ahead;
+
     /// <summary>Whether the pad shows the hero on it.</summary>
     public bool IsLit { get; private set; }
 
@@ -55,7 +58,11 @@ public sealed class PadCard : SceneComponent, ITriggerListener
         var counted = false;
         foreach (var visitor in _visitors)
         {
-            counted |= visitor.OnStayInTrigger.Contains(_point);
+            if (visitor.OnStayInTrigger.Contains(_point))
+            {
+                counted = true;
+                _ahead = float.Max(0, _point.Transform.ToLocal(visitor.Transform.Position).Z);
+            }
         }
 
         Light(counted);
@@ -64,6 +71,10 @@ public sealed class PadCard : SceneComponent, ITriggerListener
         {
             var step = GameTime.Delta / SlideSeconds;
             Raise(float.Clamp(goal, _raised - step, _raised + step));
+        }
+        else if (IsLit)
+        {
+            Place();
         }
     }
 
@@ -99,8 +110,11 @@ public sealed class PadCard : SceneComponent, ITriggerListener
     {
         _raised = share;
         _face.Space = share > 0 ? CanvasSpace.World : CanvasSpace.Ground;
-        _face.Transform.LocalPosition = _offset * share;
+        Place();
         _face.Transform.LocalScale = new Vector3(float.Lerp(1, _scale, share));
         _backing.Enabled = share > 0;
     }
+
+    // He counts from well in front of the mat, where a card at its usual place would stand over him; it keeps in front of him.
+    private void Place() => _face.Transform.LocalPosition = (_offset + new Vector3(0, 0, _ahead)) * _raised;
 }

@@ -10,14 +10,15 @@ public sealed class PadCardTests
     private const string Cabin = "Cabin/DeliveryPoint";
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_pads_writing_stands_clear_of_the_hero_until_he_leaves_or_dies(bool dies)
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(4.2f, false)]
+    public void A_pads_writing_stands_clear_of_the_hero_until_he_leaves_or_dies(float ahead, bool dies)
     {
         using var game = TestGame.Start();
         var face = game.Find("Buildings/Cabin/DeliveryPoint/Face").Require<Canvas>();
 
-        game.StandOn("Cabin/DeliveryPoint").Wait(0.5);
+        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(0, 0, ahead)).Wait(0.5);
         Assert.Equal(CanvasSpace.World, face.Space);
         Assert.True(Vector3.Distance(face.Transform.Position, game.Hero.Transform.Position) > 3);
 
