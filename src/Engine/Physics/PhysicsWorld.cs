@@ -109,7 +109,7 @@ public sealed class PhysicsWorld
             {
                 // Placed afresh, because no step runs while the game is paused.
                 if (layer[i] is { } volume
-                    && volume.Place(volume.Transform.WorldMatrix).Entry(origin, direction, maxDistance) is { } distance)
+                    && volume.Place(volume.ToWorld).Entry(origin, direction, maxDistance) is { } distance)
                 {
                     maxDistance = distance;
                     nearest = new RayHit(volume, distance, origin + direction * distance);

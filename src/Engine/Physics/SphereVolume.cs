@@ -16,7 +16,7 @@ public sealed class SphereVolume : TriggerVolume
     internal override bool IsSwept => Swept;
 
     /// <summary>Starts the sweep where the ball is now.</summary>
-    internal void StartSweep() => _lastCenter = Vector3.Transform(Center, Transform.WorldMatrix);
+    internal void StartSweep() => _lastCenter = Vector3.Transform(Center, ToWorld);
 
     internal override Shape Place(in Matrix4x4 toWorld)
     {

@@ -4,6 +4,7 @@ namespace Quorrel.Engine.Physics;
 public abstract class TriggerVolume : SceneComponent
 {
     private Vector3 _center;
+    private Vector3 _worldShift;
     private PhysicsWorld? _world;
     private bool _stale;
 
@@ -15,6 +16,13 @@ public abstract class TriggerVolume : SceneComponent
 
     [Authored]
     public Vector3 Center { get => _center; set => Resize(ref _center, value); }
+
+    /// <summary>
+    /// A shift along the world's own axes, which the object's turn leaves alone: for a region that must lie on one side of its
+    /// object as the camera sees it, however the object is turned.
+    /// </summary>
+    [Authored]
+    public Vector3 WorldShift { get => _worldShift; set => Resize(ref _worldShift, value); }
 
     /// <summary>Differs for each spell of being switched on, and is 0 between them.</summary>
     internal long Spell { get; set; }
@@ -35,10 +43,21 @@ public abstract class TriggerVolume : SceneComponent
         if (Moved)
         {
             _stale = false;
-            Shape = Place(Transform.WorldMatrix);
+            Shape = Place(ToWorld);
         }
 
         return Moved;
+    }
+
+    /// <summary>From the volume's own space to where its shape lies in the world.</summary>
+    internal Matrix4x4 ToWorld
+    {
+        get
+        {
+            var toWorld = Transform.WorldMatrix;
+            toWorld.Translation += _worldShift;
+            return toWorld;
+        }
     }
 
     internal abstract Shape Place(in Matrix4x4 toWorld);

@@ -113,17 +113,21 @@ public sealed class ExtractionTests
         Assert.Equal(Weapon.Piston, InHand());
     }
 
-    // From this camera a tree's crown hides the ground behind its trunk, so a hero who walks down to it stops with his feet
-    // against the crown's top edge, well behind the trunk; from in front and from the side he comes up to the trunk itself.
+    // From this camera a tree's crown hides the ground behind its trunk, so a hero who walks down to it stops where he is seen
+    // against the crown's top edge, about five units behind the trunk (the first two are where players stopped, whichever way the
+    // tree was turned); from in front and from the side he comes up to the trunk itself. Each is on a side with no other tree.
     [Theory]
-    [InlineData(0, -4.4f, true)]
-    [InlineData(3, -3, true)]
-    [InlineData(0, 1.6f, true)]
-    [InlineData(1.6f, 0, true)]
-    [InlineData(0, -5.5f, false)]
-    [InlineData(5.5f, 0, false)]
-    public void The_hero_chops_a_tree_from_wherever_he_is_seen_standing_against_it(float x, float z, bool chops) =>
-        Assert.Equal(chops, Strikes("Nodes/SouthWood/Place1", Weapon.Axe, new Vector3(x, 0, z)));
+    [InlineData("Place1", 0.8f, -4.8f, true)]
+    [InlineData("Place1", -1.3f, -4.9f, true)]
+    [InlineData("Place1", 0, -4.4f, true)]
+    [InlineData("Place1", 3, -3, true)]
+    [InlineData("Place1", 0, -6.5f, false)]
+    [InlineData("Place3", 0, 1.6f, true)]
+    [InlineData("Place3", 1.6f, 0, true)]
+    [InlineData("Place3", 5.5f, 0, false)]
+    [InlineData("Place3", 0, 4.5f, false)]
+    public void The_hero_chops_a_tree_from_wherever_he_is_seen_standing_against_it(string place, float x, float z, bool chops) =>
+        Assert.Equal(chops, Strikes("Nodes/SouthWood/" + place, Weapon.Axe, new Vector3(x, 0, z)));
 
     // Coming up to a rock or a crop from in front, his body covers the ground behind his feet, so he is seen touching it once
     // his head meets its foot, about four units before his feet would.
