@@ -3,9 +3,9 @@ using UI.ReferenceNavigation;
 namespace Infrastructure.PlayerResources;
 
 /// <summary>
-/// Fades each part of the display under it (each child with a canvas group: the lines of a column, a button, a panel, the clock) out
-/// as writing in the world comes near it, so that it is gone before it would hide any, and brings it back once the writing has
-/// passed. Buttons only turn see-through, so that the player can still find and press them, and read the writing through them. The
+/// Fades each part of the display under it (each child with a canvas group: the lines of a column, a button, a panel, the clock, or
+/// a bar that stands in the world over someone's head) out as writing in the world comes near it, so that it is gone before it
+/// would hide any, and brings it back once the writing has passed. Buttons only turn see-through, so that the player can still find and press them, and read the writing through them. The
 /// parts keep their places, so nothing on the display moves while the world scrolls under it.
 /// </summary>
 public sealed class GivesWayToWriting : SceneComponent
@@ -70,7 +70,7 @@ public sealed class GivesWayToWriting : SceneComponent
             var part = parts[i];
             if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { } group)
             {
-                var gap = _writing.Gap(UiRect.Of(part).ScreenBox) - pixels * Clear;
+                var gap = _writing.Gap(UiRect.Of(part).ScreenBox, besides: part.Get<Canvas>()) - pixels * Clear;
                 var least = part == Needed ? _leastNeeded ?? _least : _least;
                 var goal = float.Lerp(least, 1, float.Clamp(gap / (pixels * Fade), 0, 1));
                 group.Alpha = float.Min(goal, group.Alpha + rise);

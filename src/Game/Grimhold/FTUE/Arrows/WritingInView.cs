@@ -33,6 +33,9 @@ public sealed class WritingInView : IDisposable
     private readonly List<Graphic> _found = [];
     private readonly List<Graphic> _saying = [];
     private readonly List<UiBox> _boxes = [];
+
+    /// <summary>The canvas of each box, or none for a mark on the way.</summary>
+    private readonly List<Canvas?> _boxCanvases = [];
     private double _searchedAt = double.NegativeInfinity;
     private int _canvasesSearched = -1;
     private long _measuredFrame = -1;
@@ -63,14 +66,22 @@ public sealed class WritingInView : IDisposable
 
     public bool Covers(UiBox box) => Gap(box) <= 0;
 
-    /// <summary>How many pixels lie between the box and the nearest writing: 0 when they touch, infinity with no writing in view.</summary>
-    public float Gap(UiBox box)
+    /// <summary>
+    /// How many pixels lie between the box and the nearest writing: 0 when they touch, infinity with no writing in view. Writing
+    /// that stands in the world itself leaves out its own canvas.
+    /// </summary>
+    public float Gap(UiBox box, Canvas? besides = null)
     {
         // By index, for an enumerator of the list would be boxed: each part of the display and each spot the arrows try asks this.
         var nearest = float.PositiveInfinity;
         var boxes = Boxes;
         for (var i = 0; i < boxes.Count; i++)
         {
+            if (besides is not null && _boxCanvases[i] == besides)
+            {
+                continue;
+            }
+
             var writing = boxes[i];
             var apart = Vector2.Max(Vector2.Zero, Vector2.Max(writing.Min - box.Max, box.Min - writing.Max));
             nearest = float.Min(nearest, apart.Length());
@@ -91,6 +102,7 @@ public sealed class WritingInView : IDisposable
     private void Measure()
     {
         _boxes.Clear();
+        _boxCanvases.Clear();
         var canvases = Runtime.Current.Ui.Canvases;
         if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds)
         {
@@ -108,6 +120,7 @@ public sealed class WritingInView : IDisposable
             if (marks[i].ScreenBox(_camera)?.Overlap(screen) is { IsEmpty: false } box)
             {
                 _boxes.Add(box);
+                _boxCanvases.Add(null);
             }
         }
 
@@ -133,6 +146,7 @@ public sealed class WritingInView : IDisposable
                     if (!box.IsEmpty)
                     {
                         _boxes.Add(box);
+                        _boxCanvases.Add(sign.Canvas);
                     }
                 }
             }

@@ -93,4 +93,23 @@ public sealed class PadCardTests
 
         Assert.True(gain.Active);
     }
+
+    // Just below a pad, the hero's health number stands over its price; on it, over its name. It lets them be read through it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_heros_health_bar_turns_see_through_over_a_pads_writing_and_solid_again_away_from_it(int width, int height)
+    {
+        using var game = TestGame.Start().Resize(width, height);
+        var bar = game.Hero.Owner.Find("HealthBar")!;
+        var writing = game.Find($"Buildings/{Cabin}/Face").GetAllInChildren<Label>();
+
+        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(0, 0, 3.8f)).Wait(2);
+        Assert.True(bar.ActiveInHierarchy);
+        Assert.Contains(writing, label => !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(bar).ScreenBox).IsEmpty);
+        Assert.InRange(bar.Require<CanvasGroup>().Alpha, 0.29f, 0.31f);
+
+        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(-12, 0, 8)).Wait(2);
+        Assert.Equal(1, bar.Require<CanvasGroup>().Alpha);
+    }
 }

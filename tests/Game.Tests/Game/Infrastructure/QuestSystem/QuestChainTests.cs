@@ -220,13 +220,15 @@ public sealed class QuestChainTests
         var lines = game.Element("Right/Resources").Children;
 
         // The lines, which turn see-through but stay readable, and the one that the quest counts more so; the stick, which gives way
-        // wholly; and the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock, the holster),
-        // which the player must still find and press, and which turn see-through.
+        // wholly; the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock, the holster),
+        // which the player must still find and press, and which turn see-through; and the quest panel, which he reads for what to
+        // do, and which turns half see-through.
         var counted = quest.StartsWith("Gather", StringComparison.Ordinal) ? game.Element("Right/Resources/Rope") : null;
+        var panel = game.Element("Quest/Task");
         var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster", "Joystick/Ring" }
-            .Select(game.Element)).ToList();
+            .Select(game.Element)).Append(panel).ToList();
         (float Least, float Most) OverWriting(SceneObject part) =>
-            part == counted ? (0.74f, 0.76f) : lines.Contains(part) ? (0.39f, 0.41f)
+            part == counted ? (0.74f, 0.76f) : lines.Contains(part) ? (0.39f, 0.41f) : part == panel ? (0.49f, 0.51f)
             : part.GetInChildren<ButtonLayout>() is null ? (0, 0.01f) : (0, 0.26f);
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
