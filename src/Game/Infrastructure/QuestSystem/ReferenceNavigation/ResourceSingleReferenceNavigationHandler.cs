@@ -2,7 +2,7 @@ using Quorrel.Modules.Description;
 
 namespace Infrastructure.QuestSystem.ReferenceNavigation;
 
-/// <summary>An arrow that stays on a node while it stands, and then moves to the nearest other one.</summary>
+/// <summary>An arrow that stays on a node while it stands and the hero keeps about it, and then moves to the nearest other one.</summary>
 public sealed class ResourceSingleReferenceNavigationHandler : IQuestReferenceNavigationHandler
 {
     private readonly NearestNode _node;

@@ -363,16 +363,24 @@ public sealed class QuestChainTests
         Assert.True(Vector2.Distance(OnScreen(axe, 3) + new Vector2(0, 20), arrow.Rect.ScreenPoint) < 1);
     }
 
+    // It stays on the tree that the hero comes to, though another stands nearer behind him, until it falls; but once he has gone to
+    // another grove it leads him there, and not back past it.
     [Fact]
-    public void A_resource_arrow_keeps_to_its_node_until_that_falls()
+    public void A_resource_arrow_keeps_to_its_node_while_the_hero_is_about_it_and_to_the_nearest_one_when_he_goes_elsewhere()
     {
         using var game = TestGame.WithChain("Gather, resource: Wood, amount: 30").Owning(Weapon.Axe);
         var first = game.ArrowTarget;
-        var tree = game.Resolve<ReferenceNavigationModel>().ReferenceNavigations[0].Transform.Position;
+        Assert.EndsWith("SouthWood/Place1", first);
 
-        Assert.Equal(first, game.PlaceHero(new Vector3(30, 0, 2)).ArrowTarget);
+        game.PlaceHero(game.Find("Nodes/SouthWood/Place3").Transform.Position + new Vector3(0, 0, -0.5f)).Wait(0.5);
+        Assert.Equal(first, game.ArrowTarget);
 
-        game.WalkTo(tree, within: 2).WaitUntil(() => game.ArrowTarget != first);
+        game.PlaceHero(new Vector3(30, 0, 2)).Wait(0.5);
+        var grove = game.ArrowTarget;
+        Assert.Contains("Nodes/Grove/", grove);
+
+        game.WalkTo(game.Find(grove[(grove.IndexOf("Nodes/", StringComparison.Ordinal))..]).Transform.Position, within: 2)
+            .WaitUntil(() => game.ArrowTarget != grove);
         Assert.Contains("Nodes/", game.ArrowTarget);
     }
 }
