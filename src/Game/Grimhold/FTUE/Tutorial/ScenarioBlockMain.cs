@@ -16,6 +16,12 @@ public sealed class ScenarioBlockMain(
 {
     private const string CasinoPause = "CasinoScenario";
     private const string ShopScroll = "ShopScrollRect";
+    private const string NextAfterTheWheel = "Next: a pickaxe lies by the quarry";
+
+    private const string WorkerLine = "Your woodcutter fills the blue pad for you";
+
+    /// <summary>Once the hero is free again, the look at the worker ends at his next move, which the player is asked for.</summary>
+    private const string WorkerLineWhenFree = "Your woodcutter fills the blue pad for you. Walk on!";
 
     private FtueSceneObjects SceneObjects => requirement.FtueSceneObjects;
 
@@ -103,9 +109,12 @@ public sealed class ScenarioBlockMain(
                     LeadToTheRoulette(scenario.InsertToStart(), pause);
                 }
             })
-            .Do(requirement.QuestPresenter.Dispose)
             .Backup()
-            .WaitForSeconds(5);
+
+            // Once the wheel is closed the next lesson waits a while too, and the panel says what it will be.
+            .Do(() => requirement.QuestPresenter.Show(requirement.IconShop, NextAfterTheWheel))
+            .WaitForSeconds(5)
+            .Do(requirement.QuestPresenter.Dispose);
     }
 
     private static void LeadToTheRoulette(IComponentBuilder steps, PauseSystem pause) => steps
@@ -147,14 +156,14 @@ public sealed class ScenarioBlockMain(
             {
                 requirement.JoystickInputService.SetJoystickActive(false);
                 SceneObjects.CameraWorker?.Priority = 10;
-                requirement.QuestPresenter.Show(
-                    requirement.IconAutomatizator, "Your woodcutter fills the shed. Take his wood at the blue pad");
+                requirement.QuestPresenter.Show(requirement.IconAutomatizator, WorkerLine);
             })
             .Backup()
             .WaitForSeconds(5)
             .Do(() =>
             {
                 requirement.JoystickInputService.SetJoystickActive(true);
+                requirement.QuestPresenter.Show(requirement.IconAutomatizator, WorkerLineWhenFree);
                 var next = scenario.InsertToStart();
                 next.ActionParallel(next.Create<WaitCondition>(NextDrag()), next.Create<WaitForSecondsComponent>(10f, false));
             })

@@ -95,7 +95,8 @@ public sealed class TutorialTests
         game.Click("ButtonCasino").Wait(1);
         game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
 
-        Assert.False(game.Shows(FreeSpinLine));
+        // Until the next lesson begins, the panel says what it will be.
+        Assert.True(game.Wait(1).Shows("Next: a pickaxe") && !game.Shows(FreeSpinLine));
         game.WaitForQuest("find_pick");
         Assert.Equal(1, GameTime.Scale);
     }
@@ -135,9 +136,12 @@ public sealed class TutorialTests
         using var game = TestGame.Start(storyFrom: "scenario/ShowWorker");
         var view = game.Find("QuestSpots/WorkerView").Require<VirtualCamera>();
         var start = game.WaitUntil(() => view.Priority > 0).Hero.Transform.Position;
+        Assert.False(game.Shows("Walk on!"));
 
+        // While he is held, the panel does not ask him to move; once he is free, it does.
         game.Push(Vector3.UnitX, 1).Wait(seconds - 1.5);
         Assert.Equal((start, 10), (game.Hero.Transform.Position, view.Priority));
+        Assert.True(game.Shows("Walk on!"));
 
         (drags ? game.Push(Vector3.UnitX, 0.3) : game.Wait(1)).Step(3);
         Assert.Equal(0, view.Priority);
