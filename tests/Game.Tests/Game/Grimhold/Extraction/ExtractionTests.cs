@@ -129,6 +129,18 @@ public sealed class ExtractionTests
     public void The_hero_chops_a_tree_from_wherever_he_is_seen_standing_against_it(string place, float x, float z, bool chops) =>
         Assert.Equal(chops, Strikes("Nodes/SouthWood/" + place, Weapon.Axe, new Vector3(x, 0, z)));
 
+    [Fact]
+    public void A_tree_struck_from_as_far_behind_as_he_reaches_it_gives_the_hero_every_log()
+    {
+        using var game = TestGame.Start().Owning(Weapon.Axe);
+        var place = game.Find("Nodes/SouthWood/Place1").Require<ExtractableResourcePlaceView>();
+        game.WaitUntil(() => !place.IsFree, seconds: 20);
+
+        game.PlaceHero(place.Transform.Position + new Vector3(0, 0, -5.3f)).WaitUntil(() => place.IsFree, seconds: 5).Wait(2);
+
+        Assert.Equal(4, game.Carried("Wood"));
+    }
+
     // Coming up to a rock or a crop from in front, his body covers the ground behind his feet, so he is seen touching it once
     // his head meets its foot, about four units before his feet would.
     [Theory]
