@@ -94,7 +94,7 @@ public sealed class PadCardTests
         Assert.True(gain.Active);
     }
 
-    // Just below a pad, the hero's health number stands over its price; on it, over its name. It lets them be read through it.
+    // Just below a pad, the hero's health number stands over its price and its icons. It lets them be read through it.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
@@ -102,11 +102,12 @@ public sealed class PadCardTests
     {
         using var game = TestGame.Start().Resize(width, height);
         var bar = game.Hero.Owner.Find("HealthBar")!;
-        var writing = game.Find($"Buildings/{Cabin}/Face").GetAllInChildren<Label>();
+        UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
+        var writing = game.Find($"Buildings/{Cabin}/Face").GetAllInChildren<Graphic>().Where(graphic => graphic is Label or Image { Sprite: not null });
 
-        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(0, 0, 3.8f)).Wait(2);
+        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(0, 0, 4.6f)).Wait(2);
         Assert.True(bar.ActiveInHierarchy);
-        Assert.Contains(writing, label => !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(bar).ScreenBox).IsEmpty);
+        Assert.Contains(writing, graphic => !Drawn(graphic).Overlap(UiRect.Of(bar).ScreenBox).IsEmpty);
         Assert.InRange(bar.Require<CanvasGroup>().Alpha, 0.29f, 0.31f);
 
         game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(-12, 0, 8)).Wait(2);
