@@ -107,10 +107,12 @@ public sealed class TutorialTests
     public void A_player_who_spins_before_the_lesson_begins_is_not_led_on_to_spend_a_ticket(bool restarts)
     {
         using var game = TestGame.Start(storyFrom: "scenario/Casino").Wait(1);
-        var tickets = game.Resolve<AdsTickets>().GetTickets();
         game.OpenShop().Click("ButtonCasino").Step(2);
         game.WaitUntil(() => !game.All<RouletteView>().Single().IsSpinning);
         Assert.False(game.Resolve<RouletteOfferModel>().HasFreeSpin);
+
+        // Counted once the spin is over, for the free spin itself may win a ticket.
+        var tickets = game.Step(2).Resolve<AdsTickets>().GetTickets();
 
         if (restarts)
         {

@@ -313,7 +313,8 @@ public sealed class QuestChainTests
                     Assert.True(alpha >= least, $"With the hero at {at}, {part.Name} is too faint to read over {under}.");
                     countedPassedUnder |= part == counted;
                 }
-                else if (solidWhenClear && Hidden(box.Grown(height / 10f)) is null)
+                // Clear of writing as the display sees it: a worker's icon or a mark on the way counts, not only words.
+                else if (solidWhenClear && game.Resolve<WritingInView>().Gap(box) > height / 10f)
                 {
                     Assert.True(alpha > 0.99f, $"{part.Name} stays faded with no writing near.");
                 }
