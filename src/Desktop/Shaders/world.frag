@@ -1,3 +1,6 @@
+#if defined(SHADOWS) || defined(BLOBS) || defined(LAMPS)
+#define SUN_SHARE
+#endif
 #ifdef UNLIT
 uniform vec4 tint;
 out vec4 result;
@@ -8,7 +11,9 @@ void main()
 }
 #else
 flat in vec4 shaded;
+#ifdef SUN_SHARE
 flat in vec3 sunlit;
+#endif
 out vec4 result;
 
 #ifdef VIGNETTE
@@ -48,7 +53,7 @@ void main()
 #ifdef LAMPS
     // Lamplight partly takes the place of the night's blue; merely added to it, it would turn pink.
     c = (c + sunlit * sunShare) * (1.0 - ground.r * lampLit.a) + lampLit.rgb * ground.rgb;
-#else
+#elif defined(SUN_SHARE)
     c += sunlit * sunShare;
 #endif
 #ifdef WATER

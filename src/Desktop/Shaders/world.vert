@@ -1,3 +1,7 @@
+// The sun's share of the light is kept apart only where a shadow or a lamp may take some of it away.
+#if defined(SHADOWS) || defined(BLOBS) || defined(LAMPS)
+#define SUN_SHARE
+#endif
 layout(location = 0) in vec3 position;
 // w above 0 glows by night; below 0 it glows always.
 layout(location = 1) in vec4 normalAndGlow;
@@ -15,7 +19,9 @@ uniform vec4 bounce;
 uniform vec4 grade;   // w: saturation
 
 flat out vec4 shaded;
+#ifdef SUN_SHARE
 flat out vec3 sunlit;
+#endif
 #endif
 #ifdef SHADOWS
 uniform mat4 toShadowMap;
@@ -52,7 +58,12 @@ void main()
     // Faces turned to the camera get a little more, so that fronts stay readable under any sun.
     ambient *= 1.0 + 0.16 * max(n.z, 0.0);
     shaded = vec4(ambient + direct * (1.0 - toSun.w) + albedo.rgb * glow * 1.1, albedo.a);
+#ifdef SUN_SHARE
     sunlit = direct * toSun.w;
+#else
+    // Nothing shades the sun's share in the picture, so it is added here, where it costs once a vertex.
+    shaded.rgb += direct * toSun.w;
+#endif
 #ifdef SHADOWS
     inShadowMap = (toShadowMap * vec4(p + n * shadowBias.x + toSun.xyz * shadowBias.y, 1.0)).xyz * 0.5 + 0.5;
 #endif
