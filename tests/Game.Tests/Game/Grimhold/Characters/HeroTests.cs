@@ -156,7 +156,8 @@ public sealed class HeroTests
         // where the ends of the barriers and a heap of rubble stood out from it. And down onto the lake's beach below the quarry,
         // where the ground ended on the grass short of the sand. Along the cliff behind the farm, where a maple's trunk left no room
         // for him between it and the cliff. And at the farm's bank 3 m south of bridge 1, where from the camera he seems to stand
-        // right under the bridge's post: pushed straight at the water and, as a drag on the stick is, a little askew of it.
+        // right under the bridge's post: pushed straight at the water and, as a drag on the stick is, a little askew of it. And up
+        // past the end of the field fence outside the road gate, where a signpost stood a little beyond the end and left a notch.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
@@ -166,6 +167,7 @@ public sealed class HeroTests
             (new(26, 0, 23.5f), Vector3.UnitZ, 3),
             (new(-73, 0, -25.5f), -Vector3.UnitX, 4), (new(-77, 0, -25.5f), Vector3.UnitX, 4),
             (new(-44.9f, 0, 5.2f), Vector3.UnitX, 3), (new(-44.9f, 0, 5.2f), new(1, 0, 0.05f), 3),
+            (new(-18.32f, 0, 5.79f), new(-1, 0, -1), 4),
         })
         {
             game.PlaceHero(start);
