@@ -9,10 +9,11 @@ namespace Infrastructure.UI;
 
 /// <summary>
 /// Whether the game is the player's own just now, the only moment at which a window may open by itself (a promotion, the rating
-/// prompt, an advert's alert): a location is in view with no window over it, the hero is the player's to steer and the camera is back
+/// prompt, an advert's alert): a location has been in view for a few seconds with no window over it, the hero is the player's to
+/// steer and the camera is back
 /// on him, no finished quest's reward is waiting for its claim or still flying to its counter, the player has not steered for a moment,
-/// and no zombie is in the hero's sight. So nothing covers what he has just earned, no window swallows the walk he has begun, and
-/// none blinds him while zombies close in.
+/// and no zombie is in the hero's sight. So nothing covers what he has just earned or the place he has just come to, no window
+/// swallows the walk he has begun, and none blinds him while zombies close in.
 /// </summary>
 public sealed class PlayersTurn(
     CommonUIService windows,
@@ -28,7 +29,15 @@ public sealed class PlayersTurn(
     /// <summary>How long a claimed reward's coins take to fly to their counter.</summary>
     private const double RewardFlight = 1.5;
 
+    /// <summary>
+    /// How long a location is the player's to look at before anything opens over it: a start, or an arrival in the dungeon or back
+    /// at the base, shows him where he is first, even before he has touched the stick.
+    /// </summary>
+    private const double LookRound = 4;
+
     private double _lastSteered = double.NegativeInfinity;
+    private double _arrivedAt = double.NegativeInfinity;
+    private Scene? _location;
     private double _lastRewardOnShow = double.NegativeInfinity;
     private EntityWorld? _world;
     private EntityFilter _heroes = null!;
@@ -39,12 +48,17 @@ public sealed class PlayersTurn(
         get
         {
             var scenes = Runtime.Current.Scenes;
-            if (scenes.Active == scenes.Lasting || windows.TopWindow is not null || !joystick.CanMove)
+            if (scenes.Active == scenes.Lasting || scenes.Active != _location || windows.TopWindow is not null || !joystick.CanMove)
             {
                 return false;
             }
 
             var now = GameTime.UnscaledElapsed;
+            if (now - _arrivedAt < LookRound)
+            {
+                return false;
+            }
+
             if (quests.IsOfferingReward || IsSteering || now - _lastSteered < Halt || now - _lastRewardOnShow < RewardFlight)
             {
                 return false;
@@ -63,6 +77,13 @@ public sealed class PlayersTurn(
 
     public void Tick()
     {
+        var scenes = Runtime.Current.Scenes;
+        if (scenes.Active != _location || scenes.Active == scenes.Lasting)
+        {
+            _location = scenes.Active;
+            _arrivedAt = GameTime.UnscaledElapsed;
+        }
+
         if (IsSteering)
         {
             _lastSteered = GameTime.UnscaledElapsed;

@@ -67,7 +67,8 @@ public sealed class InterstitialTests
     {
         var services = Pacing();
         services.RemoteConfig["inter_on"] = $"{reason != "inter_on"}";
-        using var game = TestGame.Start(services: services);
+        // Past the first seconds of a start, which are the player's to look round.
+        using var game = TestGame.Start(services: services).Wait(1.5);
         game.Parameter<NoAdsGlobalParameter>().SetValue(reason == "no ads");
         if (reason == "held")
         {
@@ -84,7 +85,7 @@ public sealed class InterstitialTests
     [Fact]
     public void The_unlock_moves_the_pacing_unlogged_a_held_interstitial_is_logged_again_and_the_alert_counts_from_four()
     {
-        using var game = Start();
+        using var game = Start().Wait(1.5);
         var pacing = game.Resolve<InterAdsInteractor>();
         pacing.Pause();
 

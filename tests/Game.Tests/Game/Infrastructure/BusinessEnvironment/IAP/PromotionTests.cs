@@ -21,8 +21,11 @@ public sealed class PromotionTests
         game.WaitUntil(() => game.Shows(Window), seconds: 3);
         Assert.True(rig is { IsSettled: true, Current.Owner.Name: "Follow" }, $"{rig.Current?.Owner.Name}, settled {rig.IsSettled}");
 
-        game.Restart(away: TimeSpan.FromHours(7.5)).Wait(1);
-        Assert.True(game.Shows(Window) && game.Shows("00:29:"));
+        // A start shows the camp for a few seconds before its window opens over it.
+        game.Restart(away: TimeSpan.FromHours(7.5)).Wait(3.5);
+        Assert.False(game.Shows(Window));
+        game.WaitUntil(() => game.Shows(Window), seconds: 1.5);
+        Assert.True(game.Shows("00:29:"));
         Assert.True(game.Wait(61).Shows("00:28:"));
 
         game.Restart(away: TimeSpan.FromHours(0.6)).Wait(7);
