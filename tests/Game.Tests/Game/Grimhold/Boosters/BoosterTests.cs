@@ -3,6 +3,7 @@ using Grimhold.Boosters;
 using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.RateUs;
 using Infrastructure.UI;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Boosters;
 
@@ -58,6 +59,38 @@ public sealed class BoosterTests
         }
 
         Assert.Equal((true, mayDropAgain), (game.Wait(3).All<DropedBoosteView>().Count == 0 && dropped.IsDestroyed, booster.IsAvailable));
+    }
+
+    // Where the hero has just killed a zombie, the booster lies a step from him on any side, or before a pad.
+    [Theory]
+    [InlineData("up the screen", 0, 0, -1.5f)]
+    [InlineData("beside", 0, 1.2f, -0.6f)]
+    [InlineData("down the screen", 0, 0, 1.5f)]
+    [InlineData("before a pad", 1, 0, 3)]
+    [InlineData("before a pad's corner", 1, 2, 2.5f)]
+    [InlineData("alone", 2, 7, -5)]
+    public void A_lying_boosters_offer_covers_neither_the_heros_health_nor_a_pads_writing(string where, int spot, float x, float z)
+    {
+        using var game = Quiet().Resize(1280, 720);
+        var pad = game.Pad("Cabin/DeliveryPoint").Transform.Position;
+        var hero = spot == 1 ? pad + new Vector3(-5, 0, 5) : pad + new Vector3(-12, 0, 8);
+        game.PlaceHero(hero).Wait(1);
+        var lying = (spot == 1 ? pad : hero) + new Vector3(x, 0, z);
+        var offer = Drop(game, "Speed", lying).AdsButtonLayout;
+        game.Wait(1);
+
+        var box = UiRect.Of(offer.Owner).ScreenBox;
+        var health = game.Hero.Owner.Find("HealthBar/Number")!.Require<Label>();
+        var writing = game.Find("Buildings/Cabin/DeliveryPoint/Face").GetAllInChildren<Graphic>()
+            .Where(graphic => graphic is Label { Text.Length: > 0 } or Image { Sprite: not null })
+            .Select(graphic => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox)
+            .Append(health.Rect.ScreenBoxOf(health.TextBounds));
+        Assert.True(offer.Owner.ActiveInHierarchy && game.Runtime.Ui.CanPress(offer.Button.Owner), where);
+        Assert.All(writing, covered => Assert.True(covered.Overlap(box).IsEmpty, $"{where}: {box} over {covered}"));
+        if (where == "alone")
+        {
+            Assert.Equal(new Vector3(0, 3.6f, 0), offer.Owner.Parent!.Transform.LocalPosition);
+        }
     }
 
     [Fact]
@@ -154,10 +187,10 @@ public sealed class BoosterTests
 
     private static DropedBoosterConfig Config(string kind) => Content.Require<DropedBoosterConfig>($"Configs/Boosters/{kind}");
 
-    private static DropedBoosteView Drop(TestGame game, string kind)
+    private static DropedBoosteView Drop(TestGame game, string kind, Vector3? at = null)
     {
         game.Resolve<IBoosterContainer>().GetBooster(Config(kind))!.Pending();
-        var place = game.Hero.Transform.Position + Vector3.UnitX;
+        var place = at ?? game.Hero.Transform.Position + Vector3.UnitX;
         var dropped = game.Runtime.Containers.Of(game.Location).Copy(Config(kind).DropedBoosteTemplate.Owner, place, Quaternion.Identity);
         game.Wait(2);
         return dropped.Require<DropedBoosteView>();
