@@ -70,7 +70,10 @@ public sealed class GivesWayToWriting : SceneComponent
             var part = parts[i];
             if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { } group)
             {
-                var gap = _writing.Gap(UiRect.Of(part).ScreenBox, besides: part.Get<Canvas>()) - pixels * Clear;
+                // A bar over someone's head gives way to words, not to what the player must see beside him, such as the boss.
+                var canvas = part.Get<Canvas>();
+                var gap = _writing.Gap(UiRect.Of(part).ScreenBox, besides: canvas, marks: canvas is null or { Space: CanvasSpace.Screen })
+                    - pixels * Clear;
                 var least = part == Needed ? _leastNeeded ?? _least : _least;
                 var goal = float.Lerp(least, 1, float.Clamp(gap / (pixels * Fade), 0, 1));
                 group.Alpha = float.Min(goal, group.Alpha + rise);

@@ -143,6 +143,41 @@ public sealed class DungeonRunTests
     }
 
     [Fact]
+    public void The_display_turns_see_through_over_the_boss_but_the_heros_health_stays_solid_beside_him()
+    {
+        using var game = TestGame.Start().Resize(1280, 720);
+        var fight = new Skirmish(game.Host);
+        var level = Enter(game);
+        fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
+        foreach (var room in level.Rooms.Take(2))
+        {
+            foreach (var zombie in room.ZombieGroups.SelectMany(group => group.Zombies).Where(fight.IsAlive))
+            {
+                fight.Hurt(zombie, 1e6f);
+                game.Step();
+            }
+
+            game.WalkTo(room.View.DoorView.Transform.ToWorld(new Vector3(0, 0, 1))).Push(new Vector3(0, 0, -1), 0.4).Wait(1.3);
+        }
+
+        // From where the boss's room begins he waits at its top, under the clock and the panel of his health.
+        var boss = level.Rooms[^1].Boss!;
+        game.PlaceHero(level.Rooms[^1].View.SpawnPoint.Position).Wait(1);
+        var corners = from x in new[] { -1.3f, 1.3f }
+                      from y in new[] { 0f, 5.2f }
+                      from z in new[] { -1.3f, 1.3f }
+                      select game.Runtime.Cameras.Main!.WorldToScreen(boss.Transform.Position + new Vector3(x, y, z)).AsVector2();
+        var seen = new UiBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var over = new[] { "Top/Day", "Top/BossHealth", "Left/Stage/Plate" }.Select(game.Element)
+            .Where(part => !UiRect.Of(part).ScreenBox.Overlap(seen).IsEmpty).ToList();
+        Assert.NotEmpty(over);
+        Assert.All(over, part => Assert.InRange(part.Require<CanvasGroup>().Alpha, 0, 0.26f));
+
+        game.PlaceHero(boss.Transform.Position + new Vector3(0, 0, 2.5f)).Wait(1);
+        Assert.Equal(1, game.Hero.Owner.Find("HealthBar")!.Require<CanvasGroup>().Alpha);
+    }
+
+    [Fact]
     public void A_hero_who_stands_among_the_dead_is_beaten_keeps_his_load_and_plays_the_level_again()
     {
         using var game = TestGame.Start().Carrying("Wood", 5);

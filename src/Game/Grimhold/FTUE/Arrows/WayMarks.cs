@@ -3,8 +3,8 @@ using Quorrel.Engine.Cameras;
 namespace UI.ReferenceNavigation;
 
 /// <summary>
-/// The marks in the world that show the player his way without words, such as the arrow before a dungeon room's open door. The
-/// display keeps them in view as it keeps the world's writing.
+/// What in the world the player must see though it holds no words: the marks that show him his way, such as the arrow before a
+/// dungeon room's open door, and the boss he fights. The display keeps them in view as it keeps the world's writing.
 /// </summary>
 public sealed class WayMarks
 {
@@ -17,7 +17,7 @@ public sealed class WayMarks
     public void Remove(WayMark mark) => _marks.Remove(mark);
 }
 
-/// <summary>One mark of the way, while its object is switched on: the box that it fills in the world around its object.</summary>
+/// <summary>One such mark, while its object is switched on: the box that it fills in the world around its object.</summary>
 public sealed class WayMark : SceneComponent
 {
     [Authored] private Vector3 _center;

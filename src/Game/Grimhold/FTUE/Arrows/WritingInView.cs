@@ -7,7 +7,7 @@ namespace UI.ReferenceNavigation;
 /// <summary>
 /// Where on the screen the world's writing is that the display must leave readable: every label and icon that stands in the world or
 /// lies on its ground (what the pads show, health numbers, workers' counters, offers, signs). The quest arrows keep off it, and the
-/// resource lines give way to it. Marks that show the way without words count as writing.
+/// resource lines give way to it. Marks that the player must see though they hold no words count as writing.
 /// </summary>
 public sealed class WritingInView : IDisposable
 {
@@ -68,16 +68,17 @@ public sealed class WritingInView : IDisposable
 
     /// <summary>
     /// How many pixels lie between the box and the nearest writing: 0 when they touch, infinity with no writing in view. Writing
-    /// that stands in the world itself leaves out its own canvas.
+    /// that stands in the world itself leaves out its own canvas, and may leave out the marks, which only the display must keep
+    /// clear of.
     /// </summary>
-    public float Gap(UiBox box, Canvas? besides = null)
+    public float Gap(UiBox box, Canvas? besides = null, bool marks = true)
     {
         // By index, for an enumerator of the list would be boxed: each part of the display and each spot the arrows try asks this.
         var nearest = float.PositiveInfinity;
         var boxes = Boxes;
         for (var i = 0; i < boxes.Count; i++)
         {
-            if (besides is not null && _boxCanvases[i] == besides)
+            if ((besides is not null && _boxCanvases[i] == besides) || (!marks && _boxCanvases[i] is null))
             {
                 continue;
             }
