@@ -42,11 +42,29 @@ internal sealed class ClearanceGrid
 
     private const float SidestepSpacing = 0.2f;
 
-    /// <summary>A way aside that keeps less than this share of its pace sideways runs into something and goes no farther.</summary>
-    private const float AsideShare = 0.9f;
+    /// <summary>
+    /// A way aside that keeps less than this share of its pace sideways runs into something and goes no farther. Climbing round a
+    /// prop that stands by a wall keeps little more than half at first.
+    /// </summary>
+    private const float AsideShare = 0.5f;
 
-    /// <summary>How far on from a sidestep the way has to be clear for it to count as a way past.</summary>
+    /// <summary>A way aside that keeps less than this share of its pace sideways climbs round something rather than along a wall.</summary>
+    private const float StraightShare = 0.9f;
+
+    /// <summary>How far on from a sidestep the way has to be clear, or is walked while climbing round a prop, for it to count as a way past.</summary>
     private const float SidestepLookahead = 1f;
+
+    /// <summary>The share of its pace that the way on from a sidestep keeps when it leads past.</summary>
+    private const float OpenShare = 0.5f;
+
+    /// <summary>A step round goes on only while the walker keeps nearly the course he was stopped on.</summary>
+    private const float SidestepCourse = 0.9f;
+
+    /// <summary>A step round ends once the way on keeps this share of its pace.</summary>
+    private const float FreeShare = 0.95f;
+
+    /// <summary>A step round that keeps less than this share of its pace sideways has met something else, and ends.</summary>
+    private const float DetourShare = 0.2f;
 
     private readonly Vector2 _origin;
     private readonly float[] _ground;
@@ -150,25 +168,59 @@ internal sealed class ClearanceGrid
     /// <summary>
     /// Slides as <see cref="Slide"/> does, except that a motion stopped nearly head-on by a post or a corner turns aside, towards the
     /// nearer way past it, as a walker steps round what is in his way. A long wall met head-on still stops it. <paramref name="away"/>
-    /// is the flat direction the viewer looks in, or zero when none looks on.
+    /// is the flat direction the viewer looks in, or zero when none looks on. <paramref name="sidestep"/> carries a step round from
+    /// one move to the next: the walker keeps to the side he took until the way on no longer leads him back.
     /// </summary>
-    public Vector2 SlideRound(Vector2 point, Vector2 offset, Vector2 away = default)
+    public Vector2 SlideRound(Vector2 point, Vector2 offset, Vector2 away, ref Sidestep sidestep)
     {
         var slid = Slide(point, offset);
         var length = offset.Length();
-        if (length < 1e-5f || Vector2.Dot(slid - point, offset) >= HeadOnShare * length * length)
+        if (length < 1e-5f)
+        {
+            return slid;
+        }
+
+        var ahead = offset / length;
+        var side = new Vector2(-ahead.Y, ahead.X);
+        if (sidestep.IsUnderWay && Vector2.Dot(ahead, sidestep.Ahead) >= SidestepCourse && sidestep.Left > 0)
+        {
+            // Round a prop that stands by a wall, the way on first leads back into the wedge between them: he keeps stepping aside
+            // until it leads round the prop's far side, or runs free.
+            var toSide = side * sidestep.Sign;
+            var onward = Vector2.Dot(slid - point, ahead);
+            if (onward >= HeadOnShare * length && Vector2.Dot(slid - point, toSide) >= -Tolerance * length)
+            {
+                if (onward >= FreeShare * length)
+                {
+                    sidestep = default;
+                }
+
+                return slid;
+            }
+
+            var stepped = Slide(point, toSide * length);
+            var went = Vector2.Dot(stepped - point, toSide);
+            if (went >= DetourShare * length)
+            {
+                sidestep = sidestep with { Left = sidestep.Left - went };
+                return stepped;
+            }
+        }
+
+        sidestep = default;
+        if (Vector2.Dot(slid - point, ahead) >= HeadOnShare * length)
         {
             return slid;
         }
 
         // Look from where it stopped for the nearest opening at either side, the way it already leans first. Each way aside slides
-        // along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past along it.
-        var ahead = offset / length;
-        var side = new Vector2(-ahead.Y, ahead.X);
+        // along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past along it,
+        // and the way round a prop standing by a wall climbs round the prop.
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
         var left = length - Vector2.Distance(slid, point);
         Span<Vector2> aside = [slid, slid];
         Span<bool> blocked = [false, false];
+        Span<bool> climbing = [false, false];
         for (var step = 1; step * SidestepSpacing <= SidestepReach + FarSideReach + Tolerance; step++)
         {
             var reach = step * SidestepSpacing;
@@ -181,21 +233,31 @@ internal sealed class ClearanceGrid
                 }
 
                 var next = Slide(aside[turn], side * (sign * SidestepSpacing));
-                if (Vector2.Dot(next - aside[turn], side * sign) < SidestepSpacing * AsideShare)
+                var went = Vector2.Dot(next - aside[turn], side * sign);
+                if (went < SidestepSpacing * AsideShare)
                 {
                     blocked[turn] = true;
                     continue;
                 }
 
                 aside[turn] = next;
-                if (IsLineClear(next, next + ahead * SidestepLookahead))
+                climbing[turn] |= went < SidestepSpacing * StraightShare;
+                if (IsLineClear(next, next + ahead * SidestepLookahead) || (climbing[turn] && LeadsOn(next, ahead, side * sign)))
                 {
+                    sidestep = new Sidestep(ahead, sign, reach + SidestepLookahead);
                     return Slide(slid, side * (sign * left));
                 }
             }
         }
 
         return slid;
+    }
+
+    /// <summary>Whether walking on from a point keeps at least half its pace and does not lead back the way it stepped aside.</summary>
+    private bool LeadsOn(Vector2 point, Vector2 ahead, Vector2 aside)
+    {
+        var walked = Slide(point, ahead * SidestepLookahead) - point;
+        return Vector2.Dot(walked, ahead) >= OpenShare * SidestepLookahead && Vector2.Dot(walked, aside) >= -Tolerance;
     }
 
     /// <summary>Moves a point that is slightly inside a wall to the wall's surface.</summary>
@@ -351,4 +413,10 @@ internal sealed class ClearanceGrid
             }
         }
     }
+}
+
+/// <summary>A hand-steered walker's step round what stopped him: the course he was stopped on, the side he took, how far aside he may still go.</summary>
+internal readonly record struct Sidestep(Vector2 Ahead, int Sign, float Left)
+{
+    public bool IsUnderWay => Sign != 0;
 }

@@ -21,6 +21,8 @@ public sealed class NavigationAgent : SceneComponent
     private bool _routeReaches;
     private float _sinceReview;
     private Vector2 _steering;
+    private Sidestep _sidestep;
+    private Vector2 _steppedTo;
 
     [Authored] public float Speed { get; set; } = 3.5f;
 
@@ -68,14 +70,21 @@ public sealed class NavigationAgent : SceneComponent
 
     /// <summary>
     /// Moves at once, as a hand-steered walker does: sliding along walls, and stepping round posts and corners met head-on, from
-    /// farther on the side that the main camera looks towards.
+    /// farther on the side that the main camera looks towards. A step round lasts over the moves that follow on the same course.
     /// </summary>
     public void Move(Vector3 offset)
     {
         var position = Transform.Position;
         if (IsLive && _world.TryFindFooting(position.XZ(), out var footing))
         {
-            Transform.Position = _world.Grid.SlideRound(footing, offset.XZ(), ViewersHeading()).OnGround(position.Y);
+            if (Vector2.DistanceSquared(footing, _steppedTo) > 1e-6f)
+            {
+                // Set down or pushed elsewhere since: whatever he was stepping round is not there.
+                _sidestep = default;
+            }
+
+            _steppedTo = _world.Grid.SlideRound(footing, offset.XZ(), ViewersHeading(), ref _sidestep);
+            Transform.Position = _steppedTo.OnGround(position.Y);
         }
     }
 
@@ -98,6 +107,7 @@ public sealed class NavigationAgent : SceneComponent
         _plannedFor = null;
         _route.Clear();
         _steering = Vector2.Zero;
+        _sidestep = default;
         Velocity = Vector3.Zero;
     }
 

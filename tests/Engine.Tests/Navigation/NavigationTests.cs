@@ -147,6 +147,32 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.55f, 0.45f)]
+    [InlineData(0.65f, 0.35f)]
+    [InlineData(0.85f, 0.15f)]
+    public void A_hand_steered_agent_walking_along_a_wall_steps_round_a_round_prop_standing_too_near_it_to_pass(float radius, float gap)
+    {
+        // The wall's face is the line z = 0; the prop leaves a gap narrower than the agent between itself and the wall.
+        Place(new NavigationObstacle { Size = new Vector2(40, 2) }, 0, -1);
+        Place(new NavigationObstacle { Radius = radius }, 0, gap + radius);
+
+        // Straight along the wall, as keys steer; a hair askew either way and well into the wall, as a drag on the stick does; from
+        // both ends.
+        foreach (var (from, slant) in new[] { -1, 1 }.SelectMany(from => new[] { 0, 0.05f, -0.05f, -0.3f }.Select(slant => (from, slant))))
+        {
+            var agent = Place(new NavigationAgent(), from * 4, 0.45f);
+            var stride = new Vector3(-from, 0, slant) * 0.1f;
+            for (var step = 0; step < 150 && agent.Transform.Position.X * from > -3; step++)
+            {
+                agent.Move(stride);
+            }
+
+            Assert.True(agent.Transform.Position.X * from <= -3, $"From {4 * from} along the wall with {stride} it stopped at {agent.Transform.Position}.");
+            agent.Owner.Destroy();
+        }
+    }
+
     [Fact]
     public void A_long_offset_does_not_pass_through_a_thin_wall()
     {

@@ -86,39 +86,49 @@ public sealed class DungeonRunTests
     [Theory]
     [InlineData(SteeringDevice.Pointer)]
     [InlineData(SteeringDevice.Keys)]
-    public void Walking_along_a_rooms_far_wall_takes_the_hero_past_what_stands_by_its_door(SteeringDevice device)
+    public void Walking_along_a_rooms_walls_takes_the_hero_past_what_stands_by_them(SteeringDevice device)
     {
-        using var game = TestGame.Start();
-        var model = game.Resolve<DungeonModelContext>();
-        while (model.CurrentLevel < 21)
+        // With no win yet, the three chapels: braziers and pillars stand by the walls nearer than the hero is wide, and a drag a
+        // little askew along the wall pressed him into the wedge between, where stepping aside or sliding round led back in. After
+        // 21 wins, the reactor, then the silo: consoles and fire drums stood so close to the wall beside the door that a hero
+        // heading up to the door at a slant, or sliding along the wall towards it, wedged between them and the wall.
+        foreach (var (level, walks) in new (int, (int Room, Vector3 From, Vector3 Direction)[])[]
         {
-            model.FinishLevel();
-        }
-
-        var level = Enter(game);
-        var fight = new Skirmish(game.Host);
-        foreach (var zombie in level.Rooms.Take(2).SelectMany(room => room.ZombieGroups).SelectMany(group => group.Zombies).ToList())
+            (21, [(0, new(6.2f, 0, 2.5f), new(-1, 0, -1)), (1, new(-4.5f, 0, 0.45f), Vector3.UnitX)]),
+            (0, [(0, new(12.55f, 0, 11), new(0.3f, 0, -1)), (0, new(12.55f, 0, 5), new(0.3f, 0, 1)), (0, new(-12.55f, 0, 11), new(-0.3f, 0, -1)),
+                (0, new(9, 0, 7.45f), new(-1, 0, -0.05f)), (0, new(3, 0, 7.45f), new(1, 0, -0.05f))]),
+        })
         {
-            fight.Hurt(zombie, 1e6f);
-            game.Step();
-        }
-
-        // The reactor, then the silo: consoles and fire drums stood so close to the wall beside the door that a hero heading up
-        // to the door at a slant, or sliding along the wall towards it, wedged between them and the wall.
-        var steering = new Steering(game.Host, device);
-        foreach (var (room, from, direction) in new[] { (0, new Vector3(6.2f, 0, 2.5f), new Vector3(-1, 0, -1)), (1, new Vector3(-4.5f, 0, 0.45f), Vector3.UnitX) })
-        {
-            var start = level.Rooms[room].View.DoorView.Transform.Position + from;
-            game.PlaceHero(start);
-            for (var frame = 0; frame < 150; frame++)
+            using var game = TestGame.Start();
+            var model = game.Resolve<DungeonModelContext>();
+            while (model.CurrentLevel < level)
             {
-                steering.Push(direction);
+                model.FinishLevel();
             }
 
-            steering.Release();
+            var rooms = Enter(game).Rooms;
+            var fight = new Skirmish(game.Host);
+            foreach (var zombie in rooms.Take(2).SelectMany(room => room.ZombieGroups).SelectMany(group => group.Zombies).ToList())
+            {
+                fight.Hurt(zombie, 1e6f);
+                game.Step();
+            }
 
-            var end = game.Hero.Transform.Position;
-            Assert.True(Vector3.Dot(end - start, Vector3.Normalize(direction)) > 4, $"Pushed {direction} from {start}, he stopped at {end}.");
+            var steering = new Steering(game.Host, device);
+            foreach (var (room, from, direction) in walks)
+            {
+                var start = rooms[room].View.DoorView.Transform.Position + from;
+                game.PlaceHero(start);
+                for (var frame = 0; frame < 150; frame++)
+                {
+                    steering.Push(direction);
+                }
+
+                steering.Release();
+
+                var end = game.Hero.Transform.Position;
+                Assert.True(Vector3.Dot(end - start, Vector3.Normalize(direction)) > 4, $"After {level} wins: pushed {direction} from {start}, he stopped at {end}.");
+            }
         }
     }
 
