@@ -9,7 +9,7 @@ public static class BenchCommand
 {
     public static Command Create()
     {
-        var zombies = new Option<int>("--zombies") { Description = "How many to keep on the map.", DefaultValueFactory = _ => 60 };
+        var zombies = new Option<int>("--zombies") { Description = "How many to keep walking.", DefaultValueFactory = _ => 60 };
         var seconds = new Option<int>("--seconds") { Description = "How much game time to measure.", DefaultValueFactory = _ => 30 };
         var windowed = new Option<bool>("--window") { Description = "Draw every frame too." };
         var quality = new Option<int>("--quality") { Description = "0 to 3.", DefaultValueFactory = _ => 3 }
