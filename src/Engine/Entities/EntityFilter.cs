@@ -49,7 +49,7 @@ public sealed class EntityFilter
     }
 
     internal bool Tests(List<ComponentPool> required, List<ComponentPool> excluded) =>
-        _required.ToHashSet().SetEquals(required) && _excluded.ToHashSet().SetEquals(excluded);
+        IsSameSet(_required, required) && IsSameSet(_excluded, excluded);
 
     internal void Reconsider(int entity)
     {
@@ -83,6 +83,29 @@ public sealed class EntityFilter
         foreach (var pool in _excluded)
         {
             if (pool.Has(entity))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // A filter names a few types, so looking through both lists is quicker than building sets of them, and leaves nothing to collect
+    // when a filter is asked for again and again. A type named twice counts once, as in a set.
+    private static bool IsSameSet(ComponentPool[] own, List<ComponentPool> asked)
+    {
+        foreach (var pool in own)
+        {
+            if (!asked.Contains(pool))
+            {
+                return false;
+            }
+        }
+
+        foreach (var pool in asked)
+        {
+            if (Array.IndexOf(own, pool) < 0)
             {
                 return false;
             }

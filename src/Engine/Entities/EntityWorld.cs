@@ -77,9 +77,12 @@ public sealed class EntityWorld(WorldSizes sizes = default)
 
     internal EntityFilter FilterOf(List<ComponentPool> required, List<ComponentPool> excluded)
     {
-        if (_filters.Find(filter => filter.Tests(required, excluded)) is { } known)
+        foreach (var known in _filters)
         {
-            return known;
+            if (known.Tests(required, excluded))
+            {
+                return known;
+            }
         }
 
         var made = new EntityFilter([.. required], [.. excluded]);

@@ -75,6 +75,18 @@ public sealed class EntityWorldTests
         Assert.Equal([0, 3, 9, 2], Values(filter));
     }
 
+    [Fact]
+    public void Filters_that_ask_for_the_same_types_are_one_whatever_the_order()
+    {
+        var filter = _world.Filter<Number>().With<Tag>().Without<Mark>().Build();
+
+        Assert.Same(filter, _world.Filter<Tag>().With<Number>().Without<Mark>().Build());
+        Assert.Same(filter, _world.Filter<Number>().With<Tag>().With<Number>().Without<Mark>().Build());
+        Assert.NotSame(filter, _world.Filter<Number>().With<Tag>().Build());
+        Assert.NotSame(filter, _world.Filter<Number>().Without<Tag>().Without<Mark>().Build());
+        Assert.NotSame(filter, _world.Filter<Number>().With<Tag>().With<Mark>().Build());
+    }
+
     private List<int> Values(EntityFilter filter)
     {
         var values = new List<int>();
@@ -89,4 +101,6 @@ public sealed class EntityWorldTests
     private record struct Number(int Value);
 
     private struct Tag;
+
+    private struct Mark;
 }
