@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Quorrel.Engine.Storage;
 
 /// <summary>The save on disk: <c>save.db</c>, its backup, and the lock that keeps a second copy of the game out of the folder.</summary>
@@ -59,7 +57,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         {
             _database!.Write(changes);
         }
-        catch (SqliteException exception)
+        catch (SqliteFault exception)
         {
             throw new SaveFileException(exception.Message, exception);
         }
@@ -90,21 +88,21 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// <summary>What the player can do about a folder that the save cannot use, in place of the system's own words.</summary>
     private static string Explain(Exception exception) => exception switch
     {
-        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR }
+        SqliteFault { Code: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR }
             or IOException { HResult: DiskFull or WindowsDiskFull } =>
             "its disk is full, or failed when written to. Make some room on it, then start the game again.",
-        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM }
+        SqliteFault { Code: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM }
             or IOException { HResult: ReadOnlyDisk } or UnauthorizedAccessException =>
             "it cannot be written. Make it writable, or choose another folder with --data-dir.",
         _ => exception.Message,
     };
 
-    private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException or SqliteException;
+    private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException or SqliteFault;
 
     /// <summary>Tells a bad file from a busy, read-only or full disk, where the save itself may be perfectly sound.</summary>
-    private static bool IsDamage(Exception exception) => exception is InvalidDataException or SqliteException
+    private static bool IsDamage(Exception exception) => exception is InvalidDataException or SqliteFault
     {
-        SqliteErrorCode: SQLitePCL.raw.SQLITE_ERROR or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB,
+        Code: SQLitePCL.raw.SQLITE_ERROR or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB,
     };
 
     private FileStream TakeLock()
