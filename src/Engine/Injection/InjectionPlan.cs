@@ -16,13 +16,12 @@ internal sealed class InjectionPlan
 
     private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = new();
 
+    // Most plans are of components, which content builds: looked for only when it is asked for, their constructor holds nothing.
+    private readonly Lazy<InjectionPoint?> _constructor;
+
     private InjectionPlan(Type type)
     {
-        // The marked constructor, or else the public one that takes the most.
-        var constructor = type.GetConstructors(Declared)
-            .OrderByDescending(IsMarked).ThenByDescending(c => c.IsPublic).ThenByDescending(c => c.GetParameters().Length)
-            .FirstOrDefault();
-        Constructor = constructor is null || type.IsAbstract ? null : PointOf(constructor);
+        _constructor = new(() => ConstructorOf(type));
 
         var lineage = new Stack<Type>();
         for (var level = type; level is not null; level = level.BaseType)
@@ -38,11 +37,23 @@ internal sealed class InjectionPlan
             .Select(PointOf)];
     }
 
-    public InjectionPoint? Constructor { get; }
+    /// <summary>
+    /// The marked constructor, or else the public one that takes the most. A member found by reflection keeps every member of its type
+    /// that reflection has found, which is why it is not looked for before it is needed.
+    /// </summary>
+    public InjectionPoint? Constructor => _constructor.Value;
 
     public InjectionPoint[] Members { get; }
 
     public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static key => new InjectionPlan(key));
+
+    private static InjectionPoint? ConstructorOf(Type type)
+    {
+        var constructor = type.GetConstructors(Declared)
+            .OrderByDescending(IsMarked).ThenByDescending(c => c.IsPublic).ThenByDescending(c => c.GetParameters().Length)
+            .FirstOrDefault();
+        return constructor is null || type.IsAbstract ? null : PointOf(constructor);
+    }
 
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(InjectAttribute), inherit: false);
 
