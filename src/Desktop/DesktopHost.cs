@@ -56,6 +56,7 @@ public static class DesktopHost
                 wasPlayable = true;
                 StartProfile.End();
                 LogStartUpTime();
+                runtime.Assets.Library.ForgetReadFiles();
                 GiveBackStartUpGarbage();
             }
         }
@@ -105,7 +106,7 @@ public static class DesktopHost
     }
 
     /// <summary>
-    /// Much of what the start made and let go of, in reading and composing content and putting the scenes together, outlived the
+    /// Much of what the start made and let go of, the content's files as read among it, in reading and composing content and putting the scenes together, outlived the
     /// collections made meanwhile and would wait long for a full one. Software GL draws the base's first picture on its own threads
     /// while this runs, and the frame after it is a long one anyway.
     /// </summary>

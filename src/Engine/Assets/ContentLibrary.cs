@@ -90,6 +90,16 @@ public sealed class ContentLibrary
         }));
     }
 
+    /// <summary>
+    /// Lets go of every file as parsed and composed, for a host to call once its game has started: by then what the files make is
+    /// made, or kept where it is used, and the few files read later are parsed and composed again, in a millisecond or so each.
+    /// </summary>
+    public void ForgetReadFiles()
+    {
+        _parsed.Clear();
+        Composer.Forget();
+    }
+
     internal ContentFile? FileAt(string path) => _files.GetValueOrDefault(path);
 
     /// <summary>The object trees of scenes and templates name their components by type, as in "components: { Light#2: ... }".</summary>

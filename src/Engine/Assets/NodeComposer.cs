@@ -19,6 +19,9 @@ internal sealed partial class NodeComposer(ContentLibrary library)
     /// <summary>The finished form of a mapping inside a file.</summary>
     public MapNode Compose(MapNode map) => Compose(map, map[Parameters]?.AsMap(Parameters), []);
 
+    /// <summary>Lets go of the finished forms made so far; they are made again when asked for.</summary>
+    public void Forget() => _withoutArguments.Clear();
+
     /// <summary>Whether a file can only be used as a base, because it has a parameter without a default.</summary>
     public bool NeedsArguments(string path) =>
         library.Read(path)?[Parameters] is MapNode parameters && parameters.Entries.Values.Any(IsRequired);

@@ -51,6 +51,20 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
+    public void What_is_read_after_the_library_forgets_its_files_is_read_as_before()
+    {
+        using var runtime = Start(("Templates/Tall.yaml", "base: Templates/Lamp\nwith: { watts: 60 }"));
+        var lamp = Content.Require<Fitting>("Templates/Lamp");
+
+        runtime.Assets.Library.ForgetReadFiles();
+
+        var tall = Content.Require<Fitting>("Templates/Tall");
+        Assert.Equal(("lamp-60w", 60, "Bulb"), (tall.Label, tall.Watts, tall.Bulb.Owner.Name));
+        Assert.Same(tall, tall.Bulb.Fitting);
+        Assert.Same(lamp, Content.Require<Fitting>("Templates/Lamp"));
+    }
+
+    [Fact]
     public void Instances_in_a_scene_keep_their_own_roots_and_can_be_listed()
     {
         using var runtime = Start(("Scenes/Street.yaml", """
