@@ -2,6 +2,7 @@ using Grimhold.Attack;
 using Grimhold.Characters;
 using Grimhold.FTUE;
 using Grimhold.Input;
+using Infrastructure.BusinessEnvironment;
 using Infrastructure.EcsInfrastructure;
 using Quorrel.Engine.Cameras;
 
@@ -10,10 +11,10 @@ namespace Infrastructure.UI;
 /// <summary>
 /// Whether the game is the player's own just now, the only moment at which a window may open by itself (a promotion, the rating
 /// prompt, an advert's alert): a location has been in view for a few seconds with no window over it, the hero is the player's to
-/// steer and the camera is back
-/// on him, no finished quest's reward is waiting for its claim or still flying to its counter, the player has not steered for a moment,
-/// and no zombie is in the hero's sight. So nothing covers what he has just earned or the place he has just come to, no window
-/// swallows the walk he has begun, and none blinds him while zombies close in.
+/// steer and the camera is back on him, no finished quest's reward is waiting for its claim, neither that nor what a watched advert
+/// pays is still flying to its counter, the player has not steered for a moment, and no zombie is in the hero's sight. So nothing
+/// covers what he has just earned or the place he has just come to, no window swallows the walk he has begun, and none blinds him
+/// while zombies close in.
 /// </summary>
 public sealed class PlayersTurn(
     CommonUIService windows,
@@ -21,12 +22,13 @@ public sealed class PlayersTurn(
     SceneCamera camera,
     VirtualCamera heroCamera,
     QuestPresenter quests,
-    EcsWorldsContextContainer worlds) : IFrameTicker
+    EcsWorldsContextContainer worlds,
+    TrackerDisplayedAds adverts) : IInitializer, IFrameTicker, IDisposable
 {
     /// <summary>How long the stick must rest first; the instant between one key and the next is no halt.</summary>
     private const double Halt = 0.5;
 
-    /// <summary>How long a claimed reward's coins take to fly to their counter.</summary>
+    /// <summary>How long a claimed reward's coins, or what an advert pays as it closes, take to fly to their counter.</summary>
     private const double RewardFlight = 1.5;
 
     /// <summary>
@@ -75,6 +77,11 @@ public sealed class PlayersTurn(
 
     private bool IsSteering => joystick.StickDirection != Vector3.Zero;
 
+    // The tracker tells of a watched advert before it asks for the promotions that follow one.
+    public void Initialize() => adverts.OnAdsShowed += OnAdvertWatched;
+
+    public void Dispose() => adverts.OnAdsShowed -= OnAdvertWatched;
+
     public void Tick()
     {
         var scenes = Runtime.Current.Scenes;
@@ -94,6 +101,8 @@ public sealed class PlayersTurn(
             _lastRewardOnShow = GameTime.UnscaledElapsed;
         }
     }
+
+    private void OnAdvertWatched() => _lastRewardOnShow = GameTime.UnscaledElapsed;
 
     /// <summary>Whether the hero has noticed a zombie, which he does well before it can reach him.</summary>
     private bool IsHunted()

@@ -48,6 +48,25 @@ public sealed class PlayersTurnTests
         Assert.InRange(GameTime.UnscaledElapsed - start, soonest, latest);
     }
 
+    [Fact]
+    public void A_promotion_that_follows_an_advert_waits_for_the_coins_that_the_advert_pays()
+    {
+        const string promotion = "Play on without a single break";
+        var services = new ServiceSettings { RemoteConfig = { ["wait_after_unlock_inter"] = "2" } };
+        using var game = TestGame.Start(services: services).Wait(4);
+        game.Resolve<PromotionLifecycleService>().Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsSmall"));
+        game.WaitUntil(() => game.Shows(promotion), seconds: 6).PressEscape().Wait(0.5);
+        var coins = game.Carried("Coin");
+
+        // The first interstitial offers the promotion again.
+        game.Parameter<CanStartInterGlobalParameter>().SetValue(true);
+        game.WatchAdvert();
+        var closed = GameTime.UnscaledElapsed;
+        game.WaitUntil(() => game.Shows(promotion), seconds: 3);
+        Assert.InRange(GameTime.UnscaledElapsed - closed, 1.3, 2);
+        Assert.Equal(coins + 10, game.Carried("Coin"));
+    }
+
     /// <summary>Keeps the player busy, and gives back what ends it.</summary>
     private static Action Keep(TestGame game, string busy)
     {
