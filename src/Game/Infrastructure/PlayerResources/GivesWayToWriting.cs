@@ -19,6 +19,9 @@ public sealed class GivesWayToWriting : SceneComponent
     /// </summary>
     private const float Fade = 20;
 
+    /// <summary>How near, in the display's units, writing may come before a part begins to give way to it.</summary>
+    public const float Reach = Clear + Fade;
+
     /// <summary>How much of the whole way back from gone to solid a part comes in a second, once the writing has moved off.</summary>
     private const float ReturnRate = 3;
 

@@ -65,11 +65,12 @@ public sealed class BoosterTests
     [Theory]
     [InlineData("up the screen", 0, 0, -1.5f)]
     [InlineData("beside", 0, 1.2f, -0.6f)]
+    [InlineData("farther beside", 0, 2.5f, 0.5f)]
     [InlineData("down the screen", 0, 0, 1.5f)]
     [InlineData("before a pad", 1, 0, 3)]
     [InlineData("before a pad's corner", 1, 2, 2.5f)]
     [InlineData("alone", 2, 7, -5)]
-    public void A_lying_boosters_offer_covers_neither_the_heros_health_nor_a_pads_writing(string where, int spot, float x, float z)
+    public void A_lying_boosters_offer_covers_neither_the_heros_health_nor_a_pads_writing_and_leaves_his_bar_solid(string where, int spot, float x, float z)
     {
         using var game = Quiet().Resize(1280, 720);
         var pad = game.Pad("Cabin/DeliveryPoint").Transform.Position;
@@ -87,6 +88,7 @@ public sealed class BoosterTests
             .Append(health.Rect.ScreenBoxOf(health.TextBounds));
         Assert.True(offer.Owner.ActiveInHierarchy && game.Runtime.Ui.CanPress(offer.Button.Owner), where);
         Assert.All(writing, covered => Assert.True(covered.Overlap(box).IsEmpty, $"{where}: {box} over {covered}"));
+        Assert.Equal(1, game.Hero.Owner.Find("HealthBar")!.Require<CanvasGroup>().Alpha);
         if (where == "alone")
         {
             Assert.Equal(new Vector3(0, 3.6f, 0), offer.Owner.Parent!.Transform.LocalPosition);
