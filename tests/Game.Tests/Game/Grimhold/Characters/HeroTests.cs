@@ -147,7 +147,9 @@ public sealed class HeroTests
     [InlineData(SteeringDevice.Keys)]
     public void Walking_along_a_fence_or_round_its_end_takes_the_hero_past_the_props_by_it(SteeringDevice device)
     {
-        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse").Built("Bridge1");
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse").Built("Bridge1").Built("Hut");
+        game.Builder.Room("Farmhouse").Model.Unlock();
+        game.Builder.Room("Barn").Model.Unlock();
         var steering = new Steering(game.Host, device);
 
         // Where a lamp, a signpost or the radio stood beside a fence or a building and left a notch that the hero wedged in:
@@ -158,6 +160,7 @@ public sealed class HeroTests
         // for him between it and the cliff. And at the farm's bank 3 m south of bridge 1, where from the camera he seems to stand
         // right under the bridge's post: pushed straight at the water and, as a drag on the stick is, a little askew of it. And up
         // past the end of the field fence outside the road gate, where a signpost stood a little beyond the end and left a notch.
+        // And both ways through the gap between the farmhand's hut and the barn, where a hay bale left no room beside the hut.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
@@ -168,6 +171,7 @@ public sealed class HeroTests
             (new(-73, 0, -25.5f), -Vector3.UnitX, 4), (new(-77, 0, -25.5f), Vector3.UnitX, 4),
             (new(-44.9f, 0, 5.2f), Vector3.UnitX, 3), (new(-44.9f, 0, 5.2f), new(1, 0, 0.05f), 3),
             (new(-18.32f, 0, 5.79f), new(-1, 0, -1), 4),
+            (new(-78, 0, -14.1f), Vector3.UnitZ, 5), (new(-78.1f, 0, -6.9f), -Vector3.UnitZ, 5),
         })
         {
             game.PlaceHero(start);
