@@ -1,7 +1,7 @@
 namespace Grimhold.PickupZones;
 
 /// <summary>Puts an item out in a zone, and closes the zone once it is collected.</summary>
-public sealed class PickupZonePresenter(PickupZoneView zoneView) : IDisposable
+public sealed class PickupZonePresenter(PickupZoneView zoneView, Container container) : IDisposable
 {
     private IPickupChecker? _pickupChecker;
 
@@ -9,7 +9,7 @@ public sealed class PickupZonePresenter(PickupZoneView zoneView) : IDisposable
     {
         _pickupChecker = checker;
         checker.OnCompleteLooting += CompleteLooting;
-        zoneView.Spawn(checker);
+        zoneView.Spawn(checker, container);
     }
 
     public void Hide() => zoneView.AnimationDisable();

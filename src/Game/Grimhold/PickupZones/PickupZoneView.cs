@@ -24,11 +24,12 @@ public sealed class PickupZoneView : SceneComponent
     /// <summary>Whether an item lies here now.</summary>
     public bool HasItem => _item is not null && !IsLooted;
 
-    public void Spawn(IPickupChecker checker)
+    /// <summary>Puts the checker's item out, made by the container so that what it carries finds the services that it needs.</summary>
+    public void Spawn(IPickupChecker checker, Container container)
     {
         _pickupChecker = checker;
         IsLooted = false;
-        _item = checker.Template.Copy(_containerItems.Owner);
+        _item = container.Copy(checker.Template, _containerItems);
     }
 
     public bool CanStartLoot(EcsEntityArgs collector, Container container) => HasItem && _pickupChecker!.CanStartLoot(container, collector);

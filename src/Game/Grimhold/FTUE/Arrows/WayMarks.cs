@@ -23,7 +23,12 @@ public sealed class WayMark : SceneComponent
     [Authored] private Vector3 _center;
     [Authored] private Vector3 _extents = Vector3.One;
 
+    /// <summary>Whether only the display gives way to it, and the arrows may point at it: a thing that a quest sends the hero to.</summary>
+    [Authored] private bool _forDisplayOnly;
+
     [Inject] private WayMarks _marks = null!;
+
+    public bool ForDisplayOnly => _forDisplayOnly;
 
     /// <summary>The pixels that it covers, or none while any of it is behind the camera.</summary>
     public UiBox? ScreenBox(SceneCamera camera)

@@ -34,6 +34,9 @@ public sealed class WritingInView : IDisposable
     private readonly List<Graphic> _saying = [];
     private readonly List<UiBox> _boxes = [];
 
+    /// <summary>The boxes of the marks that only the display gives way to, which the arrows may point at.</summary>
+    private readonly List<UiBox> _displayOnly = [];
+
     /// <summary>The canvas of each box, or none for a mark on the way.</summary>
     private readonly List<Canvas?> _boxCanvases = [];
     private double _searchedAt = double.NegativeInfinity;
@@ -47,7 +50,7 @@ public sealed class WritingInView : IDisposable
     }
 
     /// <summary>
-    /// This frame's boxes, in pixels, as much of them as is on the screen. The camera moves after the frame's work, so a box that
+    /// This frame's boxes of writing and of the marks that the arrows keep off, in pixels, as much of them as is on the screen. The camera moves after the frame's work, so a box that
     /// moves is stretched over where it is about to be as well.
     /// </summary>
     public IReadOnlyList<UiBox> Boxes
@@ -64,7 +67,8 @@ public sealed class WritingInView : IDisposable
         }
     }
 
-    public bool Covers(UiBox box) => Gap(box) <= 0;
+    /// <summary>Whether the box touches writing, or a mark that the arrows keep off.</summary>
+    public bool Covers(UiBox box) => Nearest(Boxes, box, besides: null, marks: true) <= 0;
 
     /// <summary>
     /// How many pixels lie between the box and the nearest writing: 0 when they touch, infinity with no writing in view. Writing
@@ -73,9 +77,24 @@ public sealed class WritingInView : IDisposable
     /// </summary>
     public float Gap(UiBox box, Canvas? besides = null, bool marks = true)
     {
+        var nearest = Nearest(Boxes, box, besides, marks);
+        for (var i = 0; marks && i < _displayOnly.Count; i++)
+        {
+            nearest = float.Min(nearest, Apart(_displayOnly[i], box));
+        }
+
+        return nearest;
+    }
+
+    public void Dispose() => _gameModel.OnChangeLocation -= Forget;
+
+    private static float Apart(UiBox writing, UiBox box) =>
+        Vector2.Max(Vector2.Zero, Vector2.Max(writing.Min - box.Max, box.Min - writing.Max)).Length();
+
+    private float Nearest(IReadOnlyList<UiBox> boxes, UiBox box, Canvas? besides, bool marks)
+    {
         // By index, for an enumerator of the list would be boxed: each part of the display and each spot the arrows try asks this.
         var nearest = float.PositiveInfinity;
-        var boxes = Boxes;
         for (var i = 0; i < boxes.Count; i++)
         {
             if ((besides is not null && _boxCanvases[i] == besides) || (!marks && _boxCanvases[i] is null))
@@ -83,15 +102,11 @@ public sealed class WritingInView : IDisposable
                 continue;
             }
 
-            var writing = boxes[i];
-            var apart = Vector2.Max(Vector2.Zero, Vector2.Max(writing.Min - box.Max, box.Min - writing.Max));
-            nearest = float.Min(nearest, apart.Length());
+            nearest = float.Min(nearest, Apart(boxes[i], box));
         }
 
         return nearest;
     }
-
-    public void Dispose() => _gameModel.OnChangeLocation -= Forget;
 
     private void Forget()
     {
@@ -104,6 +119,7 @@ public sealed class WritingInView : IDisposable
     {
         _boxes.Clear();
         _boxCanvases.Clear();
+        _displayOnly.Clear();
         var canvases = Runtime.Current.Ui.Canvases;
         if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds)
         {
@@ -118,7 +134,16 @@ public sealed class WritingInView : IDisposable
         var marks = _marks.All;
         for (var i = 0; i < marks.Count; i++)
         {
-            if (marks[i].ScreenBox(_camera)?.Overlap(screen) is { IsEmpty: false } box)
+            if (marks[i].ScreenBox(_camera)?.Overlap(screen) is not { IsEmpty: false } box)
+            {
+                continue;
+            }
+
+            if (marks[i].ForDisplayOnly)
+            {
+                _displayOnly.Add(box);
+            }
+            else
             {
                 _boxes.Add(box);
                 _boxCanvases.Add(null);

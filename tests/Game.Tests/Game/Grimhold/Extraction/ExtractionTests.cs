@@ -6,6 +6,7 @@ using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
 using Infrastructure.QuestSystem;
 using ParametersModule;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Extraction;
 
@@ -58,6 +59,32 @@ public sealed class ExtractionTests
         game.WalkTo("Nodes/Pond/Place1", within: 2.5f).WaitUntil(() => InHand() == Weapon.Rod, seconds: 5);
         game.WalkTo(rod).WaitUntil(() => InHand() == Weapon.Piston, seconds: 5);
         Assert.Equal(Weapon.Piston, weapons.Selected);
+    }
+
+    // The holster stands in the bottom right corner, where a weapon that lies ahead of the hero comes into view first.
+    [Fact]
+    public void The_holster_turns_see_through_over_a_weapon_that_lies_under_it_and_not_over_its_empty_ring()
+    {
+        using var game = TestGame.Start(storyFrom: "quests/find_rod").Resize(1280, 720);
+        var rod = game.Find("WeaponPickups/Rod").Transform.Position;
+        var holster = game.Element("Bottom/Holster");
+        var camera = game.Runtime.Cameras.Main!;
+        var corners = from x in new[] { -1.5f, 1.5f } from y in new[] { 0f, 1.5f } from z in new[] { -1.5f, 1.5f } select new Vector3(x, y, z);
+        bool Under(Vector3 from)
+        {
+            game.PlaceHero(from).Wait(1);
+            var seen = corners.Select(corner => camera.WorldToScreen(rod + corner).AsVector2()).ToList();
+            return !UiRect.Of(holster).ScreenBox.Overlap(new UiBox(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max))).IsEmpty;
+        }
+
+        var spot = new[] { 15f, 13f, 11f }.SelectMany(x => new[] { -8f, -6f, -4f }.Select(z => rod + new Vector3(x, 0, z)))
+            .First(Under);
+        Assert.InRange(holster.Require<CanvasGroup>().Alpha, 0, 0.26f);
+
+        game.PlaceHero(rod + new Vector3(3, 0, 0)).WalkTo(rod)
+            .WaitUntil(() => !game.Find("WeaponPickups/Rod").Require<PickupZoneView>().HasItem, seconds: 5);
+        Assert.True(Under(spot));
+        Assert.Equal(1, holster.Require<CanvasGroup>().Alpha);
     }
 
     [Fact]
