@@ -64,7 +64,16 @@ internal sealed class ClearanceGrid
     private const float FreeShare = 0.95f;
 
     /// <summary>A step round that keeps less than this share of its pace sideways has met something else, and ends.</summary>
-    private const float DetourShare = 0.2f;
+    private const float DetourShare = 0.1f;
+
+    /// <summary>
+    /// A push that was sliding along a wall at a slant of up to some 60 degrees to it, not straight, looks for a way round along
+    /// the wall when it stops.
+    /// </summary>
+    private const float GlideShare = 0.5f;
+
+    /// <summary>A walker who went on nearly the way he was pushed was not sliding along anything.</summary>
+    private const float StraightGlide = 0.95f;
 
     private readonly Vector2 _origin;
     private readonly float[] _ground;
@@ -169,9 +178,10 @@ internal sealed class ClearanceGrid
     /// Slides as <see cref="Slide"/> does, except that a motion stopped nearly head-on by a post or a corner turns aside, towards the
     /// nearer way past it, as a walker steps round what is in his way. A long wall met head-on still stops it. <paramref name="away"/>
     /// is the flat direction the viewer looks in, or zero when none looks on. <paramref name="sidestep"/> carries a step round from
-    /// one move to the next: the walker keeps to the side he took until the way on no longer leads him back.
+    /// one move to the next: the walker keeps to the side he took until the way on no longer leads him back. <paramref name="glide"/>
+    /// is the direction he last moved in, or zero.
     /// </summary>
-    public Vector2 SlideRound(Vector2 point, Vector2 offset, Vector2 away, ref Sidestep sidestep)
+    public Vector2 SlideRound(Vector2 point, Vector2 offset, Vector2 away, ref Sidestep sidestep, Vector2 glide = default)
     {
         var slid = Slide(point, offset);
         var length = offset.Length();
@@ -181,16 +191,16 @@ internal sealed class ClearanceGrid
         }
 
         var ahead = offset / length;
-        var side = new Vector2(-ahead.Y, ahead.X);
-        if (sidestep.IsUnderWay && Vector2.Dot(ahead, sidestep.Ahead) >= SidestepCourse && sidestep.Left > 0)
+        if (sidestep.IsUnderWay && Vector2.Dot(ahead, sidestep.Course) >= SidestepCourse && sidestep.Left > 0)
         {
             // Round a prop that stands by a wall, the way on first leads back into the wedge between them: he keeps stepping aside
             // until it leads round the prop's far side, or runs free.
-            var toSide = side * sidestep.Sign;
-            var onward = Vector2.Dot(slid - point, ahead);
+            var way = sidestep.Way;
+            var toSide = new Vector2(-way.Y, way.X) * sidestep.Sign;
+            var onward = Vector2.Dot(slid - point, way);
             if (onward >= HeadOnShare * length && Vector2.Dot(slid - point, toSide) >= -Tolerance * length)
             {
-                if (onward >= FreeShare * length)
+                if (onward >= FreeShare * length || IsLineClear(slid, slid + way * SidestepLookahead))
                 {
                     sidestep = default;
                 }
@@ -213,9 +223,24 @@ internal sealed class ClearanceGrid
             return slid;
         }
 
-        // Look from where it stopped for the nearest opening at either side, the way it already leans first. Each way aside slides
-        // along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past along it,
-        // and the way round a prop standing by a wall climbs round the prop.
+        // Pushed at a slant into a wall and sliding along it into a prop that stands on it, he looks aside from the way he was
+        // sliding: the push's own way aside runs into the wall or the prop.
+        var glides = Vector2.Dot(glide, ahead) is >= GlideShare and < StraightGlide;
+        return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round)
+            || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round))
+            ? round
+            : slid;
+    }
+
+    /// <summary>
+    /// Looks from where a motion stopped for the nearest opening at either side of a way, the way it already leans first. Each way
+    /// aside slides along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past
+    /// along it, and the way round a prop standing by a wall climbs round the prop.
+    /// </summary>
+    private bool TryStepAside(
+        Vector2 point, Vector2 slid, Vector2 way, Vector2 course, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped)
+    {
+        var side = new Vector2(-way.Y, way.X);
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
         var left = length - Vector2.Distance(slid, point);
         Span<Vector2> aside = [slid, slid];
@@ -242,15 +267,17 @@ internal sealed class ClearanceGrid
 
                 aside[turn] = next;
                 climbing[turn] |= went < SidestepSpacing * StraightShare;
-                if (IsLineClear(next, next + ahead * SidestepLookahead) || (climbing[turn] && LeadsOn(next, ahead, side * sign)))
+                if (IsLineClear(next, next + way * SidestepLookahead) || (climbing[turn] && LeadsOn(next, way, side * sign)))
                 {
-                    sidestep = new Sidestep(ahead, sign, reach + SidestepLookahead);
-                    return Slide(slid, side * (sign * left));
+                    sidestep = new Sidestep(course, way, sign, reach + SidestepLookahead);
+                    stepped = Slide(slid, side * (sign * left));
+                    return true;
                 }
             }
         }
 
-        return slid;
+        stepped = slid;
+        return false;
     }
 
     /// <summary>Whether walking on from a point keeps at least half its pace and does not lead back the way it stepped aside.</summary>
@@ -415,8 +442,11 @@ internal sealed class ClearanceGrid
     }
 }
 
-/// <summary>A hand-steered walker's step round what stopped him: the course he was stopped on, the side he took, how far aside he may still go.</summary>
-internal readonly record struct Sidestep(Vector2 Ahead, int Sign, float Left)
+/// <summary>
+/// A hand-steered walker's step round what stopped him: the course he was steered on, the way on he steps round towards, the side
+/// he took, how far aside he may still go.
+/// </summary>
+internal readonly record struct Sidestep(Vector2 Course, Vector2 Way, int Sign, float Left)
 {
     public bool IsUnderWay => Sign != 0;
 }

@@ -12,6 +12,9 @@ public sealed class NavigationAgent : SceneComponent
     private const float CornerRadius = 0.3f;
     private const float ArrivalRadius = 0.02f;
 
+    /// <summary>A move that keeps this share of its length shows the way the walker is going, sliding or not.</summary>
+    private const float GlideShare = 0.3f;
+
     private readonly List<Vector2> _route = [];
     private NavigationWorld _world = null!;
     private Vector3? _destination;
@@ -23,6 +26,7 @@ public sealed class NavigationAgent : SceneComponent
     private Vector2 _steering;
     private Sidestep _sidestep;
     private Vector2 _steppedTo;
+    private Vector2 _glide;
 
     [Authored] public float Speed { get; set; } = 3.5f;
 
@@ -79,11 +83,17 @@ public sealed class NavigationAgent : SceneComponent
         {
             if (Vector2.DistanceSquared(footing, _steppedTo) > 1e-6f)
             {
-                // Set down or pushed elsewhere since: whatever he was stepping round is not there.
-                _sidestep = default;
+                // Set down or pushed elsewhere since: whatever he was stepping round or sliding along is not there.
+                (_sidestep, _glide) = (default, Vector2.Zero);
             }
 
-            _steppedTo = _world.Grid.SlideRound(footing, offset.XZ(), ViewersHeading(), ref _sidestep);
+            _steppedTo = _world.Grid.SlideRound(footing, offset.XZ(), ViewersHeading(), ref _sidestep, _glide);
+            var moved = _steppedTo - footing;
+            if (moved.LengthSquared() >= GlideShare * GlideShare * offset.XZ().LengthSquared())
+            {
+                _glide = Vector2.Normalize(moved);
+            }
+
             Transform.Position = _steppedTo.OnGround(position.Y);
         }
     }

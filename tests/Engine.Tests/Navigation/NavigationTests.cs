@@ -157,9 +157,9 @@ public sealed class NavigationTests : IDisposable
         Place(new NavigationObstacle { Size = new Vector2(40, 2) }, 0, -1);
         Place(new NavigationObstacle { Radius = radius }, 0, gap + radius);
 
-        // Straight along the wall, as keys steer; a hair askew either way and well into the wall, as a drag on the stick does; from
-        // both ends.
-        foreach (var (from, slant) in new[] { -1, 1 }.SelectMany(from => new[] { 0, 0.05f, -0.05f, -0.3f }.Select(slant => (from, slant))))
+        // Straight along the wall, as keys steer; a hair askew either way and well into the wall, as a drag on the stick does; at 45
+        // degrees into the wall, as two keys held together; from both ends.
+        foreach (var (from, slant) in new[] { -1, 1 }.SelectMany(from => new[] { 0, 0.05f, -0.05f, -0.3f, -1 }.Select(slant => (from, slant))))
         {
             var agent = Place(new NavigationAgent(), from * 4, 0.45f);
             var stride = new Vector3(-from, 0, slant) * 0.1f;

@@ -89,16 +89,17 @@ public sealed class DungeonRunTests
     public void Walking_along_a_rooms_walls_takes_the_hero_past_what_stands_by_them(SteeringDevice device)
     {
         // With no win yet, the three chapels: braziers and pillars stand by the walls nearer than the hero is wide, and a drag a
-        // little askew along the wall pressed him into the wedge between, where stepping aside or sliding round led back in. After
-        // 21 wins, the reactor, then the silo: consoles and fire drums stood so close to the wall beside the door that a hero
-        // heading up to the door at a slant, or sliding along the wall towards it, wedged between them and the wall. After 6, the
-        // cloister: each pillar by an end of the wall block in the middle left a gap narrower than the hero, so that a hero pushed
-        // at the block near its end, who steps round the end, was held fast between them.
+        // little askew along the wall, or two keys at 45 degrees into it, pressed him into the wedge between, where stepping aside or
+        // sliding round led back in. After 21 wins, the reactor, then the silo: consoles and fire drums stood so close to the wall
+        // beside the door that a hero heading up to the door at a slant, or sliding along the wall towards it, wedged between them
+        // and the wall. After 6, the cloister: each pillar by an end of the wall block in the middle left a gap narrower than the
+        // hero, so that a hero pushed at the block near its end, who steps round the end, was held fast between them.
         foreach (var (level, walks) in new (int, (int Room, Vector3 From, Vector3 Direction)[])[]
         {
             (21, [(0, new(6.2f, 0, 2.5f), new(-1, 0, -1)), (1, new(-4.5f, 0, 0.45f), Vector3.UnitX)]),
             (0, [(0, new(12.55f, 0, 11), new(0.3f, 0, -1)), (0, new(12.55f, 0, 5), new(0.3f, 0, 1)), (0, new(-12.55f, 0, 11), new(-0.3f, 0, -1)),
-                (0, new(9, 0, 7.45f), new(-1, 0, -0.05f)), (0, new(3, 0, 7.45f), new(1, 0, -0.05f))]),
+                (0, new(9, 0, 7.45f), new(-1, 0, -0.05f)), (0, new(3, 0, 7.45f), new(1, 0, -0.05f)),
+                (0, new(11.3f, 0, 13.2f), new(1, 0, -1)), (0, new(-11.3f, 0, 13.2f), new(-1, 0, -1))]),
             (6, [(1, new(3.5f, 0, 5.5f), Vector3.UnitZ), (1, new(-3.5f, 0, 5.5f), Vector3.UnitZ), (1, new(3.5f, 0, 16.5f), -Vector3.UnitZ),
                 (1, new(-3.5f, 0, 16.5f), -Vector3.UnitZ), (1, new(4, 0, 6.5f), new(1, 0, 1)), (1, new(-4, 0, 6.5f), new(-1, 0, 1))]),
         })
