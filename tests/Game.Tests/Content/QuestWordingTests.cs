@@ -20,7 +20,7 @@ public sealed partial class QuestWordingTests
 
         // Each building quest is read, none passed over for being written in another form.
         Assert.NotEmpty(quests);
-        Assert.Equal(yaml.Split("base: Configs/QuestKinds/Upgrade").Length - 1, quests.Count);
+        Assert.Equal(Kind().Matches(yaml).Count, quests.Count);
         Assert.All(quests, quest =>
         {
             var building = Path.Combine(ShippedContent.Folder, "Resources/Configs/Buildings", $"{quest.Groups["building"]}.yaml");
@@ -34,9 +34,12 @@ public sealed partial class QuestWordingTests
     }
 
     [GeneratedRegex("""
-        base: Configs/QuestKinds/Upgrade, with: \{[^}]*building: (?<building>\w+),[^}]*for: "(?<for>[^"]+)",[^}]*text: "(?<text>[^"]+)" }
+        base: Configs/QuestKinds/(Camp)?Upgrade, with: \{[^}]*building: (?<building>\w+),[^}]*for: "(?<for>[^"]+)",[^}]*text: "(?<text>[^"]+)" }
         """)]
     private static partial Regex Upgrade();
+
+    [GeneratedRegex("base: Configs/QuestKinds/(Camp)?Upgrade")]
+    private static partial Regex Kind();
 
     [GeneratedRegex("(?m)^_name: (.+)$")]
     private static partial Regex PadName();
