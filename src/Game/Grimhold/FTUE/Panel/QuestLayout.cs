@@ -1,3 +1,5 @@
+using Infrastructure.PlayerResources;
+
 namespace Grimhold.FTUE;
 
 /// <summary>The quest panel: one view for the running quest, and one for its reward.</summary>
@@ -49,5 +51,11 @@ public sealed class QuestLayout : Layout
     {
         _containerQuest.SetObjectActive(!isReward);
         _containerReward.SetObjectActive(isReward);
+
+        // A reward waiting for its claim is the one thing to press, so it stays solid over writing in the world.
+        if (Owner.Get<GivesWayToWriting>() is { } giving)
+        {
+            giving.Needed = isReward ? _containerReward.Owner : null;
+        }
     }
 }

@@ -203,6 +203,32 @@ public sealed class QuestChainTests
         Assert.True(game.Shows("Quest 0") && !game.Shows("Stage 1") && game.CanClick("Quest/Task"));
     }
 
+    [Fact]
+    public void A_reward_waiting_for_its_claim_stays_solid_over_writing_in_the_world_while_a_running_quest_gives_way()
+    {
+        using var game = TestGame.WithChain("Gather, resource: Wood, amount: 5", CabinLevel2).Built("WoodStorage").Built("StoneStorage")
+            .Resize(1280, 720);
+        var task = game.Element("Quest/Task");
+        var reward = task.Parent!.Children.Single(view => view.Name == "Reward");
+        var writing = game.Resolve<WritingInView>();
+
+        // Somewhere in the camp a pad's writing lies under the panel once the camera has come to rest over the hero.
+        bool WritingUnderPanel(Vector3 place) => game.PlaceHero(place).Wait(3) is var _ && writing.Gap(UiRect.Of(task).ScreenBox) <= 0;
+
+        var places = Enumerable.Range(0, 8 * 8).Select(i => new Vector3(i % 8 * 5 - 20, 0, i / 8 * 5 - 20));
+        Assert.True(places.Any(WritingUnderPanel), "No writing came under the quest panel anywhere in the camp.");
+
+        game.Wait(1);
+        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.49f, 0.51f);
+        game.Carrying("Wood", 5).WaitUntil(() => reward.ActiveInHierarchy).Wait(1);
+        Assert.True(writing.Gap(UiRect.Of(reward).ScreenBox) <= 0, "The writing has moved off the panel.");
+        Assert.True(reward.Get<CanvasGroup>()!.Alpha > 0.99f, "The reward to claim has turned see-through.");
+
+        // Once it is claimed, the next quest gives way again.
+        game.ClaimReward().Wait(1);
+        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.49f, 0.51f);
+    }
+
     [Theory]
     [InlineData(1280, 720, CabinLevel2)]
     [InlineData(540, 960, CabinLevel2)]
