@@ -6,7 +6,15 @@ namespace Grimhold.FTUE;
 /// <summary>Drives the quest panel for the tutorial and the chain, one quest at a time.</summary>
 public sealed class QuestPresenter : IDisposable
 {
+    /// <summary>
+    /// A tap this soon after a new quest took the panel was aimed at what stood there before, mostly the claim of a reward that
+    /// was taken by itself a moment earlier. It must not fly the camera off and hold the hero.
+    /// </summary>
+    private const double FreshQuestSeconds = 1;
+
     private readonly QuestLayout _layout;
+
+    private double _questShownAt = double.NegativeInfinity;
 
     /// <summary>Whether the panel shows the held quest, and not a line of its own.</summary>
     private bool _showsContext;
@@ -31,6 +39,7 @@ public sealed class QuestPresenter : IDisposable
     public void Show(QuestContext context)
     {
         (QuestContext, _showsContext) = (context, true);
+        _questShownAt = GameTime.UnscaledElapsed;
         _layout.ShowQuest();
         _layout.SetObjectActive(true);
         context.Quest.QuestTask.OnUpdate += BuildQuest;
@@ -64,7 +73,13 @@ public sealed class QuestPresenter : IDisposable
 
     public void TakeReward() => QuestContext?.Model.TakeReward();
 
-    public void TakeQuest() => QuestContext?.Quest.QuestTask.ControlledRun();
+    public void TakeQuest()
+    {
+        if (GameTime.UnscaledElapsed - _questShownAt >= FreshQuestSeconds)
+        {
+            QuestContext?.Quest.QuestTask.ControlledRun();
+        }
+    }
 
     /// <summary>Hides the panel, until it is shown again.</summary>
     public void Dispose()

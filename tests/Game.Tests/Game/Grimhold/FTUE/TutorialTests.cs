@@ -3,9 +3,11 @@ using Casino;
 using Grimhold.Attack;
 using Grimhold.FTUE;
 using Grimhold.Playtest.Quests;
+using Infrastructure.Containers.Base;
 using Infrastructure.FTUE.Comics;
 using Infrastructure.Installers;
 using Infrastructure.UI;
+using InternalAssets;
 using Quorrel.Engine.Cameras;
 using Quorrel.Engine.Ui;
 using Quorrel.Modules.Scenarios.Highlights;
@@ -58,6 +60,24 @@ public sealed class TutorialTests
 
         Assert.True(paid > 0);
         Assert.Equal(paid, game.Carried("Coin"));
+    }
+
+    [Fact]
+    public void A_click_meant_for_a_claim_that_was_taken_by_itself_leaves_the_hero_free_and_a_later_one_shows_the_way()
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/UnlockMainRoom").WaitForQuest("first_wood");
+        var camera = game.Resolve<ContainerForSingleObject<CameraBounds>>().GetItem()!;
+        var claim = UiRect.Of(game.Carrying("Wood", 15).WaitUntil(() => game.CanClick("Quest/Reward")).Element("Quest/Reward")).ScreenPoint;
+
+        // The claim is taken by itself while the player's pointer is on its way to it.
+        game.WaitUntil(() => game.CanClick("Quest/Task")).ClickAt(claim);
+        var start = game.Hero.Transform.Position;
+        game.Push(Vector3.UnitX, 0.5);
+        Assert.True(Vector3.Distance(start, game.Hero.Transform.Position) > 1, $"{start} -> {game.Hero.Transform.Position}");
+        Assert.False(camera.IsLockedTargetForPlayer);
+
+        game.Wait(1).Click("Quest/Task").Wait(0.5);
+        Assert.True(camera.IsLockedTargetForPlayer);
     }
 
     [Theory]

@@ -99,7 +99,7 @@ public sealed class QuestChainTests
         game.Built("Cabin").Step(2);
         Assert.Empty(game.ArrowTarget);
 
-        game.ClaimReward().WaitForQuest("q2").Click("Quest/Task").Wait(0.5).Carrying("Wood", 20).Wait(0.8);
+        game.ClaimReward().WaitForQuest("q2").Wait(1).Click("Quest/Task").Wait(0.5).Carrying("Wood", 20).Wait(0.8);
         Assert.EndsWith("WeaponPickups/Rod", game.ArrowTarget);
         Assert.Equal(game.Find("WeaponPickups/Rod").Transform.Position, camera.CameraTarget.Position);
 
