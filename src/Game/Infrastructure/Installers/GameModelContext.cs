@@ -85,6 +85,7 @@ public sealed class GameModelContext(SceneLoadCommand sceneLoadCommand, ScenesCo
         Container.Bind<ContextDictionary>().Eager();
         Container.Bind<EntranceTriggerDictionary>().Eager();
         Container.Bind<ExtractionResourceDictionary>().Eager();
+        Container.Bind<StoragePads>().Eager();
         Container.Bind<JoystickInputService>().Eager();
         Container.Bind<BoostersAnalytics>().Eager();
     }

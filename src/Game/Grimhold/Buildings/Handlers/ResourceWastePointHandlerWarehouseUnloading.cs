@@ -15,11 +15,14 @@ public sealed class ResourceWastePointHandlerWarehouseUnloading : ResourceWasteP
     private readonly UnitLogicFactory _unitLogicFactory;
     private readonly IWarehouseService _storage;
     private readonly IResourceConfig _resource;
+    private readonly StoragePads _pads;
 
     public ResourceWastePointHandlerWarehouseUnloading(
-        WarehouseContext storage, UpgradableObjectContext context, IResourceWastePoint view, UnitLogicFactory unitLogicFactory)
+        WarehouseContext storage, UpgradableObjectContext context, IResourceWastePoint view, UnitLogicFactory unitLogicFactory,
+        StoragePads pads)
         : base(view)
     {
+        _pads = pads;
         _model = context.UpgradableObject;
         _unitLogicFactory = unitLogicFactory;
         _storage = storage.WarehouseService;
@@ -40,6 +43,11 @@ public sealed class ResourceWastePointHandlerWarehouseUnloading : ResourceWasteP
     public override void Dispose()
     {
         base.Dispose();
+        if (View is ResourceWastePoint pad)
+        {
+            _pads.Remove(pad);
+        }
+
         _model.OnUpdateLevel -= OnUpdateLevel;
         _model.OnUpdateLock -= OnUpdateLock;
     }
@@ -52,6 +60,14 @@ public sealed class ResourceWastePointHandlerWarehouseUnloading : ResourceWasteP
 
     protected override void InitSequence(SequenceLogic sequence) =>
         sequence.Add(_unitLogicFactory.CreateCheckerResourceFromMainWarehouse(_storage, _resource, Capacity));
+
+    protected override void OnInitialize()
+    {
+        if (View is ResourceWastePoint pad)
+        {
+            _pads.Add(pad);
+        }
+    }
 
     protected override void OnWarehouseChanged()
     {

@@ -1,3 +1,4 @@
+using Grimhold.Buildings;
 using Grimhold.Extraction;
 using Quorrel.Modules.Description;
 
@@ -59,8 +60,9 @@ public sealed class ExtractionResourceNavigation
     }
 
     /// <param name="detour">Gives a place to go before gathering more, when there is one.</param>
+    /// <param name="fromStores">Whether the storages' pads may give the resource too, as they may for a price.</param>
     public IQuestReferenceNavigationHandler? CreateHandler(
-        Container container, IResourceConfig resource, Func<SceneComponent?>? detour = null)
+        Container container, IResourceConfig resource, Func<SceneComponent?>? detour = null, bool fromStores = false)
     {
         if (!_enableNavigation)
         {
@@ -69,6 +71,7 @@ public sealed class ExtractionResourceNavigation
 
         return _spots.TryGetValue(resource.GetKey(), out var spot)
             ? SingleReferenceNavigationHandler.At(spot, container)
-            : new ResourceSingleReferenceNavigationHandler(container, resource, this, detour);
+            : new ResourceSingleReferenceNavigationHandler(
+                container, resource, this, detour, fromStores ? container.Resolve<StoragePads>() : null);
     }
 }

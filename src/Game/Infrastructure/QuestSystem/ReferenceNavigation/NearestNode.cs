@@ -1,3 +1,4 @@
+using Grimhold.Buildings;
 using Grimhold.Extraction;
 using Infrastructure.Containers.Base;
 using InternalAssets;
@@ -8,9 +9,10 @@ namespace Infrastructure.QuestSystem.ReferenceNavigation;
 /// <summary>
 /// Chooses the standing node of a resource that is nearest to the hero, and keeps to it until it falls or he goes elsewhere: while
 /// he cuts his way through a grove it stays on one tree, and once he has walked off to other nodes of the resource it comes with him
-/// instead of leading him back past them.
+/// instead of leading him back past them. Given the storages' pads, it counts a pad that holds the resource as such a node too.
 /// </summary>
-public sealed class NearestNode(Container container, IResourceConfig resource, Func<IReadOnlyList<ExtractionAreaView>> areas)
+public sealed class NearestNode(
+    Container container, IResourceConfig resource, Func<IReadOnlyList<ExtractionAreaView>> areas, StoragePads? stores = null)
 {
     /// <summary>
     /// How much nearer another standing node must be before the arrow leaves the one it is on: more than the reach from which a node
@@ -19,12 +21,12 @@ public sealed class NearestNode(Container container, IResourceConfig resource, F
     private const float Nearer = 6;
 
     private readonly Transform _playerTransform = container.Resolve<ContainerForSingleObject<CameraBounds>>().GetItem()!.CameraTarget;
-    private ExtractableResourcePlaceView? _currentPoint;
+    private SceneComponent? _currentPoint;
 
-    public ExtractableResourcePlaceView? FindPoint()
+    public SceneComponent? FindPoint()
     {
-        var current = _currentPoint is { IsDestroyed: false, IsFree: false } ? _currentPoint : null;
-        ExtractableResourcePlaceView? best = null;
+        var current = _currentPoint is not null && Gives(_currentPoint) ? _currentPoint : null;
+        SceneComponent? best = null;
         var shortest = float.MaxValue;
         var views = areas();
         for (var i = 0; i < views.Count; i++)
@@ -44,10 +46,26 @@ public sealed class NearestNode(Container container, IResourceConfig resource, F
             }
         }
 
+        var pads = stores?.Pads ?? [];
+        for (var i = 0; i < pads.Count; i++)
+        {
+            if (StoragePads.Offers(pads[i], resource) && DistanceTo(pads[i]) is var distance && distance < shortest)
+            {
+                (best, shortest) = (pads[i], distance);
+            }
+        }
+
         return _currentPoint = current is not null && DistanceTo(current) <= shortest + Nearer ? current : best;
     }
 
     public void Forget() => _currentPoint = null;
+
+    private bool Gives(SceneComponent point) => point switch
+    {
+        ExtractableResourcePlaceView place => place is { IsDestroyed: false, IsFree: false },
+        ResourceWastePoint pad => StoragePads.Offers(pad, resource),
+        _ => false,
+    };
 
     private float DistanceTo(SceneComponent point) => Vector3.Distance(_playerTransform.Position, point.Transform.Position);
 }

@@ -1,3 +1,4 @@
+using Grimhold.Buildings;
 using Quorrel.Modules.Description;
 
 namespace Infrastructure.QuestSystem.ReferenceNavigation;
@@ -9,10 +10,12 @@ public sealed class ResourceSingleReferenceNavigationHandler : IQuestReferenceNa
     private readonly SingleReferenceNavigationHandler _navigationHandler;
 
     /// <param name="detour">Gives a place to go first, when there is one.</param>
+    /// <param name="stores">The storages' pads, which count as nodes while they hold the resource.</param>
     public ResourceSingleReferenceNavigationHandler(
-        Container container, IResourceConfig resource, ExtractionResourceNavigation areas, Func<SceneComponent?>? detour = null)
+        Container container, IResourceConfig resource, ExtractionResourceNavigation areas, Func<SceneComponent?>? detour = null,
+        StoragePads? stores = null)
     {
-        _node = new NearestNode(container, resource, areas.GetListResource(container));
+        _node = new NearestNode(container, resource, areas.GetListResource(container), stores);
         _navigationHandler = new SingleReferenceNavigationHandler(container, () => detour?.Invoke() ?? _node.FindPoint());
     }
 

@@ -42,7 +42,7 @@ public static class QuestFactory
         var resource = cost.ResourceConfig;
         var handler = new AccumulateResourceForUpgradeQuestHandler(backpack.Config, target, resource);
         var text = template.GetDescriptionByExpression(DescriptionArgs.OfResource(resource, cost.Value));
-        var navigation = owner.ResourceNavigation.CreateHandler(container, resource, () => handler.PointToUnloadAt);
+        var navigation = owner.ResourceNavigation.CreateHandler(container, resource, () => handler.PointToUnloadAt, fromStores: true);
         var description = new QuestDescription(resource.GetSprite(), () => handler.MustUnload ? UnloadText : text, isChangeProgress: true);
         return CreateTask(container, handler, navigation, description);
     }

@@ -410,4 +410,23 @@ public sealed class QuestChainTests
             .WaitUntil(() => game.ArrowTarget != grove);
         Assert.Contains("Nodes/", game.ArrowTarget);
     }
+
+    [Fact]
+    public void A_price_arrow_leads_to_a_storage_pad_while_it_holds_the_resource_and_is_the_nearest_source()
+    {
+        using var game = TestGame.WithChain("Upgrade, building: Turret1, level: 4, for: the turret").Built("WoodStorage").Built("StoneStorage");
+        const string woodPad = "WoodStorage/StoragePoint";
+        game.PlaceHero(game.Pad(woodPad).Transform.Position + new Vector3(-5, 0, 5)).Wait(0.5);
+        Assert.True(game.Shows("Collect wood"));
+        Assert.Contains("Nodes/", game.ArrowTarget);
+
+        // A pad of another resource does not answer, an empty one does not either, and one with wood in it does.
+        game.Pad("StoneStorage/StoragePoint").WarehouseService.AddToWarehouse(TestGame.ResourceNamed("StoneOre"), 20);
+        Assert.Contains("Nodes/", game.Wait(0.5).ArrowTarget);
+        game.Pad(woodPad).WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 3);
+        Assert.EndsWith(woodPad, game.Wait(0.5).ArrowTarget);
+
+        game.StandOn(woodPad).WaitUntil(() => game.Carried("Wood") == 3).Wait(0.5);
+        Assert.Contains("Nodes/", game.ArrowTarget);
+    }
 }
