@@ -106,6 +106,17 @@ public sealed class Animator : SceneComponent
 
     protected override void OnSwitchedOff() => Runtime.Current.Animators.Remove(this);
 
+    /// <summary>Starts again from each layer's first state, with the parameters and the hooks' own copies as new.</summary>
+    protected override void OnRenewed(SceneComponent original)
+    {
+        var copied = (Animator)original;
+        (Unscaled, Reach, _set) = (copied.Unscaled, copied.Reach, copied._set);
+        _graph = null;
+        Values = [];
+        _hooks?.Clear();
+        Prepare();
+    }
+
     internal void Advance(float seconds)
     {
         Prepare();

@@ -52,6 +52,13 @@ public sealed class SoundSource : SceneComponent
         }
     }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        var copied = (SoundSource)original;
+        (Clip, Loop, Volume, PlayOnStart, Muted) = (copied.Clip, copied.Loop, copied.Volume, copied.PlayOnStart, copied.Muted);
+        _playback = null;
+    }
+
     protected override void OnSwitchedOff()
     {
         if (PlayOnStart && Loop && IsPlaying && !IsDestroyed)

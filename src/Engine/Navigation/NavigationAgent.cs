@@ -121,6 +121,15 @@ public sealed class NavigationAgent : SceneComponent
         Velocity = Vector3.Zero;
     }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        var copied = (NavigationAgent)original;
+        (Speed, Acceleration, Radius, StoppingDistance) = (copied.Speed, copied.Acceleration, copied.Radius, copied.StoppingDistance);
+        IsStopped = _routeReaches = false;
+        (_plannedVersion, _corner, _sinceReview) = (0, 0, 0);
+        (_steppedTo, _glide) = (Vector2.Zero, Vector2.Zero);
+    }
+
     internal void Plan(float seconds)
     {
         if (IsStopped || _destination is not { } destination)

@@ -12,6 +12,12 @@ public sealed class CapsuleVolume : TriggerVolume
     [Authored]
     public float Height { get => _height; set => Resize(ref _height, value); }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        base.OnRenewed(original);
+        (Radius, Height) = (((CapsuleVolume)original).Radius, ((CapsuleVolume)original).Height);
+    }
+
     internal override Shape Place(in Matrix4x4 toWorld)
     {
         var scale = Vector3.Abs(Transform.WorldScale);

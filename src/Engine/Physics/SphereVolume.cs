@@ -25,6 +25,12 @@ public sealed class SphereVolume : TriggerVolume
         return Shape.Capsule(_lastCenter ?? center, center, _radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
     }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        base.OnRenewed(original);
+        (Radius, Swept) = (((SphereVolume)original).Radius, ((SphereVolume)original).Swept);
+    }
+
     protected override void OnSwitchedOff()
     {
         base.OnSwitchedOff();

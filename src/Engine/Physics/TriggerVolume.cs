@@ -73,6 +73,12 @@ public abstract class TriggerVolume : SceneComponent
 
     protected override void OnSwitchedOff() => _world?.Remove(this);
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        var copied = (TriggerVolume)original;
+        (Layer, Center, WorldShift) = (copied.Layer, copied.Center, copied.WorldShift);
+    }
+
     private protected void Resize<T>(ref T measure, T value)
     {
         measure = value;

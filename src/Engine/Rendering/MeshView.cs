@@ -41,6 +41,12 @@ public sealed class MeshView : SceneComponent
         _stage = null;
     }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        var copied = (MeshView)original;
+        (Mesh, Material, Tint, IsStatic, CastsShadow, Flash) = (copied.Mesh, copied.Material, copied.Tint, copied.IsStatic, copied.CastsShadow, 0);
+    }
+
     private void Change<T>(ref T slot, T value)
     {
         if (EqualityComparer<T>.Default.Equals(slot, value))

@@ -144,6 +144,8 @@ public sealed class ParticleEmitter : SceneComponent
         _startedAt = _stoppedAt = double.NegativeInfinity;
     }
 
+    protected override void OnRenewed(SceneComponent original) => (_thrown, _noise) = (0, 1);
+
     private void Begin()
     {
         _startedAt = Now + Delay;

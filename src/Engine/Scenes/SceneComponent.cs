@@ -80,6 +80,12 @@ public abstract class SceneComponent
     /// <summary>Runs at destruction, if <see cref="OnCreated"/> ever ran.</summary>
     protected virtual void OnDiscarded() { }
 
+    /// <summary>
+    /// Runs on a switched-off copy that is to be used again, with the component that it was copied from: whatever its life has
+    /// changed goes back to what a new copy would have. Its one-time hooks have run and do not run again.
+    /// </summary>
+    protected virtual void OnRenewed(SceneComponent original) { }
+
     /// <summary>Raises whichever hooks are due. Hooks may switch things themselves, so this is safe to re-enter.</summary>
     internal void Sync()
     {
@@ -117,6 +123,8 @@ public abstract class SceneComponent
         HasStarted = true;
         Guard.Run(this, static component => component.OnStarted());
     }
+
+    internal void Renew(SceneComponent original) => OnRenewed(original);
 
     internal void Discard()
     {

@@ -151,6 +151,28 @@ public sealed partial class SceneObject
         return copy;
     }
 
+    /// <summary>
+    /// Makes a copy of <paramref name="original"/> that waited switched off what a new copy would be, so that it can be used again:
+    /// below this object every flag and local pose goes back to the original's, and every component renews itself from its
+    /// counterpart. This object's own pose and flag stay for the caller to set.
+    /// </summary>
+    /// <returns>False, with nothing changed, if the two no longer have the same objects and components: make a new copy then.</returns>
+    public bool TryRenew(SceneObject original)
+    {
+        if (ActiveInHierarchy)
+        {
+            throw new InvalidOperationException($"{this} must be switched off to be renewed.");
+        }
+
+        if (!IsShapedLike(original))
+        {
+            return false;
+        }
+
+        Renew(original, isTop: true);
+        return true;
+    }
+
     /// <summary>Destroys this object at the end of the frame, or of the frame in which the scaled seconds have passed.</summary>
     public void Destroy(float afterSeconds = 0)
     {
@@ -191,6 +213,76 @@ public sealed partial class SceneObject
     }
 
     internal void Detach(SceneComponent component) => _components.Remove(component);
+
+    /// <summary>The counterpart of a component of the original: the one of the same type that comes as often before it.</summary>
+    private static SceneComponent? Counterpart(List<SceneComponent> among, List<SceneComponent> originals, int at)
+    {
+        var type = originals[at].GetType();
+        var before = 0;
+        for (var i = 0; i < at; i++)
+        {
+            before += originals[i].GetType() == type ? 1 : 0;
+        }
+
+        foreach (var component in among)
+        {
+            if (component.GetType() == type && before-- == 0)
+            {
+                return component;
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsShapedLike(SceneObject original)
+    {
+        if (_children.Count != original._children.Count || _components.Count != original._components.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (Counterpart(_components, original._components, i) is null)
+            {
+                return false;
+            }
+        }
+
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].Name != original._children[i].Name || !_children[i].IsShapedLike(original._children[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Renew(SceneObject original, bool isTop)
+    {
+        if (!isTop)
+        {
+            Active = original._active;
+            Transform.LocalPosition = original.Transform.LocalPosition;
+            Transform.LocalRotation = original.Transform.LocalRotation;
+            Transform.LocalScale = original.Transform.LocalScale;
+        }
+
+        for (var i = 0; i < original._components.Count; i++)
+        {
+            var component = Counterpart(_components, original._components, i)!;
+            component.Enabled = original._components[i].Enabled;
+            component.Renew(original._components[i]);
+        }
+
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].Renew(original._children[i], isTop: false);
+        }
+    }
 
     private void Attach(SceneObject? parent, Scene scene)
     {

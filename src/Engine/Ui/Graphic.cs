@@ -20,6 +20,8 @@ public abstract class Graphic : UiElement
 
     public Tween FadeTo(float alpha, float seconds) => Tweens.To(() => Alpha, value => Alpha = value, alpha, seconds).BoundTo(this);
 
+    protected override void OnRenewed(SceneComponent original) => Color = ((Graphic)original).Color;
+
     internal abstract void Paint(UiBox bounds, in Painter painter);
 
     internal virtual bool LetsThrough(Vector2 screenPoint) => false;

@@ -78,6 +78,12 @@ public class Image : Graphic
         }
     }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        base.OnRenewed(original);
+        (Sprite, Fill) = (((Image)original).Sprite, ((Image)original).Fill);
+    }
+
     internal override void Paint(UiBox bounds, in Painter painter)
     {
         if (!(Fill > 0))

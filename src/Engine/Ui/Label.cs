@@ -66,6 +66,12 @@ public sealed class Label : Graphic, IContentSize
         }
     }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        base.OnRenewed(original);
+        Text = ((Label)original).Text;
+    }
+
     internal override void Paint(UiBox bounds, in Painter painter)
     {
         if (Text.Length == 0 || Alpha <= 0)

@@ -91,6 +91,13 @@ public sealed class UiRect : SceneComponent
     [Authored]
     private Vector2 Pos { get => AnchoredPosition; set => AnchoredPosition = value; }
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        var copied = (UiRect)original;
+        (anchorMin, anchorMax, pivot, Anchor, Size, Inset) = (copied.anchorMin, copied.anchorMax, copied.pivot, copied.Anchor, copied.Size, copied.Inset);
+        (_origin, PlacedSize) = (copied._origin, copied.PlacedSize);
+    }
+
     /// <summary>The object's rectangle, added if it has none.</summary>
     public static UiRect Of(SceneObject owner)
     {

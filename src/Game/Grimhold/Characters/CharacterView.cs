@@ -54,6 +54,7 @@ public sealed class CharacterView : SceneComponent
     private Tween? _doMove;
     private Tween? _knockbackTwn;
     private (float Force, Vector3 Direction) _knockback;
+    private ZombieBodies.SunkBodies? _bodies;
 
     public int Entity { get; set; } = -1;
 
@@ -128,15 +129,17 @@ public sealed class CharacterView : SceneComponent
 
     public void PlaySpawn() => _animator.Play("Spawn");
 
-    /// <summary>Lets the body lie, then sinks and destroys it.</summary>
+    /// <summary>Lets the body lie, then sinks it and destroys it, or hands it back to the bodies that it came from.</summary>
     public void Death()
     {
         float delay = AIBrain is null ? GameRandom.Range(MinHeroSinkDelay, MaxHeroSinkDelay) : BotSinkDelay;
         _navMeshAgent.Enabled = false;
         _doMove?.Kill();
-        _doMove = Transform.TweenPosition(Transform.Position - Maths.Up * SinkDepth, SinkSeconds).Delayed(delay)
-            .OnComplete(() => Owner.Destroy());
+        _doMove = Transform.TweenPosition(Transform.Position - Maths.Up * SinkDepth, SinkSeconds).Delayed(delay).OnComplete(Sunk);
     }
+
+    /// <summary>Has the body go back to these once it has sunk, to rise again.</summary>
+    public void ComeFrom(ZombieBodies.SunkBodies bodies) => _bodies = bodies;
 
     public void Knockback(float force, Vector3 direction)
     {
@@ -150,6 +153,25 @@ public sealed class CharacterView : SceneComponent
         else
         {
             _knockbackTwn.Restart();
+        }
+    }
+
+    protected override void OnRenewed(SceneComponent original)
+    {
+        (Entity, CharacterConfigImproved, _doMove, _knockback) = (-1, null, null, default);
+        _knockbackTwn?.Kill();
+        _knockbackTwn = null;
+    }
+
+    private void Sunk()
+    {
+        if (_bodies is { } bodies)
+        {
+            bodies.Release(this);
+        }
+        else
+        {
+            Owner.Destroy();
         }
     }
 

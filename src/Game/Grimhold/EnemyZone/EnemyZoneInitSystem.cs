@@ -1,5 +1,4 @@
 using Dungeon;
-using Grimhold.Characters;
 using Grimhold.SafeZone;
 using Infrastructure.GlobalParametersModule;
 
@@ -19,6 +18,7 @@ public sealed class EnemyZoneInitSystem : IInitSystem, IRunSystem, IDestroySyste
     private readonly EntityFilter _switchedOn;
     private readonly ComponentPool<EnemyZoneComponent> _zones;
     private readonly List<TriggerPoints> _freePoints = [];
+    private readonly ZombieBodies _bodies;
     private int _locationsOn;
 
     public EnemyZoneInitSystem(
@@ -35,6 +35,7 @@ public sealed class EnemyZoneInitSystem : IInitSystem, IRunSystem, IDestroySyste
         _runZombie = runZombie;
         _switchedOn = world.Filter<EnemyZoneComponent>().Build();
         _zones = world.Pool<EnemyZoneComponent>();
+        _bodies = new ZombieBodies(container);
         container.BindValue(this);
     }
 
@@ -125,7 +126,7 @@ public sealed class EnemyZoneInitSystem : IInitSystem, IRunSystem, IDestroySyste
         {
             var position = _freePoints[GameRandom.Range(0, _freePoints.Count)].ZonePoint.Position;
             var rotation = Maths.Euler(0, GameRandom.Range(0, 360), 0);
-            var view = _container.Copy(zone.Template.Owner, position, rotation).Require<CharacterView>();
+            var view = _bodies.Take(zone.Template.Owner, position, rotation);
             view.PlaySpawn();
             _world.Pool<CharacterCreateInZoneCommand>()
                 .AddToNewEntity(new() { View = view, EntityZone = entity, SpawnTime = SpawnSeconds, ListPoints = zone.ListPoints });

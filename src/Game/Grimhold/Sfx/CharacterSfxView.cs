@@ -48,7 +48,7 @@ public sealed class CharacterSfxView : SceneComponent, ISfxView
         }
     }
 
-    protected override void OnStarted() => _audioSource?.Clip = _agro;
+    protected override void OnSwitchedOn() => _audioSource?.Clip = _agro;
 
     private static void Play(SoundSource? source, SoundClip? clip)
     {

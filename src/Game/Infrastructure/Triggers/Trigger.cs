@@ -64,6 +64,8 @@ public abstract class Trigger<T> : SceneComponent, ITriggerListener where T : Sc
     /// <summary>Whether a component may enter. It is not asked on leaving.</summary>
     protected virtual bool Predicate(T component) => true;
 
+    protected override void OnRenewed(SceneComponent original) => Empty();
+
     // Finished quests keep their spots, and through a listed hero they would keep the location that he stood in.
     protected override void OnDiscarded()
     {

@@ -33,6 +33,12 @@ public sealed class Attacked : SceneComponent, IAttacked, IAttakedByWeapon
     public bool IsTargetFor(FractionLayer fractions, WeaponLayer weapon) =>
         (_fractionLayer & fractions) > 0 && (_attackedByWeapons & weapon) > 0;
 
+    protected override void OnRenewed(SceneComponent original)
+    {
+        Entity = Unbound;
+        InitLayers(((Attacked)original)._fractionLayer, ((Attacked)original)._attackedByWeapons);
+    }
+
     protected override void OnSwitchedOn() => IsActiveSelf = true;
 
     protected override void OnSwitchedOff() => IsActiveSelf = false;

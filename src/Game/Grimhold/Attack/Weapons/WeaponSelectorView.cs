@@ -20,6 +20,8 @@ public sealed class WeaponSelectorView : SceneComponent, ISelector<Weapon>, IGet
     }
 
     public IWeaponView? Get() => _currentWeaponView;
+
+    protected override void OnRenewed(SceneComponent original) => _currentWeaponView = null;
 }
 
 /// <summary>Names the model that stands for a weapon.</summary>

@@ -25,6 +25,8 @@ public sealed class WeaponView : SceneComponent, IWeaponView
 
     public void NextSpawnPoint() => _currentIndex = (_currentIndex + 1) % _attackSpawnPoints.Count;
 
+    protected override void OnRenewed(SceneComponent original) => _currentIndex = 0;
+
     public void Shoot()
     {
         _muzzleFlash?.Play();

@@ -75,6 +75,8 @@ public sealed class DoubleProgressBarView : Layout, IHpView
 
     protected override void OnSwitchedOff() => StopLag();
 
+    protected override void OnRenewed(SceneComponent original) => _lagWay = default;
+
     private void StopLag() => _lag?.Kill();
 
     private void ShowLag(float way) => SetProgress2(_lagWay.Max, float.Lerp(_lagWay.From, _lagWay.To, way));

@@ -25,5 +25,7 @@ public sealed class ProgressView : Layout
 
     public void SetSprite(Sprite sprite) => fill.Sprite = sprite;
 
+    protected override void OnRenewed(SceneComponent original) => _value = 0;
+
     public void UpdateFillRate() => _fillerMask.AnchorMax = new Vector2(_value, 1);
 }
