@@ -40,6 +40,12 @@ internal sealed class ClearanceGrid
     /// </summary>
     private const float FarSideReach = 1f;
 
+    /// <summary>
+    /// How far a way past is looked for on one side when the other side is closed: in a dead end, such as the gap behind a stall
+    /// with crates at its far end, the way out is the way he came in, even from the far end of something wider than the usual reach.
+    /// </summary>
+    private const float DeadEndReach = 5.5f;
+
     private const float SidestepSpacing = 0.2f;
 
     /// <summary>
@@ -246,13 +252,14 @@ internal sealed class ClearanceGrid
         Span<Vector2> aside = [slid, slid];
         Span<bool> blocked = [false, false];
         Span<bool> climbing = [false, false];
-        for (var step = 1; step * SidestepSpacing <= SidestepReach + FarSideReach + Tolerance; step++)
+        for (var step = 1; step * SidestepSpacing <= DeadEndReach + FarSideReach + Tolerance; step++)
         {
             var reach = step * SidestepSpacing;
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
-                if (blocked[turn] || reach > SidestepReach + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
+                var most = blocked[1 - turn] ? DeadEndReach : SidestepReach;
+                if (blocked[turn] || reach > most + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
                 {
                     continue;
                 }

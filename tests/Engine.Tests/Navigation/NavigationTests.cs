@@ -174,6 +174,30 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_steered_agent_in_a_dead_end_behind_something_wide_is_let_out_the_way_it_came_but_not_through_a_long_wall()
+    {
+        // A stall 4.5 wide with a wall 3 behind it and a crate closing the gap between them at one end.
+        Place(new NavigationObstacle { Size = new Vector2(4.5f, 3) });
+        Place(new NavigationObstacle { Size = new Vector2(40, 1) }, 0, -5);
+        Place(new NavigationObstacle { Size = new Vector2(1.2f, 3) }, 2.85f, -3);
+
+        // Pushed at the stall's back from the crate's end of the gap, farther from the open end than a post's way round is looked
+        // for: out round the open end. Pushed at the long wall from the same place: nowhere to go.
+        foreach (var (x, push, getsOut) in new[] { (1.6f, 0.1f, true), (0.6f, 0.1f, true), (1.6f, -0.1f, false) })
+        {
+            var agent = Place(new NavigationAgent(), x, -2.5f);
+            for (var step = 0; step < 120; step++)
+            {
+                agent.Move(new Vector3(0, 0, push));
+            }
+
+            var end = agent.Transform.Position;
+            Assert.True(getsOut ? end.Z > 0 : Vector3.Distance(end, new Vector3(x, 0, -4.1f)) < 0.15f, $"From x {x} pushed {push} it ended at {end}.");
+            agent.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_long_offset_does_not_pass_through_a_thin_wall()
     {
         Place(new NavigationObstacle { Size = new Vector2(0.05f, 50) }, 0.25f, 0);
