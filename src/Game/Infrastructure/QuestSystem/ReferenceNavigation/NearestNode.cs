@@ -46,19 +46,33 @@ public sealed class NearestNode(
             }
         }
 
-        var pads = stores?.Pads ?? [];
-        for (var i = 0; i < pads.Count; i++)
+        // A pad gives a whole load where a node gives a few units, so it needs only to be nearer than the node pointed at.
+        var pad = NearestPad(out var padDistance);
+        if (pad is not null && pad != current && padDistance < Math.Min(shortest, current is null ? float.MaxValue : DistanceTo(current)))
         {
-            if (StoragePads.Offers(pads[i], resource) && DistanceTo(pads[i]) is var distance && distance < shortest)
-            {
-                (best, shortest) = (pads[i], distance);
-            }
+            return _currentPoint = pad;
         }
 
         return _currentPoint = current is not null && DistanceTo(current) <= shortest + Nearer ? current : best;
     }
 
     public void Forget() => _currentPoint = null;
+
+    private ResourceWastePoint? NearestPad(out float shortest)
+    {
+        ResourceWastePoint? nearest = null;
+        shortest = float.MaxValue;
+        var pads = stores?.Pads ?? [];
+        for (var i = 0; i < pads.Count; i++)
+        {
+            if (StoragePads.Offers(pads[i], resource) && DistanceTo(pads[i]) is var distance && distance < shortest)
+            {
+                (nearest, shortest) = (pads[i], distance);
+            }
+        }
+
+        return nearest;
+    }
 
     private bool Gives(SceneComponent point) => point switch
     {

@@ -412,17 +412,24 @@ public sealed class QuestChainTests
     }
 
     [Fact]
-    public void A_price_arrow_leads_to_a_storage_pad_while_it_holds_the_resource_and_is_the_nearest_source()
+    public void A_price_arrow_leads_to_a_storage_pad_while_it_holds_the_resource_and_is_nearer_than_the_node_it_points_at()
     {
         using var game = TestGame.WithChain("Upgrade, building: Turret1, level: 4, for: the turret").Built("WoodStorage").Built("StoneStorage");
         const string woodPad = "WoodStorage/StoragePoint";
-        game.PlaceHero(game.Pad(woodPad).Transform.Position + new Vector3(-5, 0, 5)).Wait(0.5);
+        var pad = game.Pad(woodPad).Transform.Position;
+        game.PlaceHero(pad + new Vector3(-5, 0, 5)).Wait(0.5);
         Assert.True(game.Shows("Collect wood"));
-        Assert.Contains("Nodes/", game.ArrowTarget);
+        var node = game.Find(game.ArrowTarget[(game.ArrowTarget.IndexOf("Nodes/", StringComparison.Ordinal))..]).Transform.Position;
+
+        // Between the two, the node 3 units farther than the pad: too little for the arrow to leave one node for another.
+        var across = Vector3.Distance(pad, node);
+        game.PlaceHero(Vector3.Lerp(pad, node, (across - 3) / (2 * across))).Wait(0.5);
+        var nodeTarget = game.ArrowTarget;
+        Assert.Contains("Nodes/", nodeTarget);
 
         // A pad of another resource does not answer, an empty one does not either, and one with wood in it does.
         game.Pad("StoneStorage/StoragePoint").WarehouseService.AddToWarehouse(TestGame.ResourceNamed("StoneOre"), 20);
-        Assert.Contains("Nodes/", game.Wait(0.5).ArrowTarget);
+        Assert.Equal(nodeTarget, game.Wait(0.5).ArrowTarget);
         game.Pad(woodPad).WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 3);
         Assert.EndsWith(woodPad, game.Wait(0.5).ArrowTarget);
 
