@@ -8,7 +8,8 @@ public sealed class Clock(TimeProvider? device, DateTime startUtc)
     /// <summary>Slack for comparing sums of frame times, so that rounding never costs a whole frame.</summary>
     public const double Tolerance = 1e-6;
 
-    private const float LongestFrame = 0.1f;
+    /// <summary>The most that one frame counts for in scaled time: a stall does not make the world leap.</summary>
+    public const float LongestFrame = 0.1f;
 
     private float _frameDelta;
     private double _owedToFixedSteps;

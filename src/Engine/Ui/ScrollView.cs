@@ -80,8 +80,10 @@ public class ScrollView : Clip, IDragHandler, IWheelHandler
         }
         else
         {
-            Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity * float.Pow(Glide, seconds);
-            Move(Velocity * seconds);
+            // A stalled frame moves the content as far as a long one at most, or a spin would fling it past where it is to stop.
+            var step = float.Min(seconds, Clock.LongestFrame);
+            Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity * float.Pow(Glide, step);
+            Move(Velocity * step);
         }
 
         _dragged = Vector2.Zero;

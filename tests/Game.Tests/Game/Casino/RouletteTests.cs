@@ -52,6 +52,30 @@ public sealed class RouletteTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_spin_takes_its_few_seconds_and_stops_on_its_prize_also_through_frames_that_last_long(int seed)
+    {
+        using var game = TestGame.Start(seed: seed);
+        game.Resolve<RouletteOfferModel>().Unlock();
+        game.OpenShop().Click("ButtonCasino").Step(2);
+        var view = game.All<RouletteView>().Single();
+
+        // A frame of a whole second every half second, as when the machine stalls or the game's process is stopped a while.
+        var frames = 0.0;
+        while (view.IsSpinning && frames < 20)
+        {
+            game.Wait(0.5).Host.Step(1);
+            frames += 0.5;
+        }
+
+        Assert.True(frames < 8, $"still spinning after {frames} s of frames");
+        var arrow = UiRect.Of(game.Step(2).Element("Frame/Arrow")).ScreenPoint.X;
+        Assert.Single(view.Owner.GetAllInChildren<RouletteItemLayout>(), cell => Math.Abs(cell.Rect.ScreenPoint.X - arrow) < 2);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_spin_that_is_cut_short_pays_its_prize_once(bool byQuitting)
