@@ -84,11 +84,15 @@ public sealed class MainWayTests
             return [.. points.Where(point => ground.IsWalkable(point))];
         }
 
-        // Every bend of the way, every 0.1 units.
+        // Every bend of the way, every 0.1 units. What lies beyond a river whose bridge is not built yet has no way.
         List<Vector3> Walk(Vector3 to)
         {
             List<Vector3> corners = [];
-            ground.FindPath(camp, to, corners);
+            if (!ground.FindPath(camp, to, corners))
+            {
+                return [];
+            }
+
             List<Vector3> points = [];
             var from = camp;
             foreach (var corner in corners)

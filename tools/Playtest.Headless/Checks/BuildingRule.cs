@@ -1,4 +1,3 @@
-using Grimhold.Buildings;
 using Grimhold.BuildingSystems;
 using Grimhold.Extraction;
 using Grimhold.Hosting;
@@ -7,13 +6,12 @@ using Grimhold.UpgradableObjects;
 using Infrastructure.Components;
 using Infrastructure.New;
 using Infrastructure.Transactions;
-using Quorrel.Engine.Navigation;
 using Quorrel.Modules.Description;
 
 namespace Grimhold.Playtest.Checks;
 
 /// <summary>
-/// Everything can be built: keys are unique, prices can be gathered and carried, and with all of it standing every pad can be reached.
+/// Everything can be built: keys are unique, and prices can be gathered and carried. Where the pads stand is <see cref="PadRule"/>'s.
 /// </summary>
 public sealed class BuildingRule : IContentRule
 {
@@ -30,8 +28,7 @@ public sealed class BuildingRule : IContentRule
 
         return Repeated(keys).Select(key => $"two buildings or warehouses have the key '{key}'")
             .Concat(objects.SelectMany(each => CheckObject(each, contexts).Select(problem => $"{each}: {problem}")))
-            .Concat(CheckPrices(game, [.. PricesOf(objects, rooms)]))
-            .Concat(CheckPads(game));
+            .Concat(CheckPrices(game, [.. PricesOf(objects, rooms)]));
     }
 
     private static IEnumerable<string> Repeated(IEnumerable<string> keys) =>
@@ -110,38 +107,4 @@ public sealed class BuildingRule : IContentRule
             yield return $"two resources are called '{name}'";
         }
     }
-
-    private static List<string> CheckPads(RunningGame game)
-    {
-        var start = game.Runtime.Scenes.FindAll<Characters.SpawnPoint>()[0].Transform.Position;
-        var unbuilt = game.Runtime.Scenes.FindAll<ShownOnceBuilt>().Select(site => site.Built).Where(built => !built.Active).ToList();
-
-        // The other rules get the same game, so it must be fresh again afterwards.
-        unbuilt.ForEach(built => built.Active = true);
-        var pads = game.Runtime.Scenes.FindAll<ResourceWastePoint>(includeInactive: true);
-        List<string> problems =
-        [
-            .. pads.Where(pad => !IsReachable(game.Runtime.Navigation, start, pad.Transform.Position))
-                .Select(pad => $"{pad.Owner} cannot be reached"),
-            .. pads.SelectMany((pad, i) => pads.Skip(i + 1).Where(other => Touch(pad, other)).Select(other => $"{pad.Owner} and {other.Owner} touch")),
-        ];
-        unbuilt.ForEach(built => built.Active = false);
-        return problems;
-    }
-
-    /// <summary>
-    /// Whether two pads' mats lie so close that the hero could not tell which one he stands on: a narrower gap is no wider than his
-    /// body, which covers the edges of both wherever he stands in it. A pad in the very place of another takes its turn there, as a
-    /// room's expansion follows its unlocking.
-    /// </summary>
-    private static bool Touch(ResourceWastePoint pad, ResourceWastePoint other)
-    {
-        const float MatWidth = 3.3f;
-        const float LeastGap = 1.5f;
-        var apart = pad.Transform.Position - other.Transform.Position;
-        return apart.Length() > 0.01f && Math.Abs(apart.X) < MatWidth + LeastGap && Math.Abs(apart.Z) < MatWidth + LeastGap;
-    }
-
-    private static bool IsReachable(NavigationWorld ground, Vector3 from, Vector3 to) =>
-        ground.IsWalkable(to) && ground.FindPath(from, to, []);
 }
