@@ -18,12 +18,24 @@ public sealed class PadCard : SceneComponent, ITriggerListener
     [Authored] private Vector3 _offset;
     [Authored] private float _scale = 1;
 
+    /// <summary>Where the raised card stands once the hero stands so far forward that it would be under his feet: behind the mat.</summary>
+    [Authored] private Vector3 _offsetBehind;
+
+    /// <summary>
+    /// How far in front of the pad's middle the hero may stand with the card in front of the mat. Further forward his feet would stand
+    /// on it, and it stands behind the mat instead, over his head, where his body no longer covers the pad.
+    /// </summary>
+    [Authored] private float _behindFrom;
+
     /// <summary>The hero's paying and taking triggers, while they touch the pad; whichever can list this pad decides.</summary>
     private readonly List<ResourceWastePointTrigger> _visitors = [];
     private float _raised;
 
-    /// <summary>How far in front of the pad's middle the counted hero stands, towards the camera; 0 on its back half.</summary>
-    private float _ahead;
+    /// <summary>Where the raised card stands now, from in front of the mat (1) to behind it (-1); it slides between the two.</summary>
+    private float _side = 1;
+
+    /// <summary>Where it is going.</summary>
+    private float _goalSide = 1;
 
     /// <summary>Whether the pad shows the hero on it.</summary>
     public bool IsLit { get; private set; }
@@ -61,20 +73,26 @@ public sealed class PadCard : SceneComponent, ITriggerListener
             if (visitor.OnStayInTrigger.Contains(_point))
             {
                 counted = true;
-                _ahead = float.Max(0, _point.Transform.ToLocal(visitor.Transform.Position).Z);
+                _goalSide = _point.Transform.ToLocal(visitor.Transform.Position).Z < _behindFrom ? 1 : -1;
             }
         }
 
         Light(counted);
         var goal = IsLit ? 1 : 0;
+        var step = GameTime.Delta / SlideSeconds;
+        if (_raised == 0)
+        {
+            _side = _goalSide;
+        }
+        else if (_side != _goalSide)
+        {
+            _side = float.Clamp(_goalSide, _side - (2 * step), _side + (2 * step));
+            Place();
+        }
+
         if (_raised != goal)
         {
-            var step = GameTime.Delta / SlideSeconds;
             Raise(float.Clamp(goal, _raised - step, _raised + step));
-        }
-        else if (IsLit)
-        {
-            Place();
         }
     }
 
@@ -115,6 +133,6 @@ public sealed class PadCard : SceneComponent, ITriggerListener
         _backing.Enabled = share > 0;
     }
 
-    // He counts from well in front of the mat, where a card at its usual place would stand over him; it keeps in front of him.
-    private void Place() => _face.Transform.LocalPosition = (_offset + new Vector3(0, 0, _ahead)) * _raised;
+    // He counts from well in front of the mat, where the card at its place in front would stand over him. It keeps to its own pad.
+    private void Place() => _face.Transform.LocalPosition = Vector3.Lerp(_offsetBehind, _offset, (_side + 1) / 2) * _raised;
 }

@@ -1,6 +1,7 @@
 using Grimhold.Buildings;
 using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
+using Quorrel.Engine.Physics;
 using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Buildings;
@@ -33,6 +34,34 @@ public sealed class PadCardTests
 
         game.WaitUntil(() => face.Space == CanvasSpace.Ground);
         Assert.Equal(Vector3.Zero, face.Transform.LocalPosition);
+    }
+
+    // From in front of the mat's middle on, the card at its place in front would be under his feet; it stands behind the mat then.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1.2f)]
+    [InlineData(0, 1.5f)]
+    [InlineData(0, 4.2f)]
+    [InlineData(2.2f, 3)]
+    public void A_pads_raised_card_stands_beside_its_own_mat_and_clear_of_the_hero(float x, float z)
+    {
+        using var game = TestGame.Start();
+        var pad = game.Pad(Cabin);
+        var camera = game.Runtime.Cameras.Main!;
+
+        game.PlaceHero(pad.Transform.Position + new Vector3(x, 0, z)).Wait(1);
+
+        var body = game.Hero.Owner.Find("Target")!.Require<CapsuleVolume>();
+        var corners = (from across in new[] { -body.Radius, body.Radius }
+                       from up in new[] { 0, body.Center.Y + (body.Height / 2) }
+                       from along in new[] { -body.Radius, body.Radius }
+                       select camera.WorldToScreen(game.Hero.Transform.Position + new Vector3(across, up, along)).AsVector2()).ToList();
+        var hero = new UiBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var card = UiRect.Of(game.Find($"Buildings/{Cabin}/Face")).ScreenBox;
+        var mat = UiRect.Of(game.Find($"Buildings/{Cabin}/Mat")).ScreenBox;
+        Assert.True(pad.IsHeroOn);
+        Assert.True(card.Overlap(hero).IsEmpty, $"The card {card} stands over the hero {hero}.");
+        Assert.False(card.Overlap(mat.Grown(20)).IsEmpty, $"The card {card} stands away from its mat {mat}.");
     }
 
     [Theory]
