@@ -1,4 +1,5 @@
 using Grimhold.Attack;
+using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.FTUE;
 using Grimhold.Playtest;
@@ -212,8 +213,12 @@ public sealed class QuestChainTests
         var reward = task.Parent!.Children.Single(view => view.Name == "Reward");
         var writing = game.Resolve<WritingInView>();
 
-        // Somewhere in the camp a pad's writing lies under the panel once the camera has come to rest over the hero.
-        bool WritingUnderPanel(Vector3 place) => game.PlaceHero(place).Wait(3) is var _ && writing.Gap(UiRect.Of(task).ScreenBox) <= 0;
+        // Somewhere in the camp a pad's writing lies under the panel once the camera has come to rest over the hero, who stands on no
+        // pad: it stays there, while a worker's counter walks off with him.
+        bool WritingUnderPanel(Vector3 place) => game.PlaceHero(place).Wait(3) is var _
+            && !game.All<ResourceWastePoint>().Any(pad => pad.IsHeroOn)
+            && game.All<PadCard>().SelectMany(card => card.Face.Owner.GetAllInChildren<Label>())
+                .Any(label => label.Owner.ActiveInHierarchy && !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(task).ScreenBox).IsEmpty);
 
         var places = Enumerable.Range(0, 8 * 8).Select(i => new Vector3(i % 8 * 5 - 20, 0, i / 8 * 5 - 20));
         Assert.True(places.Any(WritingUnderPanel), "No writing came under the quest panel anywhere in the camp.");
@@ -315,8 +320,9 @@ public sealed class QuestChainTests
                 }
 
                 arrowsSeen++;
+                // What it covers beyond the screen's edge it hides from nobody.
                 var box = image.Rect.ScreenBox;
-                var under = writing.Find(words => !words.Box.Overlap(box).IsEmpty).Name;
+                var under = writing.Find(words => !words.Box.Overlap(box).Overlap(screen).IsEmpty).Name;
                 Assert.True(under is null, $"With the hero at {game.Hero.Transform.Position}, an arrow hides writing on {under}.");
                 var over = parts.Find(part => Opacity(part) > 0.01f && !UiRect.Of(part).ScreenBox.Overlap(box).IsEmpty);
                 Assert.True(over is null, $"With the hero at {game.Hero.Transform.Position}, {over?.Name} hides an arrow.");
