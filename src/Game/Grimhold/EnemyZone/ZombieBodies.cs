@@ -45,12 +45,6 @@ public sealed class ZombieBodies(Container container)
                     continue;
                 }
 
-                if (!body.Owner.TryRenew(template))
-                {
-                    body.Owner.Destroy();
-                    continue;
-                }
-
                 body.Owner.SetParent(null);
                 body.Transform.Position = position;
                 body.Transform.Rotation = rotation;
@@ -63,17 +57,20 @@ public sealed class ZombieBodies(Container container)
             return made;
         }
 
-        /// <summary>Switches a sunk body off and keeps it, or lets it go if enough wait already.</summary>
+        /// <summary>
+        /// Switches a sunk body off and makes it as new at once, so that it holds on to nothing that it met while it waits; or lets it
+        /// go if enough wait already, or if it no longer has its template's shape.
+        /// </summary>
         public void Release(CharacterView body)
         {
-            if (_waiting.Count >= MostWaiting)
+            body.Owner.Active = false;
+            body.Owner.SetParent(owner.Shelf);
+            if (_waiting.Count >= MostWaiting || !body.Owner.TryRenew(template))
             {
                 body.Owner.Destroy();
                 return;
             }
 
-            body.Owner.Active = false;
-            body.Owner.SetParent(owner.Shelf);
             _waiting.Push(body);
         }
     }

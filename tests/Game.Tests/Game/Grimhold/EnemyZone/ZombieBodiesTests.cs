@@ -29,6 +29,9 @@ public sealed class ZombieBodiesTests : FightTest
         Game.WaitUntil(() => !zombie.Owner.ActiveInHierarchy, seconds: 10);
         Assert.False(zombie.IsDestroyed);
 
+        // While it waits it lists nothing that it met, so it keeps no one alive.
+        Assert.Empty(zombie.DetectEnemyTrigger!.OnStayInTrigger);
+
         var again = bodies.Take(template, Rise, Quaternion.Identity);
         var fresh = Bodies().Bodies.Take(template, Rise + new Vector3(0, 0, 6), Quaternion.Identity);
         again.PlaySpawn();
