@@ -48,6 +48,23 @@ internal sealed class ClearanceGrid
 
     private const float SidestepSpacing = 0.2f;
 
+    /// <summary>Round the widest prop that stands by a wall: how far out from the wall a way past it is looked for.</summary>
+    private const float WedgeReach = 2f;
+
+    /// <summary>How far along the wall the way on has to run clear past such a prop.</summary>
+    private const float WedgeLookahead = 2.5f;
+
+    /// <summary>A push between these shares of the view's direction runs at a slant to it, as two keys held together push.</summary>
+    private const float SlantFrom = 0.6f;
+
+    private const float SlantTo = 0.8f;
+
+    /// <summary>How far back along a wall from a prop that stands on it the wall is felt for.</summary>
+    private const float WedgeBack = 0.6f;
+
+    /// <summary>A step aside that keeps less than this share of itself meets a wall within its length.</summary>
+    private const float ShutShare = 0.8f;
+
     /// <summary>
     /// A way aside that keeps less than this share of its pace sideways runs into something and goes no farther. Climbing round a
     /// prop that stands by a wall keeps little more than half at first.
@@ -234,17 +251,53 @@ internal sealed class ClearanceGrid
         var glides = Vector2.Dot(glide, ahead) is >= GlideShare and < StraightGlide;
         return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round)
             || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round))
+            || (float.Abs(Vector2.Dot(ahead, away)) is >= SlantFrom and <= SlantTo
+                && TryRoundWedge(point, slid, ahead, length, away, ref sidestep, out round))
             ? round
             : slid;
     }
 
     /// <summary>
+    /// Pushed at a slant to the view, as two keys held together push, straight into the wedge between a wall and a prop that stands
+    /// on it, with no slide along the wall first: walls stand square to the view, so the wall runs at 45 degrees to the push, one
+    /// way or the other. Along the wall the way on runs clear past the prop, with the wall beside it.
+    /// </summary>
+    private bool TryRoundWedge(Vector2 point, Vector2 slid, Vector2 ahead, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped)
+    {
+        const float Half = 0.7071068f;
+        foreach (var turn in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var way = new Vector2(Half * ahead.X - turn * Half * ahead.Y, turn * Half * ahead.X + Half * ahead.Y);
+
+            // Back along a wall, away from the prop, he slides on at full pace and the wall stands right beside him; back from a long
+            // wall met head-on, or out of a corner, he leaves the wall behind.
+            var back = Slide(slid, -way * WedgeBack);
+            var wall = WallBeside(back, new Vector2(-way.Y, way.X));
+            if (wall != 0 && Vector2.Dot(slid - back, way) >= FreeShare * WedgeBack
+                && TryStepAside(point, slid, way, ahead, length, away, ref sidestep, out stepped, wedge: true))
+            {
+                if (sidestep.Sign == -wall)
+                {
+                    return true;
+                }
+
+                sidestep = default;
+            }
+        }
+
+        stepped = slid;
+        return false;
+    }
+
+    /// <summary>
     /// Looks from where a motion stopped for the nearest opening at either side of a way, the way it already leans first. Each way
     /// aside slides along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past
-    /// along it, and the way round a prop standing by a wall climbs round the prop.
+    /// along it, and the way round a prop standing by a wall climbs round the prop. Round a <paramref name="wedge"/>, the way runs along
+    /// a wall: only a short way out from the wall counts, past the prop, with the wall's side shut.
     /// </summary>
     private bool TryStepAside(
-        Vector2 point, Vector2 slid, Vector2 way, Vector2 course, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped)
+        Vector2 point, Vector2 slid, Vector2 way, Vector2 course, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped,
+        bool wedge = false)
     {
         var side = new Vector2(-way.Y, way.X);
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
@@ -258,7 +311,7 @@ internal sealed class ClearanceGrid
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
-                var most = blocked[1 - turn] ? DeadEndReach : SidestepReach;
+                var most = wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : SidestepReach;
                 if (blocked[turn] || reach > most + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
                 {
                     continue;
@@ -274,7 +327,10 @@ internal sealed class ClearanceGrid
 
                 aside[turn] = next;
                 climbing[turn] |= went < SidestepSpacing * StraightShare;
-                if (IsLineClear(next, next + way * SidestepLookahead) || (climbing[turn] && LeadsOn(next, way, side * sign)))
+                var open = wedge
+                    ? blocked[1 - turn] && IsLineClear(next, next + way * WedgeLookahead)
+                    : IsLineClear(next, next + way * SidestepLookahead) || (climbing[turn] && LeadsOn(next, way, side * sign));
+                if (open)
                 {
                     sidestep = new Sidestep(course, way, sign, reach + SidestepLookahead);
                     stepped = Slide(slid, side * (sign * left));
@@ -285,6 +341,22 @@ internal sealed class ClearanceGrid
 
         stepped = slid;
         return false;
+    }
+
+    /// <summary>Which way along a direction a wall stands within a step of a point, or 0 for neither or both.</summary>
+    private int WallBeside(Vector2 point, Vector2 across)
+    {
+        var towards = 0;
+        foreach (var sign in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var went = Vector2.Dot(Slide(point, across * (sign * SidestepSpacing)) - point, across * sign);
+            if (went < SidestepSpacing * ShutShare)
+            {
+                towards = towards == 0 ? sign : 2;
+            }
+        }
+
+        return towards == 2 ? 0 : towards;
     }
 
     /// <summary>Whether walking on from a point keeps at least half its pace and does not lead back the way it stepped aside.</summary>

@@ -173,6 +173,34 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.55f, 0.45f)]
+    [InlineData(0.65f, 0.35f)]
+    public void A_hand_steered_agent_pushed_at_a_slant_into_a_wall_beside_a_prop_standing_on_it_steps_round_the_prop(float radius, float gap)
+    {
+        // The wall's face is the line z = 0, square to the view as walls are; the prop leaves a gap narrower than the agent by it.
+        Place(new NavigationObstacle { Size = new Vector2(40, 2) }, 0, -1);
+        Place(new NavigationObstacle { Radius = radius }, 0, gap + radius);
+        var camera = Place(new SceneCamera(), 0, 20);
+        camera.Transform.Rotation = Maths.Euler(50, 180, 0);
+
+        // As two keys held together push, from 1.5 to 3.5 off the wall, on lines that meet the wall before the prop, at it, or
+        // just past it, from both sides: each goes on along the wall past the prop.
+        foreach (var (from, off, miss) in new[] { -1, 1 }.SelectMany(from => new[] { 1.5f, 2.5f, 3.5f }.SelectMany(off =>
+            new[] { -1.2f, -0.6f, 0, 0.4f }.Select(miss => (from, off, miss)))))
+        {
+            var agent = Place(new NavigationAgent(), from * (off + miss), off);
+            var stride = Vector3.Normalize(new Vector3(-from, 0, -1)) * 0.1f;
+            for (var step = 0; step < 150 && agent.Transform.Position.X * from > -3; step++)
+            {
+                agent.Move(stride);
+            }
+
+            Assert.True(agent.Transform.Position.X * from <= -3, $"From {from * (off + miss)}, {off} with {stride} it stopped at {agent.Transform.Position}.");
+            agent.Owner.Destroy();
+        }
+    }
+
     [Fact]
     public void A_hand_steered_agent_in_a_dead_end_behind_something_wide_is_let_out_the_way_it_came_but_not_through_a_long_wall()
     {

@@ -93,7 +93,9 @@ public sealed class DungeonRunTests
         // sliding round led back in. After 21 wins, the reactor, then the silo: consoles and fire drums stood so close to the wall
         // beside the door that a hero heading up to the door at a slant, or sliding along the wall towards it, wedged between them
         // and the wall. After 6, the cloister: each pillar by an end of the wall block in the middle left a gap narrower than the
-        // hero, so that a hero pushed at the block near its end, who steps round the end, was held fast between them.
+        // hero, so that a hero pushed at the block near its end, who steps round the end, was held fast between them. After 2, the
+        // checkpoint: two keys held together towards the door, from below the brazier that stands by the wall beside it, pressed
+        // him into the wedge between the brazier and the wall.
         foreach (var (level, walks) in new (int, (int Room, Vector3 From, Vector3 Direction)[])[]
         {
             (21, [(0, new(6.2f, 0, 2.5f), new(-1, 0, -1)), (1, new(-4.5f, 0, 0.45f), Vector3.UnitX)]),
@@ -102,6 +104,7 @@ public sealed class DungeonRunTests
                 (0, new(11.3f, 0, 13.2f), new(1, 0, -1)), (0, new(-11.3f, 0, 13.2f), new(-1, 0, -1))]),
             (6, [(1, new(3.5f, 0, 5.5f), Vector3.UnitZ), (1, new(-3.5f, 0, 5.5f), Vector3.UnitZ), (1, new(3.5f, 0, 16.5f), -Vector3.UnitZ),
                 (1, new(-3.5f, 0, 16.5f), -Vector3.UnitZ), (1, new(4, 0, 6.5f), new(1, 0, 1)), (1, new(-4, 0, 6.5f), new(-1, 0, 1))]),
+            (2, [(1, new(-7, 0, 2.5f), new(1, 0, -1)), (1, new(7, 0, 2.5f), new(-1, 0, -1))]),
         })
         {
             using var game = TestGame.Start();
@@ -119,6 +122,8 @@ public sealed class DungeonRunTests
                 game.Step();
             }
 
+            // A walk that reaches a door stays in its room.
+            rooms.ForEach(room => room.View.DoorView.PlayerTrigger.Owner.Active = false);
             var steering = new Steering(game.Host, device);
             foreach (var (room, from, direction) in walks)
             {
