@@ -142,4 +142,42 @@ public sealed class PadCardTests
         game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(-12, 0, 8)).Wait(2);
         Assert.Equal(1, bar.Require<CanvasGroup>().Alpha);
     }
+
+    // A worker unloads and waits standing on his storage's pad, where the hero comes to take from it: his counter, over his head,
+    // stands just where the pad's raised card stands behind the mat. It lets the card be read through it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_workers_counter_turns_see_through_over_the_card_of_the_pad_he_stands_on(int width, int height)
+    {
+        const string Pad = "WoodStorage/StoragePoint";
+        using var game = TestGame.Start().Built("WoodStorage").Resize(width, height);
+        var pad = game.Pad(Pad);
+        var wood = TestGame.ResourceNamed("Wood");
+        pad.WarehouseService.AddToWarehouse(wood, pad.WarehouseService.WarehouseGroup.GetCapacity(wood));
+        var worker = game.Find("Buildings/WoodStorage/Worker");
+        var counter = worker.Find("Panel")!;
+        game.WaitUntil(() => counter.Find("Full")!.Active
+            && Vector3.Distance(worker.Transform.Position.Flat(), pad.Transform.Position.Flat()) < 1.5f, seconds: 400);
+
+        UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
+        var card = game.Find($"Buildings/{Pad}/Face").GetAllInChildren<Graphic>().Where(graphic => graphic is Label or Image { Sprite: not null });
+        var over = 0;
+        foreach (var ahead in new[] { 0f, 3f })
+        {
+            game.PlaceHero(pad.Transform.Position + new Vector3(0, 0, ahead));
+            for (var frame = 0; frame < 40; frame++)
+            {
+                game.Step();
+                var box = UiRect.Of(counter).ScreenBox;
+                if (pad.IsHeroOn && card.Any(graphic => !Drawn(graphic).Overlap(box).IsEmpty))
+                {
+                    over++;
+                    Assert.True((counter.Get<CanvasGroup>()?.Alpha ?? 1) < 0.35f, $"The counter hides the card with the hero {ahead} in front.");
+                }
+            }
+        }
+
+        Assert.True(over > 0, "The counter never stood over the card.");
+    }
 }
