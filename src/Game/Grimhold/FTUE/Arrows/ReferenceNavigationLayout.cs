@@ -57,6 +57,13 @@ public sealed class ReferenceNavigationLayout : Layout
         Approach(centre + Direction * CircleRadius, rate: 15);
     }
 
+    /// <summary>Stands at a spot short of a point, pointing at it.</summary>
+    public void PointFrom(Vector2 spot, Vector2 point)
+    {
+        Approach(spot, rate: 15);
+        TurnTo(point);
+    }
+
     /// <summary>Hovers over a point, pointing at it.</summary>
     public void UpdateIndicatorArrow(Vector2 point)
     {

@@ -50,7 +50,7 @@ public sealed class ReferenceNavigationPresenter(
             }
             else if (way.Length() > NearDistance)
             {
-                Circle(arrow, OnScreen(centre), 90 - float.RadiansToDegrees(float.Atan2(way.X, way.Z)));
+                Circle(arrow, OnScreen(centre), OnScreen(point), 90 - float.RadiansToDegrees(float.Atan2(way.X, way.Z)));
             }
             else
             {
@@ -73,13 +73,17 @@ public sealed class ReferenceNavigationPresenter(
 
     /// <summary>
     /// Circles the centre at its usual distance, or the nearest one farther out or nearer in where it covers no writing; failing
-    /// that, a little way round the circle to either side, still pointing the target's way.
+    /// that, a little way round the circle to either side, still pointing the target's way. It never stands beyond the target on
+    /// the screen, where it would point away from it: a target a little beyond the near distance, seen foreshortened or on a small
+    /// screen, can lie inside the circle, and the arrow then stands short of it, pointing at it.
     /// </summary>
-    private void Circle(ReferenceNavigationLayout arrow, Vector2 centre, float angle)
+    private void Circle(ReferenceNavigationLayout arrow, Vector2 centre, Vector2 target, float angle)
     {
         var outwards = Outwards(angle);
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
-        var usual = ReferenceNavigationLayout.CircleRadius;
+        var radius = ReferenceNavigationLayout.CircleRadius;
+        var reach = Vector2.Distance(target, centre) - Gap;
+        var usual = float.Clamp(reach, 0, radius);
         foreach (var aside in (ReadOnlySpan<float>)[0, 15, -15, 30, -30, 45, -45])
         {
             var ray = Outwards(angle + aside);
@@ -87,18 +91,36 @@ public sealed class ReferenceNavigationPresenter(
             {
                 foreach (var extra in (ReadOnlySpan<float>)[shift, -shift / 2])
                 {
+                    if (usual + extra > reach)
+                    {
+                        continue;
+                    }
+
                     var spot = centre + ray * (usual + extra);
                     var box = arrow.BoxAt(spot).Grown(Gap);
                     if (box.Overlap(screen) == box && Clear(box))
                     {
-                        arrow.UpdateRotatableArrow(spot - outwards * usual, angle);
+                        Place(spot);
                         return;
                     }
                 }
             }
         }
 
-        arrow.UpdateRotatableArrow(centre, angle);
+        Place(centre + outwards * usual);
+
+        // Short of the target, and perhaps a little aside, it points at the target itself rather than along the bearing.
+        void Place(Vector2 spot)
+        {
+            if (usual < radius)
+            {
+                arrow.PointFrom(spot, target);
+            }
+            else
+            {
+                arrow.UpdateRotatableArrow(spot - outwards * radius, angle);
+            }
+        }
 
         static Vector2 Outwards(float angle) => -Maths.Euler(0, 0, angle).Rotate(Vector3.UnitX).AsVector2();
     }

@@ -396,6 +396,27 @@ public sealed class QuestChainTests
         Assert.True(Vector2.Distance(OnScreen(axe, 3) + new Vector2(0, 20), arrow.Rect.ScreenPoint) < 1);
     }
 
+    // A target a little over the near distance away can still lie inside the arrow's circle on the screen: an arrow circling there
+    // would stand beyond it, pointing away from it.
+    [Theory]
+    [InlineData(1280, 720, 0, 7.5f)]
+    [InlineData(1280, 720, 2.5f, 7)]
+    [InlineData(1280, 720, 7, 0)]
+    [InlineData(540, 960, 0, 7.5f)]
+    public void An_arrow_points_at_its_target_from_short_of_it(int width, int height, float x, float z)
+    {
+        using var game = TestGame.WithChain("Unlock, building: Cabin").Resize(width, height);
+        var pad = game.Pad("Cabin/DeliveryPoint").Transform.Position;
+        var arrow = Assert.Single(game.All<ReferenceNavigationLayout>());
+
+        game.PlaceHero(pad + new Vector3(x, 0, z)).Wait(3);
+
+        var target = game.Runtime.Cameras.Main!.WorldToScreen(pad + Maths.Up * 3).AsVector2();
+        var ahead = Vector2.Normalize(target - arrow.Position);
+        Assert.True(arrow.Image.Enabled, "The arrow is hidden.");
+        Assert.True(Vector2.Dot(ahead, arrow.Direction) > 0.7f, $"The arrow at {arrow.Position} points {arrow.Direction}, its target at {target}.");
+    }
+
     // It stays on the tree that the hero comes to, though another stands nearer behind him, until it falls; but once he has gone to
     // another grove it leads him there, and not back past it.
     [Fact]
