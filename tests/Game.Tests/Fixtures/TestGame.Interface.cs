@@ -56,6 +56,25 @@ public sealed partial class TestGame
         return Click(element);
     }
 
+    /// <summary>How much of an element shows, through every group that fades it.</summary>
+    public static float Opacity(SceneObject element)
+    {
+        var alpha = 1f;
+        for (var at = element; at is not null; at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { } group)
+            {
+                alpha *= group.Alpha;
+                if (group.IgnoresParents)
+                {
+                    break;
+                }
+            }
+        }
+
+        return alpha;
+    }
+
     public TestGame Resize(int width, int height)
     {
         Runtime.Display.Size = new Vector2(width, height);

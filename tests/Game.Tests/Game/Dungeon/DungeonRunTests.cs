@@ -194,7 +194,7 @@ public sealed class DungeonRunTests
         Assert.All(over, part => Assert.InRange(part.Require<CanvasGroup>().Alpha, 0, 0.26f));
 
         game.PlaceHero(boss.Transform.Position + new Vector3(0, 0, 2.5f)).Wait(1);
-        Assert.Equal(1, game.Hero.Owner.Find("HealthBar")!.Require<CanvasGroup>().Alpha);
+        Assert.Equal(1, TestGame.Opacity(game.Hero.Owner.Find("HealthBar")!));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Boosters;
+using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.RateUs;
 using Infrastructure.UI;
@@ -88,11 +89,42 @@ public sealed class BoosterTests
             .Append(health.Rect.ScreenBoxOf(health.TextBounds));
         Assert.True(offer.Owner.ActiveInHierarchy && game.Runtime.Ui.CanPress(offer.Button.Owner), where);
         Assert.All(writing, covered => Assert.True(covered.Overlap(box).IsEmpty, $"{where}: {box} over {covered}"));
-        Assert.Equal(1, game.Hero.Owner.Find("HealthBar")!.Require<CanvasGroup>().Alpha);
+        Assert.Equal(1, TestGame.Opacity(game.Hero.Owner.Find("HealthBar")!));
         if (where == "alone")
         {
             Assert.Equal(new Vector3(0, 3.6f, 0), offer.Owner.Parent!.Transform.LocalPosition);
         }
+    }
+
+    // In a fight he walks into and about the offers of two boosters that lie by him. He reads his health all the while.
+    [Theory]
+    [InlineData(1280, 720, 1, 0)]
+    [InlineData(1280, 720, 0, 1)]
+    [InlineData(540, 960, 1, 0)]
+    [InlineData(540, 960, -1, -1)]
+    public void The_heros_health_stays_solid_while_he_walks_by_two_offers_and_they_stand_clear_of_it_once_he_stops(
+        int width, int height, float x, float z)
+    {
+        using var game = Quiet().Resize(width, height);
+        var way = Vector3.Normalize(new Vector3(x, 0, z));
+        var hero = game.PlaceHero(new Vector3(-12, 0, 8)).Wait(1).Hero.Transform.Position;
+        var offers = new[] { Drop(game, "Speed", hero + new Vector3(2, 0, 0.5f) + way * 2), Drop(game, "Armor", hero + new Vector3(-1.5f, 0, -0.5f) + way * 2.5f) }
+            .Select(dropped => dropped.AdsButtonLayout.Owner).ToList();
+        var bar = game.Hero.Owner.Find("HealthBar")!;
+        var health = bar.Find("Number")!.Require<Label>();
+        var steering = new Steering(game.Host);
+
+        for (var frame = 0; frame < 50; frame++)
+        {
+            steering.Push(way);
+            Assert.Equal(1, TestGame.Opacity(bar));
+        }
+
+        steering.Release();
+        game.Wait(1);
+        var boxes = offers.Select(offer => UiRect.Of(offer).ScreenBox).Append(health.Rect.ScreenBoxOf(health.TextBounds)).ToList();
+        Assert.All(boxes, box => Assert.Single(boxes, other => !other.Overlap(box).IsEmpty));
+        Assert.Equal(1, TestGame.Opacity(bar));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Grimhold.Buildings;
 using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
+using Infrastructure.PlayerResources;
 using Quorrel.Engine.Physics;
 using Quorrel.Engine.Ui;
 
@@ -123,24 +124,62 @@ public sealed class PadCardTests
         Assert.True(gain.Active);
     }
 
-    // Just below a pad, the hero's health number stands over its price and its icons. It lets them be read through it.
+    // Just below a pad his health number would stand over its price and its icons, and just beside one that he has paid into (it
+    // sends him off, so that its card lies on the ground again) by its name. He reads it in a fight: it stays solid, and clear of them.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    public void The_heros_health_bar_turns_see_through_over_a_pads_writing_and_solid_again_away_from_it(int width, int height)
+    [InlineData(1280, 720, "Cabin", 0, 4.6f, false)]
+    [InlineData(540, 960, "Cabin", 0, 4.6f, false)]
+    [InlineData(1280, 720, "HealthTable", -0.6f, 2.4f, true)]
+    [InlineData(540, 960, "HealthTable", 0.6f, 2.4f, true)]
+    [InlineData(1280, 720, "BackpackTable", 0.6f, 2.4f, true)]
+    [InlineData(540, 960, "BackpackTable", -0.6f, 2.4f, true)]
+    public void The_heros_health_bar_stays_solid_and_clear_of_a_pads_writing_and_over_his_head_away_from_it(
+        int width, int height, string building, float x, float z, bool paid)
     {
         using var game = TestGame.Start().Resize(width, height);
+        var pad = game.Pad($"{building}/DeliveryPoint").Transform.Position;
         var bar = game.Hero.Owner.Find("HealthBar")!;
-        UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
-        var writing = game.Find($"Buildings/{Cabin}/Face").GetAllInChildren<Graphic>().Where(graphic => graphic is Label or Image { Sprite: not null });
+        var number = bar.Find("Number")!.Require<Label>();
+        var camera = game.Runtime.Cameras.Main!;
+        var reach = GivesWayToWriting.Reach * float.Min(width, height) / Canvas.ShorterSide;
+        var home = game.PlaceHero(pad + new Vector3(-16, 0, 12)).Wait(1).Hero.Transform.ToLocal(bar.Transform.Position);
+        if (paid)
+        {
+            game.Built(building);
+            foreach (var resource in game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
+            {
+                game.Backpack.AddToWarehouse(resource, 100);
+            }
+        }
 
-        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(0, 0, 4.6f)).Wait(2);
-        Assert.True(bar.ActiveInHierarchy);
-        Assert.Contains(writing, graphic => !Drawn(graphic).Overlap(UiRect.Of(bar).ScreenBox).IsEmpty);
-        Assert.InRange(bar.Require<CanvasGroup>().Alpha, 0.29f, 0.31f);
+        game.PlaceHero(pad + new Vector3(x, 0, z));
+        if (paid)
+        {
+            game.WaitUntil(() => game.LevelOf(building) == 2);
+        }
 
-        game.PlaceHero(game.Pad(Cabin).Transform.Position + new Vector3(-12, 0, 8)).Wait(2);
-        Assert.Equal(1, bar.Require<CanvasGroup>().Alpha);
+        // Every frame once he stands still, while the number finds its place.
+        game.Wait(0.5);
+        var writing = game.All<PadCard>().SelectMany(card => card.Face.Owner.GetAllInChildren<Graphic>())
+            .Where(graphic => graphic is Label or Image { Sprite: not null }).ToList();
+        var near = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var (whole, words) = (UiRect.Of(bar).ScreenBox, number.Rect.ScreenBoxOf(number.TextBounds));
+            var box = new UiBox(Vector2.Min(whole.Min, words.Min), Vector2.Max(whole.Max, words.Max));
+            var under = writing.Find(graphic => graphic.Owner.ActiveInHierarchy && graphic.Enabled && !Drawn(graphic).Overlap(box).IsEmpty);
+            Assert.True(under is null, $"The hero's health stands over {under?.Owner.Name} of a pad.");
+            Assert.Equal(1, TestGame.Opacity(bar));
+            var usual = box.Moved((camera.WorldToScreen(game.Hero.Transform.ToWorld(home)) - camera.WorldToScreen(bar.Transform.Position)).AsVector2());
+            near += writing.Exists(graphic => graphic.Owner.ActiveInHierarchy && !Drawn(graphic).Overlap(usual.Grown(reach)).IsEmpty) ? 1 : 0;
+        }
+
+        Assert.True(bar.ActiveInHierarchy && near > 0, "No pad's writing came near where his health stands as a rule.");
+        game.PlaceHero(pad + new Vector3(-16, 0, 12)).Wait(1);
+        Assert.Equal(home, game.Hero.Transform.ToLocal(bar.Transform.Position));
+
+        static UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
     }
 
     // A worker unloads and waits standing on his storage's pad, where the hero comes to take from it: his counter, over his head,

@@ -324,7 +324,7 @@ public sealed class QuestChainTests
                 var box = image.Rect.ScreenBox;
                 var under = writing.Find(words => !words.Box.Overlap(box).Overlap(screen).IsEmpty).Name;
                 Assert.True(under is null, $"With the hero at {game.Hero.Transform.Position}, an arrow hides writing on {under}.");
-                var over = parts.Find(part => Opacity(part) > 0.01f && !UiRect.Of(part).ScreenBox.Overlap(box).IsEmpty);
+                var over = parts.Find(part => TestGame.Opacity(part) > 0.01f && !UiRect.Of(part).ScreenBox.Overlap(box).IsEmpty);
                 Assert.True(over is null, $"With the hero at {game.Hero.Transform.Position}, {over?.Name} hides an arrow.");
             }
         }
@@ -336,7 +336,7 @@ public sealed class QuestChainTests
             foreach (var part in parts.Where(part => part.ActiveInHierarchy))
             {
                 var box = UiRect.Of(part).ScreenBox;
-                var alpha = Opacity(part);
+                var alpha = TestGame.Opacity(part);
                 if (Hidden(box) is { } under)
                 {
                     (lines.Contains(part) ? passedUnder : gaveWay).Add(lines.Contains(part) ? under : part.Name);
@@ -351,25 +351,6 @@ public sealed class QuestChainTests
                     Assert.True(alpha > 0.99f, $"{part.Name} stays faded with no writing near.");
                 }
             }
-        }
-
-        // How much of it shows, through every group that fades it.
-        static float Opacity(SceneObject part)
-        {
-            var alpha = 1f;
-            for (var at = part; at is not null; at = at.Parent)
-            {
-                if (at.Get<CanvasGroup>() is { } group)
-                {
-                    alpha *= group.Alpha;
-                    if (group.IgnoresParents)
-                    {
-                        break;
-                    }
-                }
-            }
-
-            return alpha;
         }
     }
 

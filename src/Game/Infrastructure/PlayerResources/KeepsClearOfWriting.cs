@@ -1,0 +1,106 @@
+using UI.ReferenceNavigation;
+
+namespace Infrastructure.PlayerResources;
+
+/// <summary>
+/// Stands writing that belongs to something in the world (a lying booster's offer, the hero's health bar) where it covers no other
+/// writing: at its usual place as a rule, but at the first of its other places that is clear while a pad's name and costs, the hero's
+/// health or another offer would be under it there. It keeps a place for as long as that stays clear, and goes back to the usual one
+/// once there is room there, so that it does not hop about under a player who reaches for it or reads it.
+/// </summary>
+public sealed class KeepsClearOfWriting : SceneComponent
+{
+    private const float SlideSeconds = 0.12f;
+
+    /// <summary>The pixels that a new place must leave beyond the room that the writing about it keeps.</summary>
+    private const float Slack = 6;
+
+    /// <summary>The parts of the canvas that together must stay clear, and keep others clear.</summary>
+    [Authored] private SceneObject[] _parts = [];
+
+    /// <summary>The places to try in turn, in metres to the camera's right and up from the canvas's own; the first is the usual one.</summary>
+    [Authored] private Vector2[] _places = [Vector2.Zero];
+
+    /// <summary>
+    /// How far, in the display's units, it keeps from other writing. As a rule as far as a worker's counter begins to turn see-through
+    /// for writing, so that it stays solid beside it.
+    /// </summary>
+    [Authored] private float _room = GivesWayToWriting.Reach;
+
+    /// <summary>Whether it keeps off the marks that show the way, as well as off writing.</summary>
+    [Authored] private bool _offMarks = true;
+
+    /// <summary>
+    /// Whether it also keeps off other writing that stands clear by itself, such as an offer off another; writing that goes first,
+    /// such as the hero's health, leaves that to the other.
+    /// </summary>
+    [Authored] private bool _yields = true;
+
+    [Inject] private WritingInView? _writing;
+
+    private Vector3 _home;
+    private int _place;
+    private Vector2 _shown;
+
+    /// <summary>Which of the places it stands at, or slides to.</summary>
+    public int Place => _place;
+
+    protected override void OnCreated() => _home = Transform.LocalPosition;
+
+    protected override void OnLateFrame()
+    {
+        if (_writing is null || _parts.Length == 0 || !_parts[0].ActiveInHierarchy || Runtime.Current.Cameras.Main is not { } camera
+            || Owner.Get<Canvas>() is not { } canvas)
+        {
+            return;
+        }
+
+        var (right, up) = (camera.Transform.Right, camera.Transform.Up);
+        var home = Transform.Parent is { } parent ? parent.ToWorld(_home) : _home;
+        if (camera.WorldToScreen(Transform.Position) is not { Z: > 0 } now)
+        {
+            return;
+        }
+
+        var room = _room * float.Min(Runtime.Current.Display.Width, Runtime.Current.Display.Height) / Canvas.ShorterSide;
+        var box = UiRect.Of(_parts[0]).ScreenBox;
+        for (var i = 1; i < _parts.Length; i++)
+        {
+            if (_parts[i].ActiveInHierarchy && UiRect.Of(_parts[i]).ScreenBox is var more)
+            {
+                box = new UiBox(Vector2.Min(box.Min, more.Min), Vector2.Max(box.Max, more.Max));
+            }
+        }
+
+        float Gap(int place) => camera.WorldToScreen(home + right * _places[place].X + up * _places[place].Y) is { Z: > 0 } at
+            ? _writing.Gap(box.Moved(at.AsVector2() - now.AsVector2()), besides: canvas, marks: _offMarks, keepingClear: _yields)
+            : float.NegativeInfinity;
+
+        // Back at the usual place once there is room there again; away from a place only when writing comes near it.
+        if (_place != 0 && Gap(0) > room + Slack * 2)
+        {
+            _place = 0;
+        }
+        else if (Gap(_place) <= room)
+        {
+            var best = _place;
+            var widest = float.NegativeInfinity;
+            for (var place = 0; place < _places.Length && widest <= room + Slack; place++)
+            {
+                if (Gap(place) is var gap && gap > widest)
+                {
+                    (best, widest) = (place, gap);
+                }
+            }
+
+            _place = best;
+        }
+
+        var step = GameTime.UnscaledDelta / SlideSeconds * float.Max(_places.Length > 1 ? _places[1].Length() : 0, 1);
+        var goal = _places[_place];
+        var toGo = goal - _shown;
+        _shown = toGo.Length() <= step ? goal : _shown + Vector2.Normalize(toGo) * step;
+        var world = home + right * _shown.X + up * _shown.Y;
+        Transform.LocalPosition = Transform.Parent is { } owner ? owner.ToLocal(world) : world;
+    }
+}
