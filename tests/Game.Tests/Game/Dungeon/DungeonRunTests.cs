@@ -95,16 +95,18 @@ public sealed class DungeonRunTests
         // and the wall. After 6, the cloister: each pillar by an end of the wall block in the middle left a gap narrower than the
         // hero, so that a hero pushed at the block near its end, who steps round the end, was held fast between them. After 2, the
         // checkpoint: two keys held together towards the door, from below the brazier that stands by the wall beside it, pressed
-        // him into the wedge between the brazier and the wall.
-        foreach (var (level, walks) in new (int, (int Room, Vector3 From, Vector3 Direction)[])[]
+        // him into the wedge between the brazier and the wall. And below the checkpoint's lower row of sandbags, two keys held
+        // along it for half a second and then up into it: a row of round bags was a line of notches, and he walked out of one
+        // into the next and back.
+        foreach (var (level, walks) in new (int, (int Room, Vector3 From, Vector3 Direction, Vector3 SlidFirst)[])[]
         {
-            (21, [(0, new(6.2f, 0, 2.5f), new(-1, 0, -1)), (1, new(-4.5f, 0, 0.45f), Vector3.UnitX)]),
-            (0, [(0, new(12.55f, 0, 11), new(0.3f, 0, -1)), (0, new(12.55f, 0, 5), new(0.3f, 0, 1)), (0, new(-12.55f, 0, 11), new(-0.3f, 0, -1)),
-                (0, new(9, 0, 7.45f), new(-1, 0, -0.05f)), (0, new(3, 0, 7.45f), new(1, 0, -0.05f)),
-                (0, new(11.3f, 0, 13.2f), new(1, 0, -1)), (0, new(-11.3f, 0, 13.2f), new(-1, 0, -1))]),
-            (6, [(1, new(3.5f, 0, 5.5f), Vector3.UnitZ), (1, new(-3.5f, 0, 5.5f), Vector3.UnitZ), (1, new(3.5f, 0, 16.5f), -Vector3.UnitZ),
-                (1, new(-3.5f, 0, 16.5f), -Vector3.UnitZ), (1, new(4, 0, 6.5f), new(1, 0, 1)), (1, new(-4, 0, 6.5f), new(-1, 0, 1))]),
-            (2, [(1, new(-7, 0, 2.5f), new(1, 0, -1)), (1, new(7, 0, 2.5f), new(-1, 0, -1))]),
+            (21, [(0, new(6.2f, 0, 2.5f), new(-1, 0, -1), default), (1, new(-4.5f, 0, 0.45f), Vector3.UnitX, default)]),
+            (0, [(0, new(12.55f, 0, 11), new(0.3f, 0, -1), default), (0, new(12.55f, 0, 5), new(0.3f, 0, 1), default), (0, new(-12.55f, 0, 11), new(-0.3f, 0, -1), default),
+                (0, new(9, 0, 7.45f), new(-1, 0, -0.05f), default), (0, new(3, 0, 7.45f), new(1, 0, -0.05f), default),
+                (0, new(11.3f, 0, 13.2f), new(1, 0, -1), default), (0, new(-11.3f, 0, 13.2f), new(-1, 0, -1), default)]),
+            (6, [(1, new(3.5f, 0, 5.5f), Vector3.UnitZ, default), (1, new(-3.5f, 0, 5.5f), Vector3.UnitZ, default), (1, new(3.5f, 0, 16.5f), -Vector3.UnitZ, default),
+                (1, new(-3.5f, 0, 16.5f), -Vector3.UnitZ, default), (1, new(4, 0, 6.5f), new(1, 0, 1), default), (1, new(-4, 0, 6.5f), new(-1, 0, 1), default)]),
+            (2, [(1, new(-7, 0, 2.5f), new(1, 0, -1), default), (1, new(7, 0, 2.5f), new(-1, 0, -1), default), (1, new(1.36f, 0, 16), -Vector3.UnitZ, new(-1, 0, -1))]),
         })
         {
             using var game = TestGame.Start();
@@ -125,10 +127,20 @@ public sealed class DungeonRunTests
             // A walk that reaches a door stays in its room.
             rooms.ForEach(room => room.View.DoorView.PlayerTrigger.Owner.Active = false);
             var steering = new Steering(game.Host, device);
-            foreach (var (room, from, direction) in walks)
+            foreach (var (room, from, direction, slidFirst) in walks)
             {
-                var start = rooms[room].View.DoorView.Transform.Position + from;
-                game.PlaceHero(start);
+                game.PlaceHero(rooms[room].View.DoorView.Transform.Position + from);
+                if (slidFirst != Vector3.Zero)
+                {
+                    for (var frame = 0; frame < 30; frame++)
+                    {
+                        steering.Push(slidFirst);
+                    }
+
+                    steering.Release();
+                }
+
+                var start = game.Hero.Transform.Position;
                 for (var frame = 0; frame < 150; frame++)
                 {
                     steering.Push(direction);
