@@ -48,7 +48,10 @@ internal sealed class ClearanceGrid
 
     private const float SidestepSpacing = 0.2f;
 
-    /// <summary>Round the widest prop that stands by a wall: how far out from the wall a way past it is looked for.</summary>
+    /// <summary>
+    /// Round the widest prop that stands by a wall: how far out from the wall a way past it is looked for, also along the way he was
+    /// sliding. Farther out, such a way runs along another wall: pushed at a slant into a corner, he slid along one wall into the other.
+    /// </summary>
     private const float WedgeReach = 2f;
 
     /// <summary>How far along the wall the way on has to run clear past such a prop.</summary>
@@ -250,7 +253,7 @@ internal sealed class ClearanceGrid
         // sliding: the push's own way aside runs into the wall or the prop.
         var glides = Vector2.Dot(glide, ahead) is >= GlideShare and < StraightGlide;
         return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round)
-            || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round))
+            || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round, most: WedgeReach))
             || (float.Abs(Vector2.Dot(ahead, away)) is >= SlantFrom and <= SlantTo
                 && TryRoundWedge(point, slid, ahead, length, away, ref sidestep, out round))
             ? round
@@ -293,11 +296,12 @@ internal sealed class ClearanceGrid
     /// Looks from where a motion stopped for the nearest opening at either side of a way, the way it already leans first. Each way
     /// aside slides along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past
     /// along it, and the way round a prop standing by a wall climbs round the prop. Round a <paramref name="wedge"/>, the way runs along
-    /// a wall: only a short way out from the wall counts, past the prop, with the wall's side shut.
+    /// a wall: only a short way out from the wall counts, past the prop, with the wall's side shut. No way farther aside than
+    /// <paramref name="most"/> counts.
     /// </summary>
     private bool TryStepAside(
         Vector2 point, Vector2 slid, Vector2 way, Vector2 course, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped,
-        bool wedge = false)
+        bool wedge = false, float most = float.MaxValue)
     {
         var side = new Vector2(-way.Y, way.X);
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
@@ -311,8 +315,8 @@ internal sealed class ClearanceGrid
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
-                var most = wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : SidestepReach;
-                if (blocked[turn] || reach > most + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
+                var farthest = float.Min(most, wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : SidestepReach);
+                if (blocked[turn] || reach > farthest + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
                 {
                     continue;
                 }

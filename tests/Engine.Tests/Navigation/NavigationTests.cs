@@ -202,6 +202,34 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_steered_agent_pushed_at_a_slant_into_a_corner_stays_in_it()
+    {
+        // A room 9 by 7 with its door in the wall nearest the viewer, its walls square to the view: the inner faces are x = -22.3
+        // and -13.7, z = -16.3.
+        Place(new NavigationObstacle { Points = [new(1.4f, 3.5f), new(4.5f, 3.5f), new(4.5f, -3.5f), new(-4.5f, -3.5f), new(-4.5f, 3.5f), new(-1.4f, 3.5f)], Width = 0.4f }, -18, -13);
+        var camera = Place(new SceneCamera(), -18, 7);
+        camera.Transform.Rotation = Maths.Euler(50, 180, 0);
+
+        // As two keys held together push, into either far corner, meeting either wall first and sliding along it into the corner:
+        // he stays there, and does not walk out along the other wall and back.
+        foreach (var (x, z, across) in new[] { (-21f, -14f, -1), (-20f, -15f, -1), (-15f, -14f, 1), (-16f, -15f, 1) })
+        {
+            var agent = Place(new NavigationAgent(), x, z);
+            var walked = 0f;
+            for (var step = 0; step < 150; step++)
+            {
+                var before = agent.Transform.Position;
+                agent.Move(Vector3.Normalize(new Vector3(across, 0, -1)) * 0.1167f);
+                walked += step >= 90 ? Vector3.Distance(before, agent.Transform.Position) : 0;
+            }
+
+            var end = agent.Transform.Position;
+            Assert.True(Vector3.Distance(end, new Vector3(-18 + across * 3.9f, 0, -15.9f)) < 0.3f && walked < 0.2f, $"From {x}, {z} it ended at {end}, walking {walked} in its last 60 steps.");
+            agent.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_hand_steered_agent_in_a_dead_end_behind_something_wide_is_let_out_the_way_it_came_but_not_through_a_long_wall()
     {
         // A stall 4.5 wide with a wall 3 behind it and a crate closing the gap between them at one end.

@@ -191,6 +191,37 @@ public sealed class HeroTests
         }
     }
 
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void Walking_at_a_slant_into_a_corner_of_the_farmhouse_keeps_the_hero_in_it(SteeringDevice device)
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse").Built("Bridge1");
+        game.Builder.Room("Farmhouse").Model.Unlock();
+        var steering = new Steering(game.Host, device);
+
+        // Inside, up into either far corner, sliding along a side wall first: he walked out along the back wall and back in.
+        foreach (var (start, direction, corner) in new (Vector3, Vector3, Vector3)[]
+        {
+            (new(-61, 0, -14), new(-1, 0, -1), new(-61.9f, 0, -15.9f)), (new(-55, 0, -14), new(1, 0, -1), new(-54.1f, 0, -15.9f)),
+        })
+        {
+            game.PlaceHero(start);
+            var walked = 0f;
+            for (var frame = 0; frame < 150; frame++)
+            {
+                var before = game.Hero.Transform.Position;
+                steering.Push(direction);
+                walked += frame >= 90 ? Vector3.Distance(before, game.Hero.Transform.Position) : 0;
+            }
+
+            steering.Release();
+
+            var end = game.Hero.Transform.Position;
+            Assert.True(Vector3.Distance(end, corner) < 0.4f && walked < 0.3f, $"Pushed {direction} from {start}, he ended at {end}, walking {walked} in the last second.");
+        }
+    }
+
     [Fact]
     public void The_same_seed_and_input_give_the_same_positions()
     {
