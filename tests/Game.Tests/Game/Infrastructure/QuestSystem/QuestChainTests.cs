@@ -419,14 +419,18 @@ public sealed class QuestChainTests
         Assert.Contains("Nodes/", game.ArrowTarget);
     }
 
-    [Fact]
-    public void A_price_arrow_leads_to_a_storage_pad_while_it_holds_the_resource_and_is_nearer_than_the_node_it_points_at()
+    // A price, and an amount to carry elsewhere, are both met as well from a pad as from the nodes.
+    [Theory]
+    [InlineData("Upgrade, building: Turret1, level: 4, for: the turret", "Collect wood")]
+    [InlineData("Gather, resource: Wood, amount: 30", "Quest 0")]
+    public void A_resource_arrow_leads_to_a_storage_pad_while_it_holds_the_resource_and_is_nearer_than_the_node_it_points_at(
+        string quest, string text)
     {
-        using var game = TestGame.WithChain("Upgrade, building: Turret1, level: 4, for: the turret").Built("WoodStorage").Built("StoneStorage");
+        using var game = TestGame.WithChain(quest).Built("WoodStorage").Built("StoneStorage");
         const string woodPad = "WoodStorage/StoragePoint";
         var pad = game.Pad(woodPad).Transform.Position;
         game.PlaceHero(pad + new Vector3(-5, 0, 5)).Wait(0.5);
-        Assert.True(game.Shows("Collect wood"));
+        Assert.True(game.Shows(text));
         var node = game.Find(game.ArrowTarget[(game.ArrowTarget.IndexOf("Nodes/", StringComparison.Ordinal))..]).Transform.Position;
 
         // Between the two, the node 3 units farther than the pad: too little for the arrow to leave one node for another.
