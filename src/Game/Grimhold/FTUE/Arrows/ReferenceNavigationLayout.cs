@@ -50,6 +50,17 @@ public sealed class ReferenceNavigationLayout : Layout
         return new UiBox(tip + (now.Min - Position) * grow, tip + (now.Max - Position) * grow);
     }
 
+    /// <summary>The pixels that the arrow would cover at its fullest pulse with its tip at a point, pointing along a direction.</summary>
+    public UiBox BoxPointing(Vector2 tip, Vector2 direction)
+    {
+        var art = Image.Rect;
+        var back = -direction * art.Height * PixelsPerUnit * FullPulse;
+        var side = new Vector2(-direction.Y, direction.X) * art.Width * PixelsPerUnit * FullPulse / 2;
+        return new UiBox(
+            Vector2.Min(Vector2.Min(tip + side, tip - side), Vector2.Min(tip + back + side, tip + back - side)),
+            Vector2.Max(Vector2.Max(tip + side, tip - side), Vector2.Max(tip + back + side, tip + back - side)));
+    }
+
     /// <summary>Circles the centre, pointing outwards.</summary>
     public void UpdateRotatableArrow(Vector2 centre, float angle)
     {
@@ -65,9 +76,12 @@ public sealed class ReferenceNavigationLayout : Layout
     }
 
     /// <summary>Hovers over a point, pointing at it.</summary>
-    public void UpdateIndicatorArrow(Vector2 point)
+    public void UpdateIndicatorArrow(Vector2 point) => HoverBy(point, point + Hover);
+
+    /// <summary>Hovers by a point at a spot near it, pointing at it.</summary>
+    public void HoverBy(Vector2 point, Vector2 spot)
     {
-        Approach(point + Hover, rate: 100);
+        Approach(spot, rate: 100);
         TurnTo(point);
     }
 

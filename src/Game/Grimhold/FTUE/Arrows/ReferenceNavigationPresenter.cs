@@ -2,12 +2,13 @@ using Infrastructure.Containers.Base;
 using Infrastructure.Installers;
 using InternalAssets;
 using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Rendering;
 
 namespace UI.ReferenceNavigation;
 
 /// <summary>
-/// Keeps an arrow for each target: around the hero while the target is far, and over the target when it is near. Either way it stands
-/// off the world's writing, farther out or higher up, and off the display's own panels and buttons.
+/// Keeps an arrow for each target: around the hero while the target is far, and by the target when it is near. Either way it stands
+/// off the world's writing, farther out or beside the target, and off the display's own panels and buttons.
 /// </summary>
 public sealed class ReferenceNavigationPresenter(
     ReferenceNavigationWindow window, ReferenceNavigationModel model, ContainerForSingleObject<CameraBounds> cameraBounds,
@@ -15,12 +16,17 @@ public sealed class ReferenceNavigationPresenter(
 {
     private const float NearDistance = 6.5f;
     private const float CentreHeight = 2.2f;
+
+    /// <summary>The highest over a target's foot that the arrow points at it: about a tree's crown.</summary>
     private const float TargetHeight = 3;
 
     /// <summary>Pixels between an arrow and writing that it stands off, and the step by which it looks for room.</summary>
     private const float Gap = 6;
 
     private const float SearchStep = 12;
+
+    /// <summary>How far from a near target, in pixels, an arrow may stand aside for writing and still be seen to point at it.</summary>
+    private const float NearestReach = 140;
 
     private readonly Transform _cameraTarget = cameraBounds.GetItem()!.CameraTarget;
     private readonly OrderedDictionary<IReferenceNavigation, ReferenceNavigationLayout> _holders = [];
@@ -42,19 +48,21 @@ public sealed class ReferenceNavigationPresenter(
         var centre = _cameraTarget.Position + Maths.Up * CentreHeight;
         foreach (var (target, arrow) in _holders)
         {
-            var point = target.Transform.Position + Maths.Up * TargetHeight;
-            var way = (point - centre).Flat();
+            var way = (target.Transform.Position - centre).Flat();
             if (!target.Transform.Owner.ActiveInHierarchy)
             {
                 arrow.SetObjectActive(false);
+                continue;
             }
-            else if (way.Length() > NearDistance)
+
+            var point = OnScreen(target.Transform.Position + Maths.Up * HeightOf(target.Transform.Owner));
+            if (way.Length() > NearDistance)
             {
-                Circle(arrow, OnScreen(centre), OnScreen(point), 90 - float.RadiansToDegrees(float.Atan2(way.X, way.Z)));
+                Circle(arrow, OnScreen(centre), point, 90 - float.RadiansToDegrees(float.Atan2(way.X, way.Z)));
             }
             else
             {
-                arrow.UpdateIndicatorArrow(Above(arrow, OnScreen(point)));
+                arrow.HoverBy(point, Beside(arrow, point) ?? Above(arrow, point) + ReferenceNavigationLayout.Hover);
             }
 
             // It glides to the spot it was given, and on its way it may pass over writing, which it must never hide, or under the
@@ -97,7 +105,7 @@ public sealed class ReferenceNavigationPresenter(
                     }
 
                     var spot = centre + ray * (usual + extra);
-                    var box = arrow.BoxAt(spot).Grown(Gap);
+                    var box = (usual < radius ? arrow.BoxPointing(spot, Vector2.Normalize(target - spot)) : arrow.BoxAt(spot)).Grown(Gap);
                     if (box.Overlap(screen) == box && Clear(box))
                     {
                         Place(spot);
@@ -123,6 +131,31 @@ public sealed class ReferenceNavigationPresenter(
         }
 
         static Vector2 Outwards(float angle) => -Maths.Euler(0, 0, angle).Rotate(Vector3.UnitX).AsVector2();
+    }
+
+    /// <summary>
+    /// Where to hover by a target on the screen: over it, or where that would cover writing, as near to it as there is room, on any
+    /// side, pointing at it; none when there is no room near. Lifted over a pad's card, the arrow would stand on the pad behind and
+    /// seem to point at that one.
+    /// </summary>
+    private Vector2? Beside(ReferenceNavigationLayout arrow, Vector2 point)
+    {
+        var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
+        for (var reach = ReferenceNavigationLayout.Hover.Y; reach <= NearestReach; reach += SearchStep)
+        {
+            foreach (var aside in (ReadOnlySpan<float>)[0, 30, -30, 60, -60, 90, -90, 135, -135, 180])
+            {
+                var from = Maths.Euler(0, 0, aside).Rotate(Maths.Up).AsVector2();
+                var spot = point + from * reach;
+                var box = arrow.BoxPointing(spot, -from).Grown(Gap);
+                if (box.Overlap(screen) == box && Clear(box))
+                {
+                    return spot;
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The point to hover over: the target's own, or higher, so that the arrow clears the writing under it.</summary>
@@ -152,6 +185,39 @@ public sealed class ReferenceNavigationPresenter(
         }
 
         return tip - ReferenceNavigationLayout.Hover;
+    }
+
+    /// <summary>
+    /// The height at which the arrow points at a target: the top of what is seen of it, up to a tree's crown. A point higher than a
+    /// low target, such as a fish in the water, a pad or a tool on the grass, lies on the screen over whatever stands behind it, or
+    /// over the hero who stands in front of it.
+    /// </summary>
+    private static float HeightOf(SceneObject target)
+    {
+        var top = target.Transform.Position.Y;
+        Measure(target);
+        return float.Clamp(top - target.Transform.Position.Y, 0, TargetHeight);
+
+        void Measure(SceneObject part)
+        {
+            var components = part.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is MeshView { IsLive: true, Mesh: { } mesh } view)
+                {
+                    top = float.Max(top, mesh.Bounds.Transformed(view.Transform.WorldMatrix).Max.Y);
+                }
+            }
+
+            var children = part.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].ActiveInHierarchy)
+                {
+                    Measure(children[i]);
+                }
+            }
+        }
     }
 
     private bool Clear(UiBox box) => !writing.Covers(box) && !display.Covers(box);

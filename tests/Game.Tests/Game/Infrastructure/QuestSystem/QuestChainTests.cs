@@ -392,10 +392,52 @@ public sealed class QuestChainTests
 
         game.PlaceHero(pad + new Vector3(x, 0, z)).Wait(3);
 
-        var target = game.Runtime.Cameras.Main!.WorldToScreen(pad + Maths.Up * 3).AsVector2();
+        var target = game.Runtime.Cameras.Main!.WorldToScreen(pad).AsVector2();
         var ahead = Vector2.Normalize(target - arrow.Position);
         Assert.True(arrow.Image.Enabled, "The arrow is hidden.");
         Assert.True(Vector2.Dot(ahead, arrow.Direction) > 0.7f, $"The arrow at {arrow.Position} points {arrow.Direction}, its target at {target}.");
+    }
+
+    // Near, the arrow points at what is seen of its target: a fish in the water, not the air over it where the hero's head is; a
+    // tree's crown from beside it, where lifted over the cards of the pads behind the tree it would seem to point at one of them.
+    [Theory]
+    [InlineData("Gather, resource: Fish, amount: 15", "Nodes/Pond/Place1", -52, 17, 1.5f)]
+    [InlineData("Gather, resource: Wood, amount: 30", "Nodes/SouthWood/Place1", 2.5f, 16, 3)]
+    [InlineData("Level, building: HealthTable, level: 2", "HealthTable/DeliveryPoint", 4.75f, 11, 0.5f)]
+    public void A_near_arrow_points_at_its_target_itself_from_beside_it_with_no_writing_between(
+        string quest, string target, float x, float z, float highest)
+    {
+        using var game = TestGame.WithChain(quest)
+            .Built("Storehouse").Built("Bridge1").Built("HealthTable").Built("DamageTable").Built("BackpackTable");
+        var arrow = Assert.Single(game.All<ReferenceNavigationLayout>());
+        game.PlaceHero(new Vector3(x, 0, z)).Wait(6);
+        Assert.EndsWith(target, game.ArrowTarget);
+        var foot = game.Find(game.ArrowTarget[(game.ArrowTarget.IndexOf('/') + 1)..]).Transform.Position;
+        Vector2 OnScreen(float height) => game.Runtime.Cameras.Main!.WorldToScreen(foot + Maths.Up * height).AsVector2();
+
+        // The nearest point that the arrow's line meets on the upright through the target, up to the height of what is seen of it.
+        float? aim = null;
+        for (var height = 0f; height <= highest; height += 0.05f)
+        {
+            var off = OnScreen(height) - arrow.Position;
+            var miss = Math.Abs(off.X * arrow.Direction.Y - off.Y * arrow.Direction.X);
+            if (Vector2.Dot(off, arrow.Direction) > 0 && miss < 8
+                && (aim is not { } nearest || off.Length() < Vector2.Distance(OnScreen(nearest), arrow.Position)))
+            {
+                aim = height;
+            }
+        }
+
+        Assert.True(arrow.Image.Enabled, "The arrow is hidden.");
+        Assert.True(aim is not null, $"The arrow at {arrow.Position} points {arrow.Direction}, over its target at {OnScreen(0)}.");
+        var end = OnScreen(aim.Value);
+        Assert.True(Vector2.Distance(arrow.Position, end) < 60, $"The arrow at {arrow.Position} stands off its target at {end}.");
+        var writing = game.Resolve<WritingInView>().Boxes.Where(box => !box.Contains(end)).ToList();
+        for (var along = 0f; along <= 1; along += 0.02f)
+        {
+            var on = Vector2.Lerp(arrow.Position, end, along);
+            Assert.DoesNotContain(writing, box => box.Contains(on));
+        }
     }
 
     // It stays on the tree that the hero comes to, though another stands nearer behind him, until it falls; but once he has gone to
