@@ -31,8 +31,8 @@ public sealed class KeepsClearOfWriting : SceneComponent
     [Authored] private bool _offMarks = true;
 
     /// <summary>
-    /// Whether it also keeps off other writing that stands clear by itself, such as an offer off another; writing that goes first,
-    /// such as the hero's health, leaves that to the other.
+    /// Whether it also keeps off writing that makes way by itself, such as an offer off another, or off a worker's counter, which
+    /// turns see-through; writing that goes first, such as the hero's health, leaves that to the other.
     /// </summary>
     [Authored] private bool _yields = true;
 
@@ -73,7 +73,7 @@ public sealed class KeepsClearOfWriting : SceneComponent
         }
 
         float Gap(int place) => camera.WorldToScreen(home + right * _places[place].X + up * _places[place].Y) is { Z: > 0 } at
-            ? _writing.Gap(box.Moved(at.AsVector2() - now.AsVector2()), besides: canvas, marks: _offMarks, keepingClear: _yields)
+            ? _writing.Gap(box.Moved(at.AsVector2() - now.AsVector2()), besides: canvas, marks: _offMarks, yielding: _yields)
             : float.NegativeInfinity;
 
         // Back at the usual place once there is room there again; away from a place only when writing comes near it.

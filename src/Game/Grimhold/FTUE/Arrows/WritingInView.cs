@@ -41,8 +41,8 @@ public sealed class WritingInView : IDisposable
     /// <summary>The canvas of each box, or none for a mark on the way.</summary>
     private readonly List<Canvas?> _boxCanvases = [];
 
-    /// <summary>Whether each box belongs to writing that stands clear of other writing by itself.</summary>
-    private readonly List<bool> _boxKeepsClear = [];
+    /// <summary>Whether each box belongs to writing that moves or fades out of the way of other writing by itself.</summary>
+    private readonly List<bool> _boxYields = [];
     private double _searchedAt = double.NegativeInfinity;
     private int _canvasesSearched = -1;
     private long _measuredFrame = -1;
@@ -72,16 +72,16 @@ public sealed class WritingInView : IDisposable
     }
 
     /// <summary>Whether the box touches writing, or a mark that the arrows keep off.</summary>
-    public bool Covers(UiBox box) => Nearest(Boxes, box, besides: null, marks: true, keepingClear: true) <= 0;
+    public bool Covers(UiBox box) => Nearest(Boxes, box, besides: null, marks: true, yielding: true) <= 0;
 
     /// <summary>
     /// How many pixels lie between the box and the nearest writing: 0 when they touch, infinity with no writing in view. Writing
     /// that stands in the world itself leaves out its own canvas, and may leave out the marks, which only the display must keep
-    /// clear of, and the writing that moves out of its way by itself.
+    /// clear of, and the writing that moves or fades out of its way by itself.
     /// </summary>
-    public float Gap(UiBox box, Canvas? besides = null, bool marks = true, bool keepingClear = true)
+    public float Gap(UiBox box, Canvas? besides = null, bool marks = true, bool yielding = true)
     {
-        var nearest = Nearest(Boxes, box, besides, marks, keepingClear);
+        var nearest = Nearest(Boxes, box, besides, marks, yielding);
         for (var i = 0; marks && i < _displayOnly.Count; i++)
         {
             nearest = float.Min(nearest, Apart(_displayOnly[i], box));
@@ -95,13 +95,13 @@ public sealed class WritingInView : IDisposable
     private static float Apart(UiBox writing, UiBox box) =>
         Vector2.Max(Vector2.Zero, Vector2.Max(writing.Min - box.Max, box.Min - writing.Max)).Length();
 
-    private float Nearest(IReadOnlyList<UiBox> boxes, UiBox box, Canvas? besides, bool marks, bool keepingClear)
+    private float Nearest(IReadOnlyList<UiBox> boxes, UiBox box, Canvas? besides, bool marks, bool yielding)
     {
         // By index, for an enumerator of the list would be boxed: each part of the display and each spot the arrows try asks this.
         var nearest = float.PositiveInfinity;
         for (var i = 0; i < boxes.Count; i++)
         {
-            if ((besides is not null && _boxCanvases[i] == besides) || (!marks && _boxCanvases[i] is null) || (!keepingClear && _boxKeepsClear[i]))
+            if ((besides is not null && _boxCanvases[i] == besides) || (!marks && _boxCanvases[i] is null) || (!yielding && _boxYields[i]))
             {
                 continue;
             }
@@ -123,7 +123,7 @@ public sealed class WritingInView : IDisposable
     {
         _boxes.Clear();
         _boxCanvases.Clear();
-        _boxKeepsClear.Clear();
+        _boxYields.Clear();
         _displayOnly.Clear();
         var canvases = Runtime.Current.Ui.Canvases;
         if (GameTime.UnscaledElapsed - _searchedAt >= SearchSeconds)
@@ -152,7 +152,7 @@ public sealed class WritingInView : IDisposable
             {
                 _boxes.Add(box);
                 _boxCanvases.Add(null);
-                _boxKeepsClear.Add(false);
+                _boxYields.Add(false);
             }
         }
 
@@ -179,7 +179,7 @@ public sealed class WritingInView : IDisposable
                     {
                         _boxes.Add(box);
                         _boxCanvases.Add(sign.Canvas);
-                        _boxKeepsClear.Add(sign.KeepsClear);
+                        _boxYields.Add(sign.Yields);
                     }
                 }
             }
@@ -262,7 +262,9 @@ public sealed class WritingInView : IDisposable
     {
         public Canvas Canvas { get; } = canvas;
 
-        public bool KeepsClear { get; } = canvas.Owner.Get<KeepsClearOfWriting>() is not null;
+        /// <summary>Whether it stands clear of other writing, as an offer does, or turns see-through over it, as a worker's counter.</summary>
+        public bool Yields { get; } = canvas.Owner.Get<KeepsClearOfWriting>() is not null
+            || (canvas.Owner.Get<CanvasGroup>() is not null && canvas.Owner.Parent?.Get<GivesWayToWriting>() is not null);
 
         public Graphic[] Graphics { get; set; } = graphics;
 
