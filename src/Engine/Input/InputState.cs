@@ -47,8 +47,19 @@ public sealed class InputState
     /// <summary>Whether the back button was pressed since the last step: Escape on a desktop. The step uses it up.</summary>
     public bool Back { get; set; }
 
-    /// <summary>Whether the back button was pressed for this frame.</summary>
+    /// <summary>Whether the back button was pressed for this frame, and not yet taken.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>
+    /// Takes this frame's back press, for what answers it, so that nothing under it answers it too: a dialog over the game and
+    /// then the window beneath it would both have gone back.
+    /// </summary>
+    public bool TakeBack()
+    {
+        var pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
 
     /// <summary>Has no bearing on the wheel's pinch, which is the only source of a second finger here.</summary>
     public bool MultiTouch { get; set; } = true;

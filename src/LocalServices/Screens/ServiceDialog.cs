@@ -22,6 +22,15 @@ public sealed class ServiceDialog : SceneComponent
         Offer(_decline, decline, () => answered?.Invoke(false));
     }
 
+    /// <summary>The back button answers as the way out: the second button where there is one (Cancel, Refuse), else the only one.</summary>
+    protected override void OnFrame()
+    {
+        if (Runtime.Current.Input.TakeBack())
+        {
+            (_decline.Owner.Active ? _decline : _accept).Invoke();
+        }
+    }
+
     private void Offer(Button button, string? caption, Action answer)
     {
         button.Owner.Active = caption is not null;

@@ -5,7 +5,7 @@ public sealed class BackButton(CommonUIService windows, ButtonLayout settingsBut
 {
     public void Tick()
     {
-        if (!Runtime.Current.Input.BackPressed)
+        if (!Runtime.Current.Input.TakeBack())
         {
             return;
         }

@@ -11,6 +11,12 @@ public sealed class SaveNoticeView : SceneComponent
 
     protected override void OnFrame()
     {
+        // The notice stands over every window, so the back button dismisses it before it reaches one.
+        if (_panel.Active && Runtime.Current.Input.TakeBack())
+        {
+            _dismiss.Invoke();
+        }
+
         if (!_panel.Active && Runtime.Current.Preferences.Notices.TryDequeue(out var notice))
         {
             _text.Text = notice;

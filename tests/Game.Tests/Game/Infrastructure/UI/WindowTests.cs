@@ -91,6 +91,19 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Escape_dismisses_a_notice_of_the_save_and_opens_nothing_under_it()
+    {
+        using var game = TestGame.Start().Wait(1);
+        game.Runtime.Preferences.Notices.Enqueue("Your progress cannot be saved right now.");
+        Assert.True(game.Wait(0.5).Shows("cannot be saved"));
+
+        game.PressEscape().Wait(1);
+
+        Assert.False(game.Shows("cannot be saved"));
+        Assert.Null(game.Resolve<CommonUIService>().TopWindow);
+    }
+
+    [Fact]
     public void Escape_opens_nothing_over_the_comics()
     {
         using var game = TestGame.Start(storyFrom: Story.Beginning).Wait(1);

@@ -40,6 +40,22 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void Escape_cancels_the_stores_dialog_and_nothing_under_it()
+    {
+        using var game = TestGame.Start();
+        game.Order("Starter").Wait(0.5);
+        Assert.True(game.Shows("No money is charged"));
+
+        // With no window of the game's under the dialog, the same press would otherwise open the settings.
+        game.PressEscape().Wait(0.5);
+
+        Assert.Empty(game.All<ServiceDialog>());
+        Assert.True(game.Shows("Failure!"));
+        Assert.Equal(0, (int)game.Carried("Coin"));
+        Assert.Null(game.Resolve<CommonUIService>().GetStackedWindowByType<SettingsWindowFactory>(0));
+    }
+
+    [Fact]
     public void Offline_there_is_no_price_and_a_press_only_raises_the_alert_even_after_an_advert_countdown()
     {
         using var game = TestGame.Start().Wait(1);
