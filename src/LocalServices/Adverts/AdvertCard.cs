@@ -34,4 +34,13 @@ public sealed class AdvertCard : SceneComponent
             closed();
         }
     }
+
+    /// <summary>The back button skips what may be skipped, and nothing under the card answers it.</summary>
+    protected override void OnFrame()
+    {
+        if (Runtime.Current.Input.TakeBack() && _skip.Owner.Active)
+        {
+            _skip.Invoke();
+        }
+    }
 }

@@ -39,6 +39,21 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void Escape_skips_an_interstitial_as_its_button_does_and_opens_nothing_under_it()
+    {
+        using var game = Start();
+        Unlock(game);
+        SecondsUntilAlert(game);
+        game.WaitUntil(() => game.Advert is not null);
+
+        game.PressEscape().Wait(0.5);
+
+        Assert.Null(game.Advert);
+        Assert.Equal(1, game.Resolve<TrackerDisplayedAds>().Value.NumInterAds);
+        Assert.Null(game.Resolve<CommonUIService>().TopWindow);
+    }
+
+    [Fact]
     public void An_unlock_that_comes_before_the_remote_values_leaves_one_wait_running()
     {
         using var game = TestGame.Launch(services: Pacing());

@@ -23,8 +23,9 @@ public sealed class RewardedAdvertTests
 
         Assert.Equal([true, true, true], _outcomes);
 
+        // A rewarded advert is not cut short, not even by Escape.
         var heldAt = GameTime.Elapsed;
-        game.Wait(4.5);
+        game.PressEscape().Wait(4.5);
         Assert.Equal((heldAt, 1, 3), (GameTime.Elapsed, GameTime.Scale, _outcomes.Count));
         Assert.False(game.CanClick(HudButton) || game.CanClick("AdvertCard/Skip"));
 
