@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Grimhold.Desktop.Graphics;
 using Quorrel.Engine.Rendering;
 
@@ -71,15 +72,47 @@ internal sealed class GroundMap : IDisposable
 
         var centre = bounds.Center.XZ() - toSun.XZ() * float.Min(bounds.Center.Y, 2) * 0.35f;
         var radii = bounds.Extents.XZ() * 1.1f + new Vector2(0.2f);
-        var (left, top, right, bottom) = Cover(centre, radii);
-        HasBlobs |= left < right && top < bottom;
-        for (var row = top; row < bottom; row++)
+        var cover = Cover(centre, radii);
+        HasBlobs |= cover.Left < cover.Right && cover.Top < cover.Bottom;
+        PaintBlob(MemoryMarshal.Cast<Texel, uint>(_texels.AsSpan()), Side, (_origin, _texelSize), (centre, radii), cover);
+    }
+
+    /// <summary>
+    /// Darkens a blob into the shade of the texels within <paramref name="cover"/>, eight at a time: the shade falls from the middle of
+    /// the ellipse out to its rim, and a texel keeps the darkest shade that it is given.
+    /// </summary>
+    /// <param name="texels">Red, green, blue and shade, a byte each from the lowest, row after row.</param>
+    /// <param name="side">The texels in a row, eight or more.</param>
+    /// <param name="map">Where the first texel begins, and a texel's width along x and z.</param>
+    /// <param name="blob">The ellipse's middle and its radii.</param>
+    /// <param name="cover">The texels to paint, the right and bottom ones not included.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void PaintBlob(
+        Span<uint> texels, int side, (Vector2 Origin, Vector2 TexelSize) map, (Vector2 Centre, Vector2 Radii) blob,
+        (int Left, int Top, int Right, int Bottom) cover)
+    {
+        var ((origin, texelSize), (centre, radii)) = (map, blob);
+        var lanes = Vector256<int>.Indices;
+        for (var row = cover.Top; row < cover.Bottom; row++)
         {
-            for (var column = left; column < right; column++)
+            // The same sums as for one texel at a time, so that no shade comes out a step apart.
+            var across = (origin.Y + (row + 0.5f) * texelSize.Y - centre.Y) / radii.Y;
+            var acrossSquared = Vector256.Create(across * across);
+            var line = texels.Slice(row * side, side);
+            for (var column = cover.Left; column < cover.Right; column += Vector256<uint>.Count)
             {
-                var shade = (int)(600 * (1 - ((PointAt(column, row) - centre) / radii).LengthSquared()));
-                ref var texel = ref _texels[row * Side + column];
-                texel.Shade = (byte)Math.Max(texel.Shade, Math.Min(shade, 230));
+                // The last eight of a row may reach back over texels painted already, or beyond the cover, where they are kept.
+                var at = int.Min(column, side - Vector256<uint>.Count);
+                var index = lanes + Vector256.Create(at);
+                var along = (Vector256.Create(origin.X) + (Vector256.ConvertToSingle(index) + Vector256.Create(0.5f))
+                    * Vector256.Create(texelSize.X) - Vector256.Create(centre.X)) / Vector256.Create(radii.X);
+                var shade = Vector256.ConvertToInt32(Vector256.Create(600f) * (Vector256<float>.One - (along * along + acrossSquared)));
+                var held = Vector256.LoadUnsafe(ref line[at]);
+                var darkest = Vector256.Max((held >>> 24).AsInt32(), Vector256.Min(shade, Vector256.Create(230)));
+                var covered = Vector256.GreaterThanOrEqual(index, Vector256.Create(column))
+                    & Vector256.LessThan(index, Vector256.Create(cover.Right));
+                Vector256.ConditionalSelect(covered.AsUInt32(), (held & Vector256.Create(0x00FFFFFFu)) | (darkest.AsUInt32() << 24), held)
+                    .StoreUnsafe(ref line[at]);
             }
         }
     }
