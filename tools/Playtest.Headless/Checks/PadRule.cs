@@ -1,46 +1,70 @@
 using Grimhold.Buildings;
 using Grimhold.BuildingSystems;
 using Grimhold.Characters;
+using Grimhold.Extraction;
+using Grimhold.FTUE;
 using Grimhold.Hosting;
 using Grimhold.UpgradableObjects;
+using Infrastructure.QuestSystem;
+using Infrastructure.QuestSystem.ReferenceNavigation;
 using Quorrel.Engine.Navigation;
 using Quorrel.Engine.Physics;
+using Quorrel.Modules.Description;
 
 namespace Grimhold.Playtest.Checks;
 
 /// <summary>
-/// Pays for everything one step at a time, as a player reaches it, and at every step holds the pads that show to this: each can be
-/// reached; the ground where the hero counts as on one never touches another's; and beyond the palisade it lies neither on the road
-/// across the bridges, nor on the way from the camp to another pad, nor on the straight walk to one from a gate or a bridge's end.
+/// Holds the pads to the ways a player walks. Paying for everything one step at a time, as a player reaches it, at every step: each
+/// pad that shows can be reached; the ground where the hero counts as on one never touches another's; the camp's middle way, from its
+/// fire to each gate and from gate to gate, crosses none; and beyond the palisade none lies on the road across the bridges, on the
+/// way from the camp to another pad or to a field that a quest leads to, or on the straight walk to a pad from a gate or a bridge's
+/// end. Then, following the quests in turn from the camp, no walk to a place that a quest's arrow leads to (the nodes of what it asks
+/// for, then its pad or its spot), from where the last one left him or straight from a gate or a bridge's end, crosses a pad beyond
+/// the palisade that would take from what he carries.
 /// </summary>
 /// <remarks>
-/// Inside the palisade the pads stand in rows along its sides, and a line from a gate to the far end of a row crosses the near pads'
-/// fronts at a slant wherever the row stands. There the hero walks the open middle and turns onto his pad from it.
+/// Inside the palisade the pads stand in rows along its sides, and a line from a gate or a pad to the far end of a row crosses the
+/// near pads at a slant wherever the row stands. There the hero walks the open middle and turns onto his pad from it, so the middle
+/// is what is held.
 /// </remarks>
 public sealed class PadRule : IContentRule
 {
     /// <summary>Ground between two pads where the hero counts as on neither, and his body is drawn over neither mat.</summary>
     private const float LeastGap = 0.5f;
 
-    /// <summary>A pad that a walk starts this close to is one that the hero steps off, not one that he crosses.</summary>
-    private const float Beside = 1;
+    /// <summary>How far to either side of the middle way a player walks who holds a key from one gate to the other.</summary>
+    private const float Astray = 1;
 
-    private const float Sample = 0.1f;
+    /// <summary>
+    /// Pads beyond the camp that the ways to the fields or the quests' walks still cross: each stands in the middle of its region,
+    /// where the ways from the road to the fields fan out round it. Their crossings are not reported; once one is crossed no more,
+    /// it must come off the list.
+    /// </summary>
+    private static readonly string[] StillCrossed =
+    [
+        "Base/Buildings/Turret2/DeliveryPoint",
+        "Base/Buildings/Barn/Unbuilt/DeliveryPoint",
+        "Base/Buildings/Barn/ExpandPoint",
+        "Base/Buildings/IronStorage/DeliveryPoint",
+        "Base/Buildings/IronStorage/StoragePoint",
+        "Base/Buildings/Turret3/DeliveryPoint",
+    ];
 
     public IEnumerable<string> Check(RunningGame game)
     {
-        // The stages are built on a game of their own: the other rules get this one, and it must stay fresh.
+        // The stages are built on games of their own: the other rules get this one, and it must stay fresh.
         var problems = new List<string>();
         try
         {
             using var host = new HeadlessHost(new RuntimeOptions { Content = game.Runtime.Assets.Library });
             host.RunUntilPlayable();
             var stations = Stations(host.Game);
+            var fields = Fields(host.Game);
             var shown = new List<Stage>();
             void Look(string name)
             {
                 host.Run(0.5);
-                var stage = new Stage(host.Game, name, stations);
+                var stage = new Stage(host.Game, name, stations, fields);
                 if (shown.Count == 0 || !stage.Pads.Select(pad => pad.Point).SequenceEqual(shown[^1].Pads.Select(pad => pad.Point)))
                 {
                     shown.Add(stage);
@@ -58,13 +82,45 @@ public sealed class PadRule : IContentRule
                 .Where(pad => shown.All(stage => !stage.Shows(pad) || stage.Unreached.Contains(pad)))
                 .Select(pad => $"{pad.Owner.Path} cannot be reached"));
             problems.AddRange(Touching(shown));
+
+            using var story = new HeadlessHost(new RuntimeOptions { Content = game.Runtime.Assets.Library });
+            story.RunUntilPlayable();
+            problems.AddRange(Trips(story, stations));
         }
         finally
         {
             game.Runtime.MakeCurrent();
         }
 
+        var crossed = StillCrossed.ToDictionary(pad => pad, pad => problems.RemoveAll(problem => problem.StartsWith($"{pad} lies on", StringComparison.Ordinal)));
+        problems.AddRange(crossed.Where(pad => pad.Value == 0).Select(pad => $"{pad.Key} is crossed no more: take it off the list of pads still crossed"));
         return problems.Distinct();
+    }
+
+    /// <summary>
+    /// The pads whose ground a walk passes over before it reaches the pad it is going to, if any. A pad that the walk starts on or
+    /// beside is one that the hero steps off, not one that he crosses; those of the station that he is leaving or going to stand
+    /// side by side with its pad, and he goes from one to the other.
+    /// </summary>
+    /// <param name="corners">Where the walk turns, up to its end.</param>
+    /// <param name="leaving">The pad that the walk starts from, if any.</param>
+    public static IEnumerable<PadGround> Crossed(
+        IEnumerable<PadGround> pads, Vector3 from, IEnumerable<Vector3> corners, PadGround? to, PadGround? leaving = null)
+    {
+        const float Sample = 0.1f;
+        const float Beside = 1;
+        List<Vector3> walk = [];
+        foreach (var corner in corners)
+        {
+            var steps = (int)float.Ceiling(Vector3.Distance(from, corner) / Sample);
+            walk.AddRange(Enumerable.Range(0, steps).Select(step => Vector3.Lerp(from, corner, step / (float)steps)));
+            from = corner;
+        }
+
+        walk.Add(from);
+        var until = to is null ? walk.Count : walk.FindIndex(point => to.Distance(point) <= 0) is var reached and >= 0 ? reached : walk.Count;
+        return pads.Where(pad => pad != to && pad.Station != to?.Station && pad.Station != leaving?.Station
+            && walk.Take(until).SkipWhile(point => pad.Distance(point) < Beside).Any(point => pad.Distance(point) <= 0));
     }
 
     /// <summary>
@@ -101,7 +157,7 @@ public sealed class PadRule : IContentRule
         ResourceWastePoint? PadOf(string building) => game.Runtime.Scenes.FindAll<ResourceWastePoint>()
             .FirstOrDefault(pad => pad.Owner.Path.Split('/').Contains(building) && Payable(pad));
 
-        var rooms = game.Resolve<List<RoomConfig>>().Select(config => game.Resolve<RoomsContext>().GetRoom(config)).ToList();
+        var rooms = Rooms(game);
         var contexts = game.Resolve<UpgradableObjectsContext>();
         var objects = Content.LoadAll<UpgradableObjectConfig>("Configs/Buildings").Select(contexts.GetContext).ToList();
         for (var raised = true; raised;)
@@ -136,6 +192,9 @@ public sealed class PadRule : IContentRule
         }
     }
 
+    private static List<RoomContext> Rooms(RunningGame game) =>
+        [.. game.Resolve<List<RoomConfig>>().Select(config => game.Resolve<RoomsContext>().GetRoom(config))];
+
     /// <summary>
     /// Pads of different stations may show together whatever stage each has reached; two of one station only where they show at one
     /// stage, as a room's expansion takes its unlocking's place.
@@ -144,21 +203,152 @@ public sealed class PadRule : IContentRule
     {
         var every = shown.SelectMany(stage => stage.Pads).DistinctBy(pad => pad.Point).ToList();
         return every.SelectMany((pad, i) => every.Skip(i + 1)
-            .Where(other => pad.Apart(other) < LeastGap - 0.01f
+            .Where(other => pad.Ground.Apart(other.Ground) < LeastGap - 0.01f
                 && (pad.Station != other.Station || shown.Any(stage => stage.Shows(pad.Point) && stage.Shows(other.Point))))
             .Select(other => $"{pad} and {other} touch: the hero could not tell which one he is on"));
     }
 
+    /// <summary>
+    /// Plays the quests through as far as the buildings go, from the camp: each sends the hero to the node of each resource it asks
+    /// for that is nearest to where he is, as its arrow does, and then to its pad or its spot; once there, its building rises.
+    /// </summary>
+    private static IEnumerable<string> Trips(HeadlessHost host, Dictionary<string, string> stations)
+    {
+        var game = host.Game;
+        var spots = game.Resolve<EntranceTriggerDictionary>();
+        var contexts = game.Resolve<UpgradableObjectsContext>();
+        var rooms = Rooms(game);
+        var location = game.Runtime.Containers.Of(game.Location!);
+        var quests = Quests(game);
+        var here = (Name: "the camp", Point: game.Runtime.Scenes.FindAll<SpawnPoint>()[0].Transform.Position);
+        var paying = game.Runtime.Scenes.FindAll<ResourceWastePointTrigger>()
+            .Single(trigger => trigger.Owner.Name == "Paying" && trigger.Owner.GetInParents<CharacterView>() is { JoystickControl: true });
+        var takes = Content.Load<LayerMatrix>(LayerMatrix.DefaultPath)!.Senses[paying.Owner.Require<SphereVolume>().Layer];
+
+        // What he carries: what he has gathered and not yet paid, and the coins that every quest pays.
+        var carried = new HashSet<IResourceConfig>();
+        foreach (var quest in quests)
+        {
+            var key = quest.GetKey();
+            // Where its arrow leads in turn, and what he gathers there.
+            List<(string Name, Vector3? Point, ResourceWastePoint? Pad, ResourceConfig? Gathered)> places = [];
+            if (quest is IResourceNavigationOwner { ResourceNavigation: var navigation })
+            {
+                var areas = navigation.GetListResource(location)();
+                foreach (var resource in QuestRule.Gathered(quest))
+                {
+                    places.Add(navigation.Spots.TryGetValue(resource.GetKey(), out var spot)
+                        ? ($"the spot {spot.TriggerKey}", spot.FindIn(spots)?.Transform.Position, null, resource)
+                        : ($"the nearest {resource.GetKey()}", Nearest(game, areas, resource, () => places.LastOrDefault().Point ?? here.Point), null, resource));
+                }
+            }
+
+            if (quest is QuestConfigUpgradeObject { UpgradableObject: var building })
+            {
+                var pad = contexts.GetContext(building).UpgradeWastePoint;
+                places.Add((pad?.Owner.Path ?? building.AssetName, pad is { Owner.ActiveInHierarchy: true } ? pad.Transform.Position : null, pad, null));
+            }
+            else if (quest is ITriggerKeyOwner { Trigger: var trigger })
+            {
+                places.Add(($"the spot {trigger.TriggerKey}", trigger.FindIn(spots)?.Transform.Position, null, null));
+            }
+
+            foreach (var (name, point, pad, gathered) in places)
+            {
+                if (point is not { } to)
+                {
+                    continue;
+                }
+
+                var stage = new Stage(game, $"in {key}", stations, []);
+                bool Wants(Pad pad) => !stage.InCamp(pad.Point.Transform.Position) && takes.Contains(pad.Point.Owner.Require<BoxVolume>().Layer)
+                    && pad.Point.WarehouseService is { } warehouse && warehouse.WarehouseGroup.GetAllResourceConfigsInSlots()
+                        .Any(resource => carried.Contains(resource) && warehouse.CanAddResources(resource, 1));
+                foreach (var problem in stage.Trip(here, (name, to), pad, Wants))
+                {
+                    yield return problem;
+                }
+
+                here = (name, to);
+                if (gathered is not null)
+                {
+                    carried.Add(gathered);
+                }
+            }
+
+            if (quest is QuestConfigDeadTrigger)
+            {
+                carried.Add(Content.Load<ResourceConfig>("Configs/ResourcesConfigs/Skull")!);
+            }
+
+            if (quest is QuestConfigUpgradeObject upgrade)
+            {
+                carried.ExceptWith(QuestRule.Gathered(quest));
+                Raise(contexts.GetContext(upgrade.UpgradableObject), upgrade.TargetLevel, rooms);
+
+                // A pad takes its next price only once the change of price is over.
+                host.Run(4.5);
+            }
+
+            carried.UnionWith(quest.QuestRewardConfig.Rewards.Select(reward => reward.ResourceConfig));
+        }
+    }
+
+    /// <summary>Every quest in turn, a sequence by its steps.</summary>
+    private static IEnumerable<QuestConfig> Quests(RunningGame game) =>
+        game.Runtime.Scenes.FindAll<FTUEScenarioInstaller>().Single().GetFtueItems().Quests.InOrder.Concat(game.Resolve<List<QuestConfig>>())
+            .SelectMany(quest => quest is QuestConfigSequence sequence ? sequence.Quests : [quest]);
+
+    /// <summary>The fields that some quest's arrow leads to.</summary>
+    private static HashSet<ExtractionAreaView> Fields(RunningGame game) =>
+        [.. Quests(game).OfType<IResourceNavigationOwner>()
+            .SelectMany(quest => quest.ResourceNavigation.GetListResource(game.Runtime.Containers.Of(game.Location!))())];
+
+    private static Vector3? Nearest(RunningGame game, IReadOnlyList<ExtractionAreaView> areas, ResourceConfig resource, Func<Vector3> from)
+    {
+        var at = from();
+        return areas.Where(area => area.ExtractionAreaConfig.ExtractionResourceConfig.GameResourceTemplate.GetResourceConfig() == resource)
+            .SelectMany(area => area.Owner.GetAllInChildren<ExtractableResourcePlaceView>(includeInactive: true))
+            .Select(node => Footing(game.Runtime.Navigation, node.Transform.Position))
+            .Where(node => node is { } foot && game.Runtime.Navigation.FindPath(at, foot, []))
+            .OrderBy(node => Vector3.Distance(node!.Value, at)).FirstOrDefault();
+    }
+
+    /// <summary>Where the hero stands to strike a node, which stands in his way.</summary>
+    private static Vector3? Footing(NavigationWorld ground, Vector3 node) => ground.TryFindNearest(node, 3, out var foot) ? foot : null;
+
+    /// <summary>What paying for the quest's level does: a room's mark of being built rises with the room.</summary>
+    private static void Raise(UpgradableObjectContext context, int level, List<RoomContext> rooms)
+    {
+        if (rooms.Find(room => $"{room.Config.AssetName}Built" == context.Config.AssetName) is { } room)
+        {
+            if (room.Model.State == RoomModel.RoomState.Lock)
+            {
+                room.Model.Unlock();
+            }
+
+            return;
+        }
+
+        while (context.UpgradableObject.Level < level && !context.UpgradableObject.IsLastLevel)
+        {
+            context.UpgradableObject.Upgrade();
+        }
+    }
+
     /// <summary>What shows at one stage, and the ways through it.</summary>
-    private sealed class Stage
+    internal sealed class Stage
     {
         private readonly NavigationWorld _ground;
         private readonly Vector3 _camp;
         private readonly string _name;
         private readonly (Vector2 Least, Vector2 Most) _palisade;
+        private readonly List<(string Name, Vector3 Point, Vector3 Across)> _gates;
         private readonly List<(string Name, Vector3 Point)> _doors;
+        private readonly List<(string Name, Vector3 Point)> _fields;
 
-        public Stage(RunningGame game, string name, Dictionary<string, string> stations)
+        /// <param name="fields">The fields whose ways from the camp are held.</param>
+        public Stage(RunningGame game, string name, Dictionary<string, string> stations, HashSet<ExtractionAreaView> fields)
         {
             var scenes = game.Runtime.Scenes;
             _ground = game.Runtime.Navigation;
@@ -174,13 +364,21 @@ public sealed class PadRule : IContentRule
             _palisade = (ring.Aggregate(Vector2.Min), ring.Aggregate(Vector2.Max));
 
             // Where a walk begins: every gate, and both ends of every bridge that stands.
-            _doors = [.. scenes.FindAll<FenceView>().Select(gate => (gate.Owner.Name, gate.Transform.Position))
+            _gates = [.. scenes.FindAll<FenceView>().Select(gate =>
+                (gate.Owner.Name, gate.Transform.Position, Across: gate.Transform.ToWorld(Vector3.UnitX) - gate.Transform.Position))];
+            _doors = [.. _gates.Select(gate => (gate.Name, gate.Point))
                 .Concat(scenes.FindAll<WalkableArea>().Where(area => area.Owner.Name == "Built").SelectMany(bridge =>
                 {
                     var ends = new[] { -1, 1 }.Select(end => bridge.Transform.ToWorld(new Vector3(end * bridge.Size.X / 2, 0, 0)))
                         .OrderBy(end => Vector3.Distance(end, _camp)).ToList();
                     return new[] { ($"the near end of {bridge.Owner.Parent!.Name}", ends[0]), ($"the far end of {bridge.Owner.Parent!.Name}", ends[1]) };
                 }))];
+
+            // Each field's node that is nearest to the camp.
+            _fields = [.. fields.Select(field => (field.Owner.Name,
+                Point: field.Owner.GetAllInChildren<ExtractableResourcePlaceView>(includeInactive: true)
+                    .Select(node => Footing(_ground, node.Transform.Position)).OfType<Vector3>().MinBy(node => Vector3.Distance(node, _camp))))
+                .Where(field => field.Point != default)];
         }
 
         public List<Pad> Pads { get; }
@@ -207,98 +405,163 @@ public sealed class PadRule : IContentRule
                     continue;
                 }
 
-                foreach (var crossed in Crossed(Along(_camp, way), pad))
+                foreach (var crossed in Crossed(_camp, way, pad))
                 {
                     yield return $"{crossed} lies on the way from the camp to {pad} {_name}";
                 }
 
                 foreach (var (name, door) in _doors.Where(door => _ground.IsLineClear(door.Point, at)))
                 {
-                    foreach (var crossed in Crossed(Along(door, [at]), pad))
+                    foreach (var crossed in Crossed(door, [at], pad))
                     {
                         yield return $"{crossed} lies on the straight walk from {name} to {pad} {_name}";
                     }
                 }
             }
 
-            // The road: across every bridge that stands, to its far end.
-            foreach (var (name, end) in _doors.Where(door => door.Name.StartsWith("the far end")))
+            // The middle of the camp: from the camp's fire to each gate, and from gate to gate straight across.
+            foreach (var (from, to) in _gates.Select(gate => ((Name: "the camp", Point: _camp), (gate.Name, gate.Point)))
+                .Concat(_gates.SelectMany(gate => _gates.Where(other => gate.Name.CompareTo(other.Name) < 0 && Faces(gate, other))
+                    .Select(other => ((gate.Name, gate.Point), (other.Name, other.Point))))))
+            {
+                var along = (to.Point - from.Point).Normalized();
+                var side = new Vector3(along.Z, 0, -along.X);
+                foreach (var crossed in new[] { -Astray, 0, Astray }.Where(off => _ground.IsLineClear(from.Point + (side * off), to.Point + (side * off)))
+                    .SelectMany(off => Crossed(from.Point + (side * off), [to.Point + (side * off)], null)).Distinct())
+                {
+                    yield return $"{crossed} lies on the middle way from {from.Name} to {to.Name} {_name}";
+                }
+            }
+
+            // The road, across every bridge that stands to its far end, and the ways to the fields.
+            foreach (var (name, end) in _doors.Where(door => door.Name.StartsWith("the far end")).Concat(_fields))
             {
                 var way = new List<Vector3>();
                 if (_ground.FindPath(_camp, end, way))
                 {
-                    foreach (var crossed in Crossed(Along(_camp, way), null))
+                    foreach (var crossed in Crossed(_camp, way, null))
                     {
-                        yield return $"{crossed} lies on the road from the camp to {name} {_name}";
+                        yield return $"{crossed} lies on the way from the camp to {name} {_name}";
                     }
                 }
             }
         }
 
-        private bool InCamp(Vector3 point) =>
-            point.X > _palisade.Least.X && point.X < _palisade.Most.X && point.Z > _palisade.Least.Y && point.Z < _palisade.Most.Y;
-
-        /// <summary>
-        /// The pads whose ground the walk passes over before it reaches the one it is going to. Those of its own station stand side by
-        /// side with it, and the hero goes from one to the other.
-        /// </summary>
-        private IEnumerable<Pad> Crossed(List<Vector3> walk, Pad? to)
+        /// <summary>The walk from where the hero is to where a quest sends him, and the straight walks there from the gates and bridges.</summary>
+        /// <remarks>A spot that stands on a pad, as a storage's or the stall's, sends him to that pad.</remarks>
+        /// <param name="wants">Whether a pad would take from the bag that he carries on this walk.</param>
+        public IEnumerable<string> Trip((string Name, Vector3 Point) from, (string Name, Vector3 Point) to, ResourceWastePoint? point, Func<Pad, bool> wants)
         {
-            var until = to is null ? walk.Count : walk.FindIndex(point => to.Distance(point) <= 0) is var reached and >= 0 ? reached : walk.Count;
-            return Pads.Where(pad => pad.Station != to?.Station
-                && walk.Take(until).SkipWhile(point => pad.Distance(point) < Beside).Any(point => pad.Distance(point) <= 0));
-        }
-
-        private static List<Vector3> Along(Vector3 from, List<Vector3> corners)
-        {
-            List<Vector3> points = [];
-            foreach (var corner in corners)
+            Pad? On(Vector3 place) => Pads.Where(pad => pad.Ground.Distance(place) <= 0).MinBy(pad => Vector3.Distance(pad.Point.Transform.Position, place));
+            var pad = Pads.Find(pad => pad.Point == point) ?? On(to.Point);
+            var leaving = On(from.Point);
+            foreach (var crossed in Walk(from.Point, to.Point) is { } way ? Crossed(from.Point, way, pad, leaving).Where(wants) : [])
             {
-                var steps = (int)float.Ceiling(Vector3.Distance(from, corner) / Sample);
-                points.AddRange(Enumerable.Range(0, steps).Select(step => Vector3.Lerp(from, corner, step / (float)steps)));
-                from = corner;
+                yield return $"{crossed} lies on the walk from {from.Name} to {to.Name} {_name}";
             }
 
-            return points;
+            foreach (var (name, door) in _doors.Where(door => _ground.IsLineClear(door.Point, to.Point)))
+            {
+                foreach (var crossed in Crossed(door, [to.Point], pad).Where(wants))
+                {
+                    yield return $"{crossed} lies on the straight walk from {name} to {to.Name} {_name}";
+                }
+            }
         }
+
+        /// <summary>Straight where nothing stands between, else round what does; none where the ground does not reach.</summary>
+        private List<Vector3>? Walk(Vector3 from, Vector3 to)
+        {
+            var way = new List<Vector3>();
+            if (_ground.IsLineClear(from, to))
+            {
+                way.Add(to);
+            }
+            else if (!_ground.FindPath(from, to, way))
+            {
+                return null;
+            }
+
+            return way;
+        }
+
+        /// <summary>Whether two gates stand across the camp from each other, in line.</summary>
+        private static bool Faces((string Name, Vector3 Point, Vector3 Across) gate, (string Name, Vector3 Point, Vector3 Across) other) =>
+            float.Abs(Vector3.Dot(gate.Across.Normalized(), other.Across.Normalized())) > 0.9f
+            && float.Abs(Vector3.Dot(gate.Across.Normalized(), (other.Point - gate.Point).Normalized())) < 0.3f;
+
+        public bool InCamp(Vector3 point) =>
+            point.X > _palisade.Least.X && point.X < _palisade.Most.X && point.Z > _palisade.Least.Y && point.Z < _palisade.Most.Y;
+
+        private IEnumerable<Pad> Crossed(Vector3 from, List<Vector3> corners, Pad? to, Pad? leaving = null) =>
+            PadRule.Crossed(Pads.Select(pad => pad.Ground), from, corners, to?.Ground, leaving?.Ground).Select(ground => Pads.Single(pad => pad.Ground == ground));
     }
 
-    /// <summary>A pad and the ground where the hero's feet count as on it: its volume, grown by his feet.</summary>
-    private sealed class Pad(ResourceWastePoint point, float feet, string station)
+    /// <summary>A pad of the scene and the ground that counts the hero on it.</summary>
+    internal sealed class Pad(ResourceWastePoint point, float feet, string station)
     {
-        private readonly BoxVolume _area = point.Owner.Require<BoxVolume>();
-
         public ResourceWastePoint Point => point;
 
         public string Station => station;
+
+        public PadGround Ground { get; } = new(point.Transform.WorldMatrix, point.Owner.Require<BoxVolume>(), feet, station);
 
         /// <summary>The buildings that hold a pad, outermost first.</summary>
         public static string[] BuildingsOf(ResourceWastePoint point) =>
             [.. point.Owner.Path.Split('/').SkipWhile(part => part != "Buildings").Skip(1).SkipLast(1).Except(["Built", "Unbuilt"])];
 
-        /// <summary>How far a point stands outside the ground where the hero counts; 0 on it.</summary>
-        public float Distance(Vector3 world)
-        {
-            var local = point.Transform.ToLocal(world) - _area.Center;
-            var half = (_area.Size / 2) + new Vector3(feet);
-            return new Vector2(float.Max(0, float.Abs(local.X) - half.X), float.Max(0, float.Abs(local.Z) - half.Z)).Length();
-        }
-
-        /// <summary>The narrowest ground between the two, from the edge of each.</summary>
-        public float Apart(Pad other) => float.Min(Edge().Min(other.Distance), other.Edge().Min(Distance));
-
         public override string ToString() => point.Owner.Path;
+    }
+}
 
-        private IEnumerable<Vector3> Edge()
+/// <summary>The ground where the hero's feet count as on a pad: its volume, grown by his feet.</summary>
+public sealed class PadGround
+{
+    private readonly Matrix4x4 _toWorld;
+    private readonly Matrix4x4 _toLocal;
+    private readonly Vector3 _center;
+    private readonly Vector3 _half;
+
+    /// <param name="toWorld">Where the pad stands.</param>
+    /// <param name="center">The middle of its volume, on the pad.</param>
+    /// <param name="size">The size of its volume.</param>
+    /// <param name="feet">The radius of the hero's feet.</param>
+    /// <param name="station">The buildings whose pads the hero walks between.</param>
+    public PadGround(Matrix4x4 toWorld, Vector3 center, Vector3 size, float feet, string station)
+    {
+        _toWorld = toWorld;
+        Matrix4x4.Invert(toWorld, out _toLocal);
+        _center = center;
+        _half = (size / 2) + new Vector3(feet);
+        Station = station;
+    }
+
+    internal PadGround(Matrix4x4 toWorld, BoxVolume volume, float feet, string station)
+        : this(toWorld, volume.Center, volume.Size, feet, station)
+    {
+    }
+
+    public string Station { get; }
+
+    /// <summary>How far a point stands outside the ground; 0 on it.</summary>
+    public float Distance(Vector3 world)
+    {
+        var local = Vector3.Transform(world, _toLocal) - _center;
+        return new Vector2(float.Max(0, float.Abs(local.X) - _half.X), float.Max(0, float.Abs(local.Z) - _half.Z)).Length();
+    }
+
+    /// <summary>The narrowest ground between the two, from the edge of each.</summary>
+    public float Apart(PadGround other) => float.Min(Edge().Min(other.Distance), other.Edge().Min(Distance));
+
+
+    private IEnumerable<Vector3> Edge()
+    {
+        for (var along = -1f; along <= 1; along += 0.01f)
         {
-            var half = (_area.Size / 2) + new Vector3(feet);
-            for (var along = -1f; along <= 1; along += 0.01f)
+            foreach (var side in new[] { -1, 1 })
             {
-                foreach (var side in new[] { -1, 1 })
-                {
-                    yield return point.Transform.ToWorld(_area.Center + new Vector3(along * half.X, 0, side * half.Z));
-                    yield return point.Transform.ToWorld(_area.Center + new Vector3(side * half.X, 0, along * half.Z));
-                }
+                yield return Vector3.Transform(_center + new Vector3(along * _half.X, 0, side * _half.Z), _toWorld);
+                yield return Vector3.Transform(_center + new Vector3(side * _half.X, 0, along * _half.Z), _toWorld);
             }
         }
     }

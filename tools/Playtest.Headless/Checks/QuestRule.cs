@@ -92,7 +92,8 @@ public sealed class QuestRule : IContentRule
         }
     }
 
-    private static IEnumerable<ResourceConfig> Gathered(QuestConfig quest) => quest switch
+    /// <summary>What a quest sends the hero to gather.</summary>
+    internal static IEnumerable<ResourceConfig> Gathered(QuestConfig quest) => quest switch
     {
         QuestConfigUpgradeObject upgrade =>
             upgrade.UpgradableObject.Upgrades.ElementAtOrDefault(upgrade.TargetLevel - 1)?.Costs.Select(cost => cost.ResourceConfig) ?? [],

@@ -218,7 +218,7 @@ public sealed class QuestChainTests
         bool WritingUnderPanel(Vector3 place) => game.PlaceHero(place).Wait(3) is var _
             && !game.All<ResourceWastePoint>().Any(pad => pad.IsHeroOn)
             && game.All<PadCard>().SelectMany(card => card.Face.Owner.GetAllInChildren<Label>())
-                .Any(label => label.Owner.ActiveInHierarchy && !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(task).ScreenBox).IsEmpty);
+                .Any(label => label.Owner.ActiveInHierarchy && !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(reward).ScreenBox).IsEmpty);
 
         var places = Enumerable.Range(0, 8 * 8).Select(i => new Vector3(i % 8 * 5 - 20, 0, i / 8 * 5 - 20));
         Assert.True(places.Any(WritingUnderPanel), "No writing came under the quest panel anywhere in the camp.");

@@ -1,0 +1,42 @@
+using Grimhold.Playtest.Checks;
+
+namespace Grimhold.Tests.Checks;
+
+public sealed class PadRuleTests
+{
+    // A pad's volume reaches far in front of its mat, towards the camera, and a little behind it.
+    private static PadGround PadAt(float x, float z, string station) =>
+        new(Matrix4x4.CreateTranslation(x, 0, z), new Vector3(0, 0, 1.3f), new Vector3(4.1f, 2, 5.5f), 0.3f, station);
+
+    // The hero walks from a gate at the origin along x to a pad 12 units on; another pad stands near the way.
+    [Theory]
+    [InlineData(6, 0, "Other", true)]
+    [InlineData(6, -4, "Other", true)]
+    [InlineData(6, 4, "Other", false)]
+    [InlineData(6, -6, "Other", false)]
+    [InlineData(17, 0, "Other", false)]
+    [InlineData(6, 0, "Goal", false)]
+    [InlineData(0, 0, "Other", false)]
+    public void A_walk_crosses_a_pad_whose_ground_lies_on_it_before_the_pad_it_is_going_to(float x, float z, string station, bool crossed)
+    {
+        var goal = PadAt(12, 0, "Goal");
+        var other = PadAt(x, z, station);
+
+        var found = PadRule.Crossed([goal, other], Vector3.Zero, [new Vector3(12, 0, 0)], goal);
+
+        Assert.Equal(crossed, found.Contains(other));
+        Assert.DoesNotContain(goal, found);
+    }
+
+    [Fact]
+    public void A_walk_from_a_pad_crosses_neither_it_nor_its_neighbour_of_one_station()
+    {
+        var start = PadAt(0, 0, "Storage");
+        var neighbour = PadAt(5.2f, 0, "Storage");
+        var stranger = PadAt(10.4f, 0, "Table");
+
+        var found = PadRule.Crossed([start, neighbour, stranger], Vector3.Zero, [new Vector3(20, 0, 0)], null, leaving: start);
+
+        Assert.Equal([stranger], found);
+    }
+}
