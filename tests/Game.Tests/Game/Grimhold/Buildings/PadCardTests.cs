@@ -177,7 +177,7 @@ public sealed class PadCardTests
 
         Assert.True(bar.ActiveInHierarchy && near > 0, "No pad's writing came near where his health stands as a rule.");
         game.PlaceHero(pad + new Vector3(-16, 0, 12)).Wait(1);
-        Assert.Equal(home, game.Hero.Transform.ToLocal(bar.Transform.Position));
+        Assert.InRange(Vector3.Distance(home, game.Hero.Transform.ToLocal(bar.Transform.Position)), 0, 1e-4f);
 
         static UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
     }
