@@ -20,6 +20,8 @@ public sealed class ReferenceNavigationPresenter(
     /// <summary>The highest over a target's foot that the arrow points at it: about a tree's crown.</summary>
     private const float TargetHeight = 3;
 
+    private const float HeroHeight = 2;
+
     /// <summary>Pixels between an arrow and writing that it stands off, and the step by which it looks for room.</summary>
     private const float Gap = 6;
 
@@ -136,21 +138,29 @@ public sealed class ReferenceNavigationPresenter(
     /// <summary>
     /// Where to hover by a target on the screen: over it, or where that would cover writing, as near to it as there is room, on any
     /// side, pointing at it; none when there is no room near. Lifted over a pad's card, the arrow would stand on the pad behind and
-    /// seem to point at that one.
+    /// seem to point at that one. Aside, it keeps off the hero where it can: beside the pad he stands on, over him, it would seem to
+    /// point at him.
     /// </summary>
     private Vector2? Beside(ReferenceNavigationLayout arrow, Vector2 point)
     {
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
-        for (var reach = ReferenceNavigationLayout.Hover.Y; reach <= NearestReach; reach += SearchStep)
+        var (feet, head) = (OnScreen(_cameraTarget.Position), OnScreen(_cameraTarget.Position + Maths.Up * HeroHeight));
+        var side = new Vector2(Vector2.Distance(feet, head) / 5, 0);
+        var hero = new UiBox(Vector2.Min(feet, head) - side, Vector2.Max(feet, head) + side);
+        foreach (var offHero in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (var aside in (ReadOnlySpan<float>)[0, 30, -30, 60, -60, 90, -90, 135, -135, 180])
+            for (var reach = ReferenceNavigationLayout.Hover.Y; reach <= NearestReach; reach += SearchStep)
             {
-                var from = Maths.Euler(0, 0, aside).Rotate(Maths.Up).AsVector2();
-                var spot = point + from * reach;
-                var box = arrow.BoxPointing(spot, -from).Grown(Gap);
-                if (box.Overlap(screen) == box && Clear(box))
+                foreach (var aside in (ReadOnlySpan<float>)[0, 30, -30, 60, -60, 90, -90, 135, -135, 180])
                 {
-                    return spot;
+                    var from = Maths.Euler(0, 0, aside).Rotate(Maths.Up).AsVector2();
+                    var spot = point + from * reach;
+                    var box = arrow.BoxPointing(spot, -from).Grown(Gap);
+                    var usual = reach == ReferenceNavigationLayout.Hover.Y && aside == 0;
+                    if (box.Overlap(screen) == box && Clear(box) && (usual || !offHero || box.Overlap(hero).IsEmpty))
+                    {
+                        return spot;
+                    }
                 }
             }
         }

@@ -399,16 +399,18 @@ public sealed class QuestChainTests
     }
 
     // Near, the arrow points at what is seen of its target: a fish in the water, not the air over it where the hero's head is; a
-    // tree's crown from beside it, where lifted over the cards of the pads behind the tree it would seem to point at one of them.
+    // tree's crown from beside it, where lifted over the cards of the pads behind the tree it would seem to point at one of them;
+    // the woodshed's mark from beside the hero, where his health stands over it, not across him.
     [Theory]
-    [InlineData("Gather, resource: Fish, amount: 15", "Nodes/Pond/Place1", -52, 17, 1.5f)]
-    [InlineData("Gather, resource: Wood, amount: 30", "Nodes/SouthWood/Place1", 2.5f, 16, 3)]
-    [InlineData("Level, building: HealthTable, level: 2", "HealthTable/DeliveryPoint", 4.75f, 11, 0.5f)]
+    [InlineData("Gather, resource: Fish, amount: 15", "Nodes/Pond/Place1", -52, 17, 1.5f, false)]
+    [InlineData("Gather, resource: Wood, amount: 30", "Nodes/SouthWood/Place1", 2.5f, 16, 3, false)]
+    [InlineData("Level, building: HealthTable, level: 2", "HealthTable/DeliveryPoint", 4.75f, 11, 0.5f, false)]
+    [InlineData("Take, resource: Wood, amount: 10, warehouse: WoodStorage, spot: woodshed", "QuestSpots/Woodshed", 12.4f, -6.7f, 0.5f, true)]
     public void A_near_arrow_points_at_its_target_itself_from_beside_it_with_no_writing_between(
-        string quest, string target, float x, float z, float highest)
+        string quest, string target, float x, float z, float highest, bool offHero)
     {
-        using var game = TestGame.WithChain(quest)
-            .Built("Storehouse").Built("Bridge1").Built("HealthTable").Built("DamageTable").Built("BackpackTable");
+        using var game = TestGame.WithChain(quest).Built("Storehouse").Built("Bridge1").Built("WoodStorage")
+            .Built("HealthTable").Built("DamageTable").Built("BackpackTable");
         var arrow = Assert.Single(game.All<ReferenceNavigationLayout>());
         game.PlaceHero(new Vector3(x, 0, z)).Wait(6);
         Assert.EndsWith(target, game.ArrowTarget);
@@ -438,6 +440,9 @@ public sealed class QuestChainTests
             var on = Vector2.Lerp(arrow.Position, end, along);
             Assert.DoesNotContain(writing, box => box.Contains(on));
         }
+
+        var chest = game.Runtime.Cameras.Main!.WorldToScreen(game.Hero.Transform.Position + Maths.Up).AsVector2();
+        Assert.False(offHero && arrow.BoxAt(arrow.Position).Contains(chest), $"The arrow at {arrow.Position} lies across the hero.");
     }
 
     // It stays on the tree that the hero comes to, though another stands nearer behind him, until it falls; but once he has gone to
