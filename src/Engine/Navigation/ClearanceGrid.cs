@@ -54,7 +54,10 @@ internal sealed class ClearanceGrid
     /// </summary>
     private const float WedgeReach = 2f;
 
-    /// <summary>How far along the wall the way on has to run clear past such a prop.</summary>
+    /// <summary>
+    /// How far along the wall the way on has to run clear past such a prop, also along the way he was sliding. Climbing round the
+    /// rounded corner of what stopped him turns his slide aside for a few steps, and a way only 1 m clear along that led into it again.
+    /// </summary>
     private const float WedgeLookahead = 2.5f;
 
     /// <summary>A push between these shares of the view's direction runs at a slant to it, as two keys held together push.</summary>
@@ -253,7 +256,7 @@ internal sealed class ClearanceGrid
         // sliding: the push's own way aside runs into the wall or the prop.
         var glides = Vector2.Dot(glide, ahead) is >= GlideShare and < StraightGlide;
         return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round)
-            || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round, most: WedgeReach))
+            || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round, most: WedgeReach, lookahead: WedgeLookahead))
             || (float.Abs(Vector2.Dot(ahead, away)) is >= SlantFrom and <= SlantTo
                 && TryRoundWedge(point, slid, ahead, length, away, ref sidestep, out round))
             ? round
@@ -297,11 +300,11 @@ internal sealed class ClearanceGrid
     /// aside slides along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past
     /// along it, and the way round a prop standing by a wall climbs round the prop. Round a <paramref name="wedge"/>, the way runs along
     /// a wall: only a short way out from the wall counts, past the prop, with the wall's side shut. No way farther aside than
-    /// <paramref name="most"/> counts.
+    /// <paramref name="most"/> counts, and a way on counts once it is clear for <paramref name="lookahead"/>.
     /// </summary>
     private bool TryStepAside(
         Vector2 point, Vector2 slid, Vector2 way, Vector2 course, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped,
-        bool wedge = false, float most = float.MaxValue)
+        bool wedge = false, float most = float.MaxValue, float lookahead = SidestepLookahead)
     {
         var side = new Vector2(-way.Y, way.X);
         var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
@@ -333,7 +336,7 @@ internal sealed class ClearanceGrid
                 climbing[turn] |= went < SidestepSpacing * StraightShare;
                 var open = wedge
                     ? blocked[1 - turn] && IsLineClear(next, next + way * WedgeLookahead)
-                    : IsLineClear(next, next + way * SidestepLookahead) || (climbing[turn] && LeadsOn(next, way, side * sign));
+                    : IsLineClear(next, next + way * lookahead) || (climbing[turn] && LeadsOn(next, way, side * sign));
                 if (open)
                 {
                     sidestep = new Sidestep(course, way, sign, reach + SidestepLookahead);

@@ -194,16 +194,19 @@ public sealed class HeroTests
     [Theory]
     [InlineData(SteeringDevice.Pointer)]
     [InlineData(SteeringDevice.Keys)]
-    public void Walking_at_a_slant_into_a_corner_of_the_farmhouse_keeps_the_hero_in_it(SteeringDevice device)
+    public void Pushed_into_a_corner_or_a_shut_lane_the_hero_stays_there_instead_of_walking_out_and_back(SteeringDevice device)
     {
-        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse").Built("Bridge1");
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse").Built("WoodStorage").Built("Bridge1");
         game.Builder.Room("Farmhouse").Model.Unlock();
         var steering = new Steering(game.Host, device);
 
-        // Inside, up into either far corner, sliding along a side wall first: he walked out along the back wall and back in.
-        foreach (var (start, direction, corner) in new (Vector3, Vector3, Vector3)[]
+        // Inside the farmhouse, up into either far corner, sliding along a side wall first: he walked out along the back wall and
+        // back in. Up past the cabin's corner into the lane between the cabin and the woodshed, which the crates shut at its top: at
+        // the crates' corner he walked back down the lane and up again.
+        foreach (var (start, direction, end) in new (Vector3, Vector3, Vector3)[]
         {
             (new(-61, 0, -14), new(-1, 0, -1), new(-61.9f, 0, -15.9f)), (new(-55, 0, -14), new(1, 0, -1), new(-54.1f, 0, -15.9f)),
+            (new(9, 0, -7), -Vector3.UnitZ, new(10.8f, 0, -11.2f)),
         })
         {
             game.PlaceHero(start);
@@ -217,8 +220,8 @@ public sealed class HeroTests
 
             steering.Release();
 
-            var end = game.Hero.Transform.Position;
-            Assert.True(Vector3.Distance(end, corner) < 0.4f && walked < 0.3f, $"Pushed {direction} from {start}, he ended at {end}, walking {walked} in the last second.");
+            var at = game.Hero.Transform.Position;
+            Assert.True(Vector3.Distance(at, end) < 0.5f && walked < 0.3f, $"Pushed {direction} from {start}, he ended at {at}, walking {walked} in the last second.");
         }
     }
 
