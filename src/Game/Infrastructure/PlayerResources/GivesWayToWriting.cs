@@ -65,6 +65,8 @@ public sealed class GivesWayToWriting : SceneComponent
 
     protected override void OnLateFrame()
     {
+        // Writing that the frame's tweens have just popped up counts from the frame it is first drawn in.
+        _writing.Settle();
         var pixels = float.Min(Runtime.Current.Display.Width, Runtime.Current.Display.Height) / Canvas.ShorterSide;
         var rise = GameTime.UnscaledDelta * ReturnRate;
         var parts = Owner.Children;

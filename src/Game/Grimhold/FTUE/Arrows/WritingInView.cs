@@ -46,6 +46,7 @@ public sealed class WritingInView : IDisposable
     private double _searchedAt = double.NegativeInfinity;
     private int _canvasesSearched = -1;
     private long _measuredFrame = -1;
+    private long _settledFrame = -1;
 
     public WritingInView(GameModelContext gameModel, SceneCamera camera, WayMarks marks)
     {
@@ -68,6 +69,20 @@ public sealed class WritingInView : IDisposable
             }
 
             return _boxes;
+        }
+    }
+
+    /// <summary>
+    /// Measures the boxes again once the frame's tweens have run, for the parts that are placed after them. Writing that pops up
+    /// grows from nothing, a canvas switched on at scale 0 in this frame's physics, and was too small to measure before its tween's
+    /// first step; by now it stands where it is drawn.
+    /// </summary>
+    public void Settle()
+    {
+        if (_settledFrame != GameTime.Frame)
+        {
+            _settledFrame = _measuredFrame = GameTime.Frame;
+            Measure();
         }
     }
 
@@ -159,6 +174,11 @@ public sealed class WritingInView : IDisposable
         var near = screen.Grown(ReachOntoScreen);
         foreach (var sign in _signs)
         {
+            if (sign.Frame != GameTime.Frame)
+            {
+                (sign.Before, sign.Frame) = (sign.Seen, GameTime.Frame);
+            }
+
             if (sign.Canvas.IsDestroyed || !sign.Canvas.Owner.ActiveInHierarchy
                 || _camera.WorldToScreen(sign.Canvas.Transform.Position) is not { Z: > 0 } at || !near.Contains(at.AsVector2()))
             {
@@ -167,7 +187,7 @@ public sealed class WritingInView : IDisposable
             }
 
             // Where it will be after this frame if it moves as it did in the last, and as far again, for a camera that is speeding up.
-            var moved = sign.Seen is { } before ? (at.AsVector2() - before) * 2 : Vector2.Zero;
+            var moved = sign.Before is { } before ? (at.AsVector2() - before) * 2 : Vector2.Zero;
             sign.Seen = at.AsVector2();
             foreach (var graphic in sign.Graphics)
             {
@@ -268,8 +288,14 @@ public sealed class WritingInView : IDisposable
 
         public Graphic[] Graphics { get; set; } = graphics;
 
-        /// <summary>Where its middle was on the screen the frame before, while it is in view.</summary>
+        /// <summary>Where its middle was on the screen when last measured, while it is in view.</summary>
         public Vector2? Seen { get; set; }
+
+        /// <summary>Where its middle was at the end of the frame before, which a second measure in a frame still moves from.</summary>
+        public Vector2? Before { get; set; }
+
+        /// <summary>The frame that <see cref="Before"/> was taken for.</summary>
+        public long Frame { get; set; } = -1;
     }
 }
 

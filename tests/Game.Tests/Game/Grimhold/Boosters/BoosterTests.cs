@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Boosters;
+using Grimhold.Input;
 using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.RateUs;
@@ -184,6 +185,37 @@ public sealed class BoosterTests
         game.Wait(4);
         Assert.Equal((25, false), ((int)game.Carried("StoneOre"), cart.CartModel.Active));
         Assert.True(game.Wait(120).CanClick("Cart/Canvas/Offer"));
+    }
+
+    [Fact]
+    public void The_stick_is_gone_over_the_carts_offer_from_the_first_frame_it_pops_up_under_it()
+    {
+        // With a quest, whose arrow asks where the writing is before the frame's tweens have run.
+        using var game = TestGame.WithChain("Upgrade, building: Cabin, level: 2, for: the cabin").Built("WoodStorage").Resize(540, 960);
+        var cart = game.All<ResourceBoosterView>().Single();
+        var canvas = cart.Owner.Find("Canvas")!;
+        var ring = game.Element("Joystick/Ring");
+        var towards = game.Resolve<JoystickInputService>().ForwardOffset;
+        game.PlaceHero(cart.Transform.Position - towards * 7).Wait(3);
+
+        // The stick is held where the offer will pop up once the hero has walked into the cart's reach.
+        var input = game.Runtime.Input;
+        var grip = game.Runtime.Cameras.Main!.WorldToScreen(canvas.Transform.Position - towards * 0.7f).AsVector2();
+        (input.Pointer, input.PointerDown) = (grip, true);
+        game.Step();
+        input.Pointer = grip + new Vector2(0, 60);
+        var frames = 0;
+        for (var shown = 0; shown < 20 && frames++ < 300; shown += canvas.ActiveInHierarchy ? 1 : 0)
+        {
+            game.Step();
+            var box = UiRect.Of(ring).ScreenBox;
+            var under = game.Runtime.Ui.VisibleLabels().Where(label => label.Owner.GetInParents<Canvas>()!.Root.Owner == canvas)
+                .FirstOrDefault(label => !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(box).IsEmpty);
+            Assert.True(shown > 0 || under is not null || !canvas.ActiveInHierarchy, "The offer popped up away from the stick.");
+            Assert.True(under is null || TestGame.Opacity(ring) < 0.01f, $"The stick hides the offer's {under?.Text} in its frame {shown}.");
+        }
+
+        Assert.True(canvas.ActiveInHierarchy, "The hero never came within the cart's reach.");
     }
 
     [Fact]
