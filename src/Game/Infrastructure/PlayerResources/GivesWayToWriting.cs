@@ -5,8 +5,9 @@ namespace Infrastructure.PlayerResources;
 /// <summary>
 /// Fades each part of the display under it (each child with a canvas group: the lines of a column, a button, a panel, the clock, or
 /// a bar that stands in the world over someone's head) out as writing in the world comes near it, so that it is gone before it
-/// would hide any, and brings it back once the writing has passed. Buttons only turn see-through, so that the player can still find and press them, and read the writing through them. The
-/// parts keep their places, so nothing on the display moves while the world scrolls under it.
+/// would hide any, and brings it back once the writing has passed. A part fades to a ghost faint enough for the writing to read
+/// through it; a button keeps enough of itself for the player to find and press it. The parts keep their places, so nothing
+/// on the display moves while the world scrolls under it.
 /// </summary>
 public sealed class GivesWayToWriting : SceneComponent
 {
@@ -28,7 +29,7 @@ public sealed class GivesWayToWriting : SceneComponent
     /// <summary>Less than this much of a part does not count as seen.</summary>
     private const float Seen = 0.01f;
 
-    /// <summary>How much of each part stays over writing: enough of a line to read it through, a little of a button.</summary>
+    /// <summary>How much of each part stays over writing: little enough for the writing under it to read through it.</summary>
     [Authored] private float _least;
 
     /// <summary>How much stays of the part that the player needs now, such as the line that his quest counts.</summary>

@@ -235,14 +235,26 @@ public sealed class QuestChainTests
     }
 
     [Theory]
-    [InlineData(1280, 720, CabinLevel2)]
-    [InlineData(540, 960, CabinLevel2)]
-    [InlineData(1280, 720, "Gather, resource: Rope, amount: 150")]
+    [InlineData(1280, 720, CabinLevel2, false)]
+    [InlineData(540, 960, CabinLevel2, false)]
+    [InlineData(1280, 720, "Gather, resource: Rope, amount: 150", false)]
+    [InlineData(1280, 720, CabinLevel2, true)]
+    [InlineData(540, 960, CabinLevel2, true)]
     public void Neither_the_arrow_nor_the_display_ever_hide_writing_in_the_world_nor_the_display_the_arrow(
-        int width, int height, string quest)
+        int width, int height, string quest, bool farm)
     {
-        // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs.
+        // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs. Over the river
+        // the farm's yard holds a row of cards that come under the clock, the holster and the lines as he walks.
         using var game = TestGame.WithChain(quest).Built("WoodStorage").Built("StoneStorage").Resize(width, height);
+        if (farm)
+        {
+            game.Built("Bridge1").Builder.Room("Farmhouse").Model.Unlock();
+            game.Builder.Room("Barn").Model.Unlock();
+
+            // The bridge brings the farm's offer of no adverts, which the player closes.
+            game.WaitUntil(() => game.Shows("No adverts")).PressEscape().Wait(1);
+        }
+
         foreach (var resource in game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
         {
             game.Backpack.AddToWarehouse(resource, resource.GetKey() == "resources/coin" ? 0 : 100);
@@ -250,28 +262,32 @@ public sealed class QuestChainTests
 
         var lines = game.Element("Right/Resources").Children;
 
-        // The lines, which turn see-through but stay readable, and the one that the quest counts more so; the stick, which gives way
-        // wholly; the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock, the holster),
-        // which the player must still find and press, and which turn see-through; and the quest panel, which he reads for what to
-        // do, and which turns half see-through.
+        // Over writing, each part fades far enough for the writing to read through it: the lines, the stick, which gives way
+        // wholly, and the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock, the holster).
+        // A ghost of each line and button stays, for the player to find it. The line that the quest counts stays readable
+        // itself, and the quest panel, which he reads for what to do, turns half see-through.
+        const float readsThrough = 0.16f, ghost = 0.1f;
         var counted = quest.StartsWith("Gather", StringComparison.Ordinal) ? game.Element("Right/Resources/Rope") : null;
         var panel = game.Element("Quest/Task");
         var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster", "Joystick/Ring" }
             .Select(game.Element)).Append(panel).ToList();
         (float Least, float Most) OverWriting(SceneObject part) =>
-            part == counted ? (0.74f, 0.76f) : lines.Contains(part) ? (0.39f, 0.41f) : part == panel ? (0.49f, 0.51f)
-            : part.GetInChildren<ButtonLayout>() is null ? (0, 0.01f) : (0, 0.26f);
+            part == counted ? (0.3f, 0.41f) : part == panel ? (0.49f, 0.51f)
+            : lines.Contains(part) || part.GetInChildren<ButtonLayout>() is not null ? (ghost, readsThrough) : (0, 0.01f);
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
         HashSet<string> passedUnder = [], gaveWay = [];
         var (arrowsLookedAt, arrowsSeen, countedPassedUnder) = (0, 0, false);
 
         // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
-        // the lines; then beside each worker, so that his counter passes under them too. The lines and the arrow are looked at in
-        // every frame.
+        // the lines; then beside each worker, so that his counter passes under them too; or all over the farm's yard, from the
+        // bridge to its far side. The lines and the arrow are looked at in every frame.
         var workers = game.All<WorkerStateLayout>().Select(panel => panel.Transform);
-        foreach (var start in new Vector3[] { new(-12, 0, -3), new(16, 0, 12), new(4, 0, 14), new(-8, 0, 12) }
-            .Concat(workers.Select(worker => worker.Position.Flat() + new Vector3(15, 0, 4))))
+        var starts = farm
+            ? new Vector3[] { new(-72, 0, 4), new(-62, 0, -2), new(-82, 0, 0), new(-92, 0, 4), new(-70, 0, 12), new(-60, 0, 8), new(-67, 0, 0) }
+            : new Vector3[] { new(-12, 0, -3), new(16, 0, 12), new(4, 0, 14), new(-8, 0, 12) }
+                .Concat(workers.Select(worker => worker.Position.Flat() + new Vector3(15, 0, 4)));
+        foreach (var start in starts)
         {
             game.PlaceHero(start).Wait(1);
             CheckArrows();
@@ -297,8 +313,8 @@ public sealed class QuestChainTests
         Assert.All(lines, line => Assert.True(line.ActiveInHierarchy, line.Name));
         Assert.InRange(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct().Count(), 1, 2);
         Assert.All(lines, line => Assert.True(UiRect.Of(line).ScreenBox.Min.Y > height / 2f, $"{line.Name} stands low on the edge."));
-        Assert.Superset(new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
-        Assert.Superset(parts.Except(lines).Select(part => part.Name).ToHashSet(), gaveWay);
+        Assert.Superset(farm ? ["Face"] : new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
+        Assert.Superset(farm ? ["Day", "Holster"] : parts.Except(lines).Select(part => part.Name).ToHashSet(), gaveWay);
         Assert.True(counted is null || countedPassedUnder, "No writing passed under the counted line.");
         // It gives way only in passing, and is there nearly all the time.
         Assert.True(arrowsSeen > 0.8 * arrowsLookedAt, $"The arrow showed in {arrowsSeen} of {arrowsLookedAt} looks.");
