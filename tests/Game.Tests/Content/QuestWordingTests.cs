@@ -7,8 +7,8 @@ public sealed partial class QuestWordingTests
 {
     /// <summary>
     /// A building is called by the name on its pad in what its quest asks to collect for it ("Collect rope for the farm hut"), and
-    /// that same name stands in the quest's own line ("Build the farm hut to hire a farmhand"). What a table gives ("more health")
-    /// is no name, and is left alone.
+    /// that same name stands in the quest's own line ("Build the farm hut to hire a farmhand"): a table too ("Collect pumpkins for
+    /// the health table", not "for more health"), and each turret by the name of the place it guards.
     /// </summary>
     [Theory]
     [InlineData("Configs/Chain.yaml")]
@@ -26,10 +26,8 @@ public sealed partial class QuestWordingTests
             var building = Path.Combine(ShippedContent.Folder, "Resources/Configs/Buildings", $"{quest.Groups["building"]}.yaml");
             var pad = PadName().Match(File.ReadAllText(building)).Groups[1].Value.ToLowerInvariant();
             var (named, text) = (quest.Groups["for"].Value, quest.Groups["text"].Value);
-            if (named.Contains(pad, StringComparison.Ordinal))
-            {
-                Assert.Contains(named, text, StringComparison.Ordinal);
-            }
+            Assert.Contains(pad, named, StringComparison.Ordinal);
+            Assert.Contains(named, text, StringComparison.Ordinal);
         });
     }
 
