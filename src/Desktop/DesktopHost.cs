@@ -57,6 +57,7 @@ public static class DesktopHost
                 StartProfile.End();
                 LogStartUpTime();
                 runtime.Assets.Library.ForgetReadFiles();
+                window.LetGoOfUnshownPictures();
                 GiveBackStartUpGarbage();
             }
         }

@@ -115,6 +115,12 @@ public sealed class GameWindow : IDisposable
         bitmap.SavePng(path);
     }
 
+    /// <summary>
+    /// Lets go of the large pictures that the interface of the next picture put on the screen does not show, as the loading
+    /// screen's once the game is playable. The picture last drawn may still wait to go on the screen.
+    /// </summary>
+    public void LetGoOfUnshownPictures() => _interface.LetGoOfUnshownPictures();
+
     public void Dispose()
     {
         _button.Dispose();

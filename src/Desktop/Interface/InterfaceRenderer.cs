@@ -19,6 +19,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private Texture _texture;
     private UiBox _clip;
     private Vector2 _screen;
+    private bool _lettingGo;
 
     public InterfaceRenderer()
     {
@@ -31,6 +32,11 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         Draw(shapes, Matrix4x4.CreateScale(2 / screen.X, 2 / screen.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), screen);
         _pictures.CountFrame();
+        if (_lettingGo)
+        {
+            _lettingGo = false;
+            _pictures.LetGoOfUnasked(1, TimeSpan.Zero);
+        }
     }
 
     public void Draw(List<UiDraw> shapes, in Matrix4x4 viewProjection, Vector2 screen)
@@ -70,6 +76,9 @@ internal sealed class InterfaceRenderer : IDisposable
 
         Flush();
     }
+
+    /// <summary>Lets go of the pictures too large for the atlas that the next frame drawn on the screen does not ask for.</summary>
+    public void LetGoOfUnshownPictures() => _lettingGo = true;
 
     public void Dispose()
     {

@@ -14,7 +14,9 @@ internal readonly record struct Picture(Texture Texture, UiBox Source, UiBox Box
 /// quarter of its largest size, which holds what the start and the base show. When it is full it is emptied, so that it holds only
 /// what is shown from then on, unless it filled up again within <see cref="FramesBeforeReuse"/> and <see cref="TimeBeforeReuse"/>:
 /// then what is on the screen needs more room, and it grows. Frames far apart, as a robot draws them, show different screens, which
-/// need no more room together. <paramref name="beforeReuse"/> is called before pictures that were handed out become invalid.
+/// need no more room together. A picture too large for the texture has one of its own, let go once it has not been asked for over
+/// as many frames and as long a time: the loading screen's alone holds 4 MB. <paramref name="beforeReuse"/> is called before
+/// pictures that were handed out become invalid.
 /// </summary>
 internal sealed class PictureCache(Action beforeReuse) : IDisposable
 {
@@ -29,6 +31,9 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
     private Texture _atlas = new(FirstAtlasSide, FirstAtlasSide);
     private readonly List<Texture> _loose = [];
     private readonly Dictionary<(Sprite, int Width, int Height), Picture> _sprites = [];
+    private readonly LastAsked<(Sprite, int Width, int Height)> _looseAsked = new();
+    private readonly List<(Sprite, int Width, int Height)> _unasked = [];
+    private readonly long _made = Stopwatch.GetTimestamp();
     private readonly Dictionary<(Typeface, char, int Size, int Fattening), Picture> _glyphs = [];
     private readonly Dictionary<string, SKSvg> _drawings = [];
     private readonly Dictionary<Typeface, SKTypeface> _typefaces = [];
@@ -75,8 +80,42 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         }
     });
 
-    /// <summary>Call once a frame.</summary>
-    public void CountFrame() => _frame++;
+    /// <summary>Call once a frame, after its drawing.</summary>
+    public void CountFrame()
+    {
+        _frame++;
+        LetGoOfUnasked(FramesBeforeReuse, TimeBeforeReuse);
+    }
+
+    /// <summary>
+    /// Lets go of the pictures too large for the atlas that none of the last <paramref name="frames"/> frames asked for, nor any
+    /// frame within <paramref name="time"/>. They are rasterised again if they are asked for again.
+    /// </summary>
+    public void LetGoOfUnasked(int frames, TimeSpan time)
+    {
+        if (_looseAsked.Count == 0)
+        {
+            return;
+        }
+
+        _looseAsked.TakeUnasked(_frame, Stopwatch.GetElapsedTime(_made), frames, time, _unasked);
+        if (_unasked.Count == 0)
+        {
+            return;
+        }
+
+        beforeReuse();
+        foreach (var key in _unasked)
+        {
+            if (_sprites.Remove(key, out var picture))
+            {
+                _loose.Remove(picture.Texture);
+                picture.Texture.Dispose();
+            }
+        }
+
+        _unasked.Clear();
+    }
 
     public Picture Get(Sprite sprite, Vector2 pixels)
     {
@@ -84,6 +123,11 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
         if (!_sprites.TryGetValue(key, out var picture))
         {
             _sprites[key] = picture = Rasterise(sprite, key.Width, key.Height);
+        }
+
+        if (picture.Texture != _atlas)
+        {
+            _looseAsked.Ask(key, _frame, Stopwatch.GetElapsedTime(_made));
         }
 
         return picture;
@@ -232,6 +276,7 @@ internal sealed class PictureCache(Action beforeReuse) : IDisposable
 
         _loose.ForEach(texture => texture.Dispose());
         _loose.Clear();
+        _looseAsked.Clear();
         _sprites.Clear();
         _glyphs.Clear();
         _x = _y = _rowHeight = 0;
