@@ -44,7 +44,6 @@ public sealed class PadRule : IContentRule
     [
         "Base/Buildings/Turret2/DeliveryPoint",
         "Base/Buildings/Barn/Unbuilt/DeliveryPoint",
-        "Base/Buildings/Barn/ExpandPoint",
         "Base/Buildings/IronStorage/DeliveryPoint",
         "Base/Buildings/IronStorage/StoragePoint",
         "Base/Buildings/Turret3/DeliveryPoint",
@@ -144,8 +143,8 @@ public sealed class PadRule : IContentRule
 
     /// <summary>
     /// Pays for everything one step at a time, each round every room and object whose pad shows and can be reached, as far as they
-    /// go: so a region opens with its bridge while its own buildings are still to be built. A step that costs nothing, as a room's
-    /// mark of being built, is reached by something else.
+    /// go: so a region opens with its bridge while its own buildings are still to be built. A step that costs nothing is reached by
+    /// something else, and a room's mark of being built rises with its room.
     /// </summary>
     /// <returns>What each step raised.</returns>
     private static IEnumerable<string> Steps(RunningGame game)
@@ -163,7 +162,7 @@ public sealed class PadRule : IContentRule
         for (var raised = true; raised;)
         {
             raised = false;
-            foreach (var each in objects.Where(each => !each.UpgradableObject.IsLastLevel
+            foreach (var each in objects.Where(each => each.Config.Room is null && !each.UpgradableObject.IsLastLevel
                 && each.Config.Upgrades[each.UpgradableObject.Level].Costs.Count > 0 && Payable(each.UpgradeWastePoint)))
             {
                 each.UpgradableObject.Upgrade();
@@ -320,7 +319,7 @@ public sealed class PadRule : IContentRule
     /// <summary>What paying for the quest's level does: a room's mark of being built rises with the room.</summary>
     private static void Raise(UpgradableObjectContext context, int level, List<RoomContext> rooms)
     {
-        if (rooms.Find(room => $"{room.Config.AssetName}Built" == context.Config.AssetName) is { } room)
+        if (rooms.Find(room => room.Config == context.Config.Room) is { } room)
         {
             if (room.Model.State == RoomModel.RoomState.Lock)
             {

@@ -32,8 +32,12 @@ public sealed class QuestReader(HeadlessHost host)
 
     public Errand Follow(Surroundings around, Supplies supplies, Tactics tactics)
     {
-        // A sequence describes itself by the configuration of the step that it has come to.
-        var quest = Current is QuestConfigSequence ? Context!.Description as QuestConfig : Current;
+        // A sequence describes itself by the configuration of the step that it has come to, but a step that collects a price by a
+        // description of its own: that one is known by what it counts.
+        var quest = Current is QuestConfigSequence sequence
+            ? Context!.Description as QuestConfig ?? sequence.Quests.OfType<QuestConfigAccumulateResourceForUpgradeObject>()
+                .FirstOrDefault(step => step.TargetResource == Context.Quest.QuestTask.CountedResource)
+            : Current;
         return quest switch
         {
             QuestConfigUpgradeObject build => Build(build.UpgradableObject, supplies),

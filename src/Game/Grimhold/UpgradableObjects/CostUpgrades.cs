@@ -15,6 +15,9 @@ public sealed class CostUpgrades
     public List<UpgradeRequarements> UpgradeRequarements => _upgradeRequarements;
 
     public CommandsAfterUnlock? CommandsAfterUpgrade => _commandsAfterUpgrade;
+
+    /// <summary>A step that only costs.</summary>
+    public static CostUpgrades Of(List<ResourceValue> costs) => new() { _costs = costs };
 }
 
 /// <summary>A level that another object must have reached.</summary>

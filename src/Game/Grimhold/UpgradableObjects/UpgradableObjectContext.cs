@@ -13,7 +13,10 @@ public sealed class UpgradableObjectContext
     {
         Config = config;
         var adapter = new UpgradableObjectDbAdapter(config.GetKey(), container.Resolve<IDataStorageService>());
-        WarehouseContext = CostWarehouse.Create(container, $"{config.GetKey()}/warehouse", config.Upgrades.SelectMany(step => step.Costs));
+        // An object that stands for a room is paid where the room is, so that what lies on the room's pad counts towards its price.
+        WarehouseContext = config.Room is { } room
+            ? container.Resolve<RoomsContext>().GetRoom(room).UnlockWarehouse
+            : CostWarehouse.Create(container, $"{config.GetKey()}/warehouse", config.Upgrades.SelectMany(step => step.Costs));
         var pad = WarehouseContext.WarehouseService.WarehouseGroup;
         var model = new UpgradableObjectModel(config, adapter, pad.GetCapacity);
         UpgradableObject = model;

@@ -12,13 +12,18 @@ public sealed class RoomInstaller : SceneInstaller
     /// <summary>It needs a parent of its own, which is shown only while the room may be built.</summary>
     [Authored] private ResourceWastePoint _unlockPoint = null!;
 
-    /// <summary>Quests and requirements know only upgradable objects. This one, with a single free step, stands for the room.</summary>
+    /// <summary>Quests and requirements know only upgradable objects. This one stands for the room, its single step the room's price.</summary>
     [Authored] private UpgradableObjectConfig? _milestone;
 
     public RoomConfig Config => _config;
 
     public override void InstallBindings()
     {
+        if (_milestone is not null && _milestone.Room != _config)
+        {
+            throw new InvalidOperationException($"{_milestone.AssetName} does not stand for the room {_config.AssetName}.");
+        }
+
         var milestone = _milestone is null ? null : Container.Resolve<UpgradableObjectsContext>().GetContext(_milestone);
         milestone?.LinkUpgradeWastePoint(_unlockPoint);
 

@@ -79,6 +79,55 @@ public sealed class QuestChainTests
         game.StandOn("Turret1/DeliveryPoint").WaitUntil(() => game.Shows("Collect wood"));
     }
 
+    // The pad of a room takes what the hero carries as soon as he stands on it: the stock that lies there counts as carried, and once
+    // the room stands its quests ask for nothing more. The first load covers all but the last of the price, the second the rest; with
+    // no load, the room was built before its quest came.
+    [Theory]
+    [InlineData("barn_stock", "Barn", "Wood 60, Rope 30, Pumpkin 8", "Carry 20 pumpkins for the barn", "8/20", "Pumpkin 12")]
+    [InlineData("farmhouse_stock", "Farmhouse", "Wood 50, StoneOre 10", "Carry 30 stone for the farmhouse", "10/30",
+        "StoneOre 20, Rope 20")]
+    [InlineData("farmhouse_stock", "Farmhouse", "", "", "", "")]
+    public void A_rooms_stock_counts_what_its_pad_holds_and_asks_for_nothing_once_the_room_stands(
+        string stock, string room, string first, string asked, string progress, string rest)
+    {
+        using var game = TestGame.Start(storyFrom: $"quests/{stock}");
+        if (room == "Barn" || first == "")
+        {
+            game.Builder.Room("Farmhouse").Model.Unlock();
+        }
+
+        var pad = $"{room}/Unbuilt/DeliveryPoint";
+        void Pay(string load)
+        {
+            foreach (var (resource, amount) in load.Split(", ").Select(part => part.Split(' ')).Select(part => (part[0], int.Parse(part[1]))))
+            {
+                game.Carrying(resource, amount);
+            }
+
+            game.StandOn(pad).WaitUntil(() => game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots()
+                .All(resource => resource.GetKey() == "resources/coin" || game.Backpack.WarehouseGroup.Warehouse.GetValue(resource) == 0));
+            game.PlaceHero(game.Pad(pad).Transform.Position + new Vector3(0, 0, 5)).Wait(1);
+        }
+
+        game.WaitForQuest(stock);
+        if (first != "")
+        {
+            Pay(first);
+        }
+
+        if (rest != "")
+        {
+            Assert.True(game.Shows(asked) && game.Shows(progress), $"It asks for {game.Quest.Quest.Description?.Description}.");
+            Assert.True(game.Restart().WaitForQuest(stock).Shows(progress), "A restart lost what the pad holds.");
+            Pay(rest);
+        }
+
+        // What stands needs no second load: the next quest, to build it, is met at once.
+        Assert.Equal(1, game.Builder.Room(room).Model.Level);
+        game.WaitUntil(() => game.Quest.Model.IsCompleted, seconds: 2).ClaimReward()
+            .WaitForQuest(room == "Barn" ? "barn" : "farmhouse").WaitUntil(() => game.Quest.Model.IsCompleted, seconds: 2);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(27)]
