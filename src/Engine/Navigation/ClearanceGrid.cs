@@ -46,6 +46,16 @@ internal sealed class ClearanceGrid
     /// </summary>
     private const float DeadEndReach = 5.5f;
 
+    /// <summary>
+    /// How far a way past is looked for on the side a push leans towards, however little, when it is stopped nearly head-on: a drag
+    /// on the stick is never quite square to a fence, and whoever drags towards a point beyond one expects to be led along it to
+    /// its end, not to stand at its middle.
+    /// </summary>
+    private const float LeanReach = 5.5f;
+
+    /// <summary>A push whose slide along what stopped it keeps this share of its pace leans that way.</summary>
+    private const float LeanShare = 0.03f;
+
     private const float SidestepSpacing = 0.2f;
 
     /// <summary>
@@ -307,7 +317,9 @@ internal sealed class ClearanceGrid
         bool wedge = false, float most = float.MaxValue, float lookahead = SidestepLookahead)
     {
         var side = new Vector2(-way.Y, way.X);
-        var first = Vector2.Dot(slid - point, side) < 0 ? -1 : 1;
+        var lean = Vector2.Dot(slid - point, side);
+        var first = lean < 0 ? -1 : 1;
+        var leans = float.Abs(lean) >= LeanShare * length;
         var left = length - Vector2.Distance(slid, point);
         Span<Vector2> aside = [slid, slid];
         Span<bool> blocked = [false, false];
@@ -318,7 +330,7 @@ internal sealed class ClearanceGrid
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
-                var farthest = float.Min(most, wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : SidestepReach);
+                var farthest = float.Min(most, wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : leans && turn == 0 ? LeanReach : SidestepReach);
                 if (blocked[turn] || reach > farthest + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
                 {
                     continue;

@@ -126,6 +126,30 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_steered_agent_pushed_a_little_askew_at_a_fence_is_led_along_it_round_the_end_it_leans_towards()
+    {
+        // A fence 8 long, whose ends lie farther from its middle than a post's way round is looked for, and a long wall beyond it.
+        Place(new NavigationObstacle { Points = [new(0, -4), new(0, 4)], Width = 0.3f }, 1, 0);
+        Place(new NavigationObstacle { Size = new Vector2(1, 20) }, 1, 20);
+
+        // As a drag on the stick is, a few degrees off square: round the end it leans to, even the farther one. Square to the fence,
+        // or at the long wall, it stays.
+        foreach (var (z, lean, passes) in new[] { (0f, 0.06f, true), (0.5f, -0.06f, true), (-0.5f, 0.06f, true), (0f, 0f, false), (20f, 0.06f, false) })
+        {
+            var agent = Place(new NavigationAgent(), 0, z);
+            var push = Vector3.Normalize(new Vector3(1, 0, lean)) * 0.1167f;
+            for (var step = 0; step < 120; step++)
+            {
+                agent.Move(push);
+            }
+
+            var end = agent.Transform.Position;
+            Assert.True(end.X > 1.5f == passes && (passes || float.Abs(end.Z - z) < 1), $"From z {z} leaning {lean} it ended at {end}.");
+            agent.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_hand_steered_agent_pressed_at_a_wall_steps_round_its_end_from_farther_on_the_side_the_camera_looks_towards()
     {
         Place(new NavigationObstacle { Size = new Vector2(1, 20) }, 1, 0);

@@ -191,6 +191,32 @@ public sealed class HeroTests
         }
     }
 
+    [Fact]
+    public void Dragged_a_little_askew_at_the_middle_of_a_field_fence_the_hero_is_led_along_it_round_the_end()
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones());
+        var steering = new Steering(game.Host, SteeringDevice.Pointer);
+
+        // The wheat field's top fence, 8 m long, dragged at towards the pumpkins beyond it a few degrees off square: he stood pressed
+        // against its middle, where neither end lies within a post's way round.
+        foreach (var (start, direction) in new (Vector3, Vector3)[]
+        {
+            (new(-81, 0, 3.2f), new(-0.06f, 0, 1)), (new(-81, 0, 3.2f), new(0.06f, 0, 1)), (new(-80.5f, 0, 3.2f), new(-0.06f, 0, 1)),
+        })
+        {
+            game.PlaceHero(start);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                steering.Push(direction);
+            }
+
+            steering.Release();
+
+            var end = game.Hero.Transform.Position;
+            Assert.True(end.Z > 5, $"Dragged {direction} from {start}, he stopped at {end}.");
+        }
+    }
+
     [Theory]
     [InlineData(SteeringDevice.Pointer)]
     [InlineData(SteeringDevice.Keys)]
