@@ -162,7 +162,8 @@ public sealed class HeroTests
         // past the end of the field fence outside the road gate, where a signpost stood a little beyond the end and left a notch.
         // And both ways through the gap between the farmhand's hut and the barn, where a hay bale left no room beside the hut. And
         // along the cliff behind the camp, where a spruce stood too near it. And out of the gap behind the stall, pushed at its back
-        // from the crates that close the gap's far end.
+        // from the crates that close the gap's far end. And along the town's north edge past the slanted taxi in the street's mouth,
+        // both ways: its end left a slot too narrow for him by the edge, where he stuck, or slid up into it and walked back round.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
@@ -176,6 +177,7 @@ public sealed class HeroTests
             (new(-78, 0, -14.1f), Vector3.UnitZ, 5), (new(-78.1f, 0, -6.9f), -Vector3.UnitZ, 5),
             (new(-29.7f, 0, -25.5f), Vector3.UnitX, 4), (new(-24.3f, 0, -25.5f), -Vector3.UnitX, 4),
             (new(-10.5f, 0, -11.4f), Vector3.UnitZ, 4), (new(-10.5f, 0, -12.6f), Vector3.UnitZ, 4),
+            (new(-196, 0, -24.4f), -Vector3.UnitX, 12), (new(-208, 0, -23), Vector3.UnitX, 12),
         })
         {
             game.PlaceHero(start);
