@@ -47,9 +47,10 @@ internal sealed class ClearanceGrid
     private const float DeadEndReach = 5.5f;
 
     /// <summary>
-    /// How far a way past is looked for on the side a push leans towards, however little, when it is stopped nearly head-on: a drag
-    /// on the stick is never quite square to a fence, and whoever drags towards a point beyond one expects to be led along it to
-    /// its end, not to stand at its middle.
+    /// How far a way past is looked for on the side a push leans towards, however little, when it meets something nearly head-on
+    /// as he walks straight: a drag on the stick is never quite square to a fence, and whoever drags towards a point beyond one
+    /// expects to be led along it to its end, not to stand at its middle. Slid into something along a wall, he may lean back the
+    /// way he came, and is not sent back along it.
     /// </summary>
     private const float LeanReach = 5.5f;
 
@@ -265,7 +266,8 @@ internal sealed class ClearanceGrid
         // Pushed at a slant into a wall and sliding along it into a prop that stands on it, he looks aside from the way he was
         // sliding: the push's own way aside runs into the wall or the prop.
         var glides = Vector2.Dot(glide, ahead) is >= GlideShare and < StraightGlide;
-        return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round)
+        var leanReach = glide == Vector2.Zero || Vector2.Dot(glide, ahead) >= StraightGlide ? LeanReach : SidestepReach;
+        return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round, leanReach: leanReach)
             || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round, most: WedgeReach, lookahead: WedgeLookahead))
             || (float.Abs(Vector2.Dot(ahead, away)) is >= SlantFrom and <= SlantTo
                 && TryRoundWedge(point, slid, ahead, length, away, ref sidestep, out round))
@@ -314,7 +316,7 @@ internal sealed class ClearanceGrid
     /// </summary>
     private bool TryStepAside(
         Vector2 point, Vector2 slid, Vector2 way, Vector2 course, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped,
-        bool wedge = false, float most = float.MaxValue, float lookahead = SidestepLookahead)
+        bool wedge = false, float most = float.MaxValue, float lookahead = SidestepLookahead, float leanReach = SidestepReach)
     {
         var side = new Vector2(-way.Y, way.X);
         var lean = Vector2.Dot(slid - point, side);
@@ -330,7 +332,7 @@ internal sealed class ClearanceGrid
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
-                var farthest = float.Min(most, wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : leans && turn == 0 ? LeanReach : SidestepReach);
+                var farthest = float.Min(most, wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : leans && turn == 0 ? leanReach : SidestepReach);
                 if (blocked[turn] || reach > farthest + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
                 {
                     continue;
