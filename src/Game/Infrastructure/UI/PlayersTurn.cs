@@ -25,8 +25,11 @@ public sealed class PlayersTurn(
     EcsWorldsContextContainer worlds,
     TrackerDisplayedAds adverts) : IInitializer, IFrameTicker, IDisposable
 {
-    /// <summary>How long the stick must rest first; the instant between one key and the next is no halt.</summary>
-    private const double Halt = 0.5;
+    /// <summary>
+    /// How long the stick must rest first. A player who walks in taps lets go for a second or so between one and the next, and a
+    /// window that opened in such a gap swallowed the taps that followed.
+    /// </summary>
+    private const double Halt = 2;
 
     /// <summary>How long a claimed reward's coins, or what an advert pays as it closes, take to fly to their counter.</summary>
     private const double RewardFlight = 1.5;
@@ -36,6 +39,13 @@ public sealed class PlayersTurn(
     /// at the base, shows him where he is first, even before he has touched the stick.
     /// </summary>
     private const double LookRound = 4;
+
+    /// <summary>
+    /// Seconds of play as the player lives them: a frame counts for no more than the longest one that scaled time counts. A stall, or
+    /// the window left in the background, is not a rest of his, nor a look round: it would let a window open in the first frame
+    /// after it, under the keys he presses on his return.
+    /// </summary>
+    private double _now;
 
     private double _lastSteered = double.NegativeInfinity;
     private double _arrivedAt = double.NegativeInfinity;
@@ -55,7 +65,7 @@ public sealed class PlayersTurn(
                 return false;
             }
 
-            var now = GameTime.UnscaledElapsed;
+            var now = _now;
             if (now - _arrivedAt < LookRound)
             {
                 return false;
@@ -84,25 +94,26 @@ public sealed class PlayersTurn(
 
     public void Tick()
     {
+        _now += Math.Min(GameTime.UnscaledDelta, Clock.LongestFrame);
         var scenes = Runtime.Current.Scenes;
         if (scenes.Active != _location || scenes.Active == scenes.Lasting)
         {
             _location = scenes.Active;
-            _arrivedAt = GameTime.UnscaledElapsed;
+            _arrivedAt = _now;
         }
 
         if (IsSteering)
         {
-            _lastSteered = GameTime.UnscaledElapsed;
+            _lastSteered = _now;
         }
 
         if (quests.IsOfferingReward)
         {
-            _lastRewardOnShow = GameTime.UnscaledElapsed;
+            _lastRewardOnShow = _now;
         }
     }
 
-    private void OnAdvertWatched() => _lastRewardOnShow = GameTime.UnscaledElapsed;
+    private void OnAdvertWatched() => _lastRewardOnShow = _now;
 
     /// <summary>Whether the hero has noticed a zombie, which he does well before it can reach him.</summary>
     private bool IsHunted()

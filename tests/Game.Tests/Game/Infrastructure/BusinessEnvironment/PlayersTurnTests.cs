@@ -43,8 +43,8 @@ public sealed class PlayersTurnTests
         // A claimed reward's coins fly to their counter first, and a walk must come to rest.
         release();
         var start = GameTime.UnscaledElapsed;
-        game.WaitUntil(isOpen, seconds: 2);
-        var (soonest, latest) = busy switch { "claim" => (1.4, 2), "walk" => (0.4, 1), _ => (0, 1) };
+        game.WaitUntil(isOpen, seconds: 3);
+        var (soonest, latest) = busy switch { "claim" => (1.4, 2), "walk" => (1.9, 2.5), _ => (0, 1) };
         Assert.InRange(GameTime.UnscaledElapsed - start, soonest, latest);
     }
 
@@ -65,6 +65,36 @@ public sealed class PlayersTurnTests
         game.WaitUntil(() => game.Shows(promotion), seconds: 3);
         Assert.InRange(GameTime.UnscaledElapsed - closed, 1.3, 2);
         Assert.Equal(coins + 10, game.Carried("Coin"));
+    }
+
+    [Fact]
+    public void A_window_that_opens_by_itself_opens_neither_between_a_players_taps_nor_in_the_frame_after_a_stall()
+    {
+        const string promotion = "Play on without a single break";
+        using var game = TestGame.Start().Wait(4);
+        game.Resolve<PromotionLifecycleService>().Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsSmall"));
+
+        // Taps to and fro, with the second's pause between them that a player takes to look where he is going.
+        foreach (var key in (ReadOnlySpan<Keys>)[Keys.Left, Keys.Right, Keys.Left, Keys.Right, Keys.Left])
+        {
+            game.Runtime.Input.Keys = key;
+            game.Wait(1);
+            game.Runtime.Input.Keys = Keys.None;
+            game.Wait(1);
+            Assert.False(game.Shows(promotion), "opened between two taps");
+        }
+
+        // The machine stalls, or the window was in the background, and the player steers on as he comes back.
+        game.Host.Step(10);
+        game.Runtime.Input.Keys = Keys.Right;
+        game.Step();
+        Assert.False(game.Shows(promotion), "opened in the frame after the stall");
+
+        game.Wait(1);
+        game.Runtime.Input.Keys = Keys.None;
+        var rest = GameTime.UnscaledElapsed;
+        game.WaitUntil(() => game.Shows(promotion), seconds: 3);
+        Assert.InRange(GameTime.UnscaledElapsed - rest, 1.9, 2.5);
     }
 
     /// <summary>Keeps the player busy, and gives back what ends it.</summary>
