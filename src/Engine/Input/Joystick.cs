@@ -17,6 +17,9 @@ public sealed class Joystick : UiElement, IPressHandler, IDragHandler
     [Authored] private float _deadZone = 0.1f;
     [Authored] private float _restingAlpha = 0.45f;
 
+    /// <summary>How faint the stick is while the game holds the hero still.</summary>
+    [Authored] private float _stillAlpha = 0.2f;
+
     private Vector2 _rest;
     private bool _held;
 
@@ -25,6 +28,20 @@ public sealed class Joystick : UiElement, IPressHandler, IDragHandler
 
     /// <summary>Right and up, of length 1 at most; zero in the dead zone and when released.</summary>
     public Vector2 Deflection { get; private set; }
+
+    /// <summary>
+    /// Whether the game holds the hero still, as while the camera shows something else. The stick then fades and its knob stays at
+    /// rest, for no push moves him; what is pushed still counts, and moves him as soon as he is let go.
+    /// </summary>
+    public bool HoldsStill
+    {
+        get;
+        set
+        {
+            field = value;
+            Deflect(Deflection);
+        }
+    }
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
@@ -69,7 +86,7 @@ public sealed class Joystick : UiElement, IPressHandler, IDragHandler
             FollowKeys();
         }
 
-        var alpha = _held || Deflection != Vector2.Zero ? 1 : _restingAlpha;
+        var alpha = HoldsStill ? _stillAlpha : _held || Deflection != Vector2.Zero ? 1 : _restingAlpha;
         _look.Alpha = float.Lerp(_look.Alpha, alpha, float.Min(1, GameTime.UnscaledDelta * 12));
     }
 
@@ -98,7 +115,7 @@ public sealed class Joystick : UiElement, IPressHandler, IDragHandler
             amount /= length;
         }
 
-        _knob.AnchoredPosition = amount * _reach;
+        _knob.AnchoredPosition = HoldsStill ? Vector2.Zero : amount * _reach;
         Deflection = length < _deadZone ? Vector2.Zero : amount;
     }
 

@@ -29,9 +29,17 @@ public sealed class JoystickInputService
 
     public Vector3 Direction => ForwardOffset * StickDirection.Z + Vector3.Cross(Maths.Up, ForwardOffset) * StickDirection.X;
 
-    public void SetJoyStick(Joystick joystick) => _joystick = joystick;
+    public void SetJoyStick(Joystick joystick)
+    {
+        _joystick = joystick;
+        joystick.HoldsStill = !_canMove;
+    }
 
-    public void SetJoystickActive(bool active) => _canMove = active;
+    public void SetJoystickActive(bool active)
+    {
+        _canMove = active;
+        _joystick?.HoldsStill = !active;
+    }
 
     private void FollowCamera() => ForwardOffset = CameraForward == Vector3.Zero ? Vector3.UnitZ : CameraForward;
 }

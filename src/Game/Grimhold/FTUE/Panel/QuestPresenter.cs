@@ -19,6 +19,8 @@ public sealed class QuestPresenter : IDisposable
     /// <summary>Whether the panel shows the held quest, and not a line of its own.</summary>
     private bool _showsContext;
 
+    private Tween? _wait;
+
     public QuestPresenter(MainWindowLayout mainWindow)
     {
         _layout = mainWindow.QuestLayout;
@@ -38,6 +40,7 @@ public sealed class QuestPresenter : IDisposable
 
     public void Show(QuestContext context)
     {
+        EndWait();
         (QuestContext, _showsContext) = (context, true);
         _questShownAt = GameTime.UnscaledElapsed;
         _layout.ShowQuest();
@@ -50,10 +53,29 @@ public sealed class QuestPresenter : IDisposable
     /// <summary>Shows a line that belongs to no quest.</summary>
     public void Show(Sprite? icon, string text)
     {
+        EndWait();
         _showsContext = false;
         _layout.ShowQuest();
         _layout.SetObjectActive(true);
         Describe(new QuestDescription(icon, () => text, isChangeProgress: false));
+    }
+
+    /// <summary>
+    /// Shows a line while the game holds the hero still, with a bar that fills over the seconds of game time that it holds him and
+    /// counts down what is left of them, so that the keys' doing nothing reads as a wait with an end.
+    /// </summary>
+    public void ShowWait(Sprite? icon, string text, float seconds)
+    {
+        Show(icon, text);
+        _layout.SetActiveProgressBar(true);
+        _wait = Tweens.Value(0, seconds, seconds, CountDown).Eased(Ease.Linear).BoundTo(_layout);
+        CountDown(0);
+
+        void CountDown(float passed)
+        {
+            _layout.ProgressBar.SetProgress(seconds, passed);
+            _layout.ProgressBar.ProgressText?.Text.Text = $"Wait {Math.Ceiling(seconds - passed - 1e-3):0} s";
+        }
     }
 
     /// <summary>Offers the reward. Where there is none, it counts as taken at once.</summary>
@@ -84,9 +106,16 @@ public sealed class QuestPresenter : IDisposable
     /// <summary>Hides the panel, until it is shown again.</summary>
     public void Dispose()
     {
+        EndWait();
         QuestContext?.Quest.QuestTask.OnUpdate -= BuildQuest;
         QuestContext?.Quest.OnChangeCurrentQuestState -= BuildQuest;
         _layout.SetObjectActive(false);
+    }
+
+    private void EndWait()
+    {
+        _wait?.Kill();
+        _wait = null;
     }
 
     private void OnTakeReward()

@@ -20,6 +20,8 @@ public sealed class ScenarioBlockMain(
 
     private const string WorkerLine = "Your woodcutter fills the blue pad for you";
 
+    private const float WorkerLookSeconds = 5;
+
     /// <summary>Once the hero is free again, the look at the worker ends at his next move, which the player is asked for.</summary>
     private const string WorkerLineWhenFree = "Your woodcutter fills the blue pad for you. Walk on!";
 
@@ -156,10 +158,10 @@ public sealed class ScenarioBlockMain(
             {
                 requirement.JoystickInputService.SetJoystickActive(false);
                 SceneObjects.CameraWorker?.Priority = 10;
-                requirement.QuestPresenter.Show(requirement.IconAutomatizator, WorkerLine);
+                requirement.QuestPresenter.ShowWait(requirement.IconAutomatizator, WorkerLine, WorkerLookSeconds);
             })
             .Backup()
-            .WaitForSeconds(5)
+            .WaitForSeconds(WorkerLookSeconds)
             .Do(() =>
             {
                 requirement.JoystickInputService.SetJoystickActive(true);

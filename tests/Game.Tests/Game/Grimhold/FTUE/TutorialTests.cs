@@ -9,6 +9,7 @@ using Infrastructure.Installers;
 using Infrastructure.UI;
 using InternalAssets;
 using Quorrel.Engine.Cameras;
+using Quorrel.Engine.Input;
 using Quorrel.Engine.Ui;
 using Quorrel.Modules.Scenarios.Highlights;
 
@@ -160,8 +161,15 @@ public sealed class TutorialTests
         var start = game.WaitUntil(() => view.Priority > 0).Hero.Transform.Position;
         Assert.False(game.Shows("Walk on!"));
 
-        // While he is held, the panel does not ask him to move; once he is free, it does.
-        game.Push(Vector3.UnitX, 1).Wait(seconds - 1.5);
+        // While he is held, the panel counts the wait down and the stick shows no push of the keys; once he is free, the panel
+        // asks him to move.
+        var knob = game.All<Joystick>()[0].Owner.Find("Ring/Look/Knob")!.Require<UiRect>();
+        game.Runtime.Input.Keys = Keys.Right;
+        game.Wait(1.2);
+        Assert.True(game.Shows("Wait 4 s"), "no wait counted down");
+        Assert.Equal(Vector2.Zero, knob.AnchoredPosition);
+        game.Runtime.Input.Keys = Keys.None;
+        game.Push(Vector3.UnitX, 1).Wait(seconds - 2.7);
         Assert.Equal((start, 10), (game.Hero.Transform.Position, view.Priority));
         Assert.True(game.Shows("Walk on!"));
 
