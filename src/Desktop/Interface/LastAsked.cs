@@ -10,15 +10,17 @@ internal sealed class LastAsked<TKey>
 
     public void Ask(TKey key, long frame, TimeSpan when)
     {
-        var index = _asked.FindIndex(asked => EqualityComparer<TKey>.Default.Equals(asked.Key, key));
-        if (index < 0)
+        // Looked for without a closure, which would be made anew at every call, in every frame that shows such a picture.
+        for (var i = 0; i < _asked.Count; i++)
         {
-            _asked.Add((key, frame, when));
+            if (EqualityComparer<TKey>.Default.Equals(_asked[i].Key, key))
+            {
+                _asked[i] = (key, frame, when);
+                return;
+            }
         }
-        else
-        {
-            _asked[index] = (key, frame, when);
-        }
+
+        _asked.Add((key, frame, when));
     }
 
     /// <summary>Takes out and hands over what was not asked for in the last <paramref name="frames"/> frames before
