@@ -103,6 +103,9 @@ internal sealed class ClearanceGrid
     /// <summary>A step round ends once the way on keeps this share of its pace.</summary>
     private const float FreeShare = 0.95f;
 
+    /// <summary>How far a walker stepping round something may slide on along it before what stops him next counts as new.</summary>
+    private const float SlidPast = 2.5f;
+
     /// <summary>A step round that keeps less than this share of its pace sideways has met something else, and ends.</summary>
     private const float DetourShare = 0.1f;
 
@@ -240,17 +243,17 @@ internal sealed class ClearanceGrid
             var onward = Vector2.Dot(slid - point, way);
             if (onward >= HeadOnShare * length && Vector2.Dot(slid - point, toSide) >= -Tolerance * length)
             {
-                if (onward >= FreeShare * length || IsLineClear(slid, slid + way * SidestepLookahead))
-                {
-                    sidestep = default;
-                }
-
+                sidestep = onward >= FreeShare * length || IsLineClear(slid, slid + way * SidestepLookahead)
+                    ? default
+                    : sidestep with { Slid = sidestep.Slid + Vector2.Distance(slid, point) };
                 return slid;
             }
 
+            // Slid on far along what he stepped round, he has left it behind: what stops him now is something else, and the side he
+            // took round the first says nothing of the way round it.
             var stepped = Slide(point, toSide * length);
             var went = Vector2.Dot(stepped - point, toSide);
-            if (went >= DetourShare * length)
+            if (went >= DetourShare * length && sidestep.Slid < SlidPast)
             {
                 sidestep = sidestep with { Left = sidestep.Left - went };
                 return stepped;
@@ -267,7 +270,7 @@ internal sealed class ClearanceGrid
         // sliding: the push's own way aside runs into the wall or the prop.
         var glides = Vector2.Dot(glide, ahead) is >= GlideShare and < StraightGlide;
         var leanReach = glide == Vector2.Zero || Vector2.Dot(glide, ahead) >= StraightGlide ? LeanReach : SidestepReach;
-        return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round, leanReach: leanReach)
+        return TryStepAside(point, slid, ahead, ahead, length, away, ref sidestep, out var round, leanReach, glides ? glide : default)
             || (glides && TryStepAside(point, slid, glide, ahead, length, away, ref sidestep, out round, most: WedgeReach, lookahead: WedgeLookahead))
             || (float.Abs(Vector2.Dot(ahead, away)) is >= SlantFrom and <= SlantTo
                 && TryRoundWedge(point, slid, ahead, length, away, ref sidestep, out round))
@@ -312,11 +315,14 @@ internal sealed class ClearanceGrid
     /// aside slides along what it brushes, as the walker would, so that a push a little askew of a wall still finds the way past
     /// along it, and the way round a prop standing by a wall climbs round the prop. Round a <paramref name="wedge"/>, the way runs along
     /// a wall: only a short way out from the wall counts, past the prop, with the wall's side shut. No way farther aside than
-    /// <paramref name="most"/> counts, and a way on counts once it is clear for <paramref name="lookahead"/>.
+    /// <paramref name="most"/> counts, and a way on counts once it is clear for <paramref name="lookahead"/>. The side a push leans to is
+    /// searched as far as <paramref name="leanReach"/>. A way out back along <paramref name="slidIn"/>, the way he slid in at a slant
+    /// along a wall, is no dead end's: pushed on into what stopped him there, he stays, as in a corner.
     /// </summary>
     private bool TryStepAside(
         Vector2 point, Vector2 slid, Vector2 way, Vector2 course, float length, Vector2 away, ref Sidestep sidestep, out Vector2 stepped,
-        bool wedge = false, float most = float.MaxValue, float lookahead = SidestepLookahead, float leanReach = SidestepReach)
+        float leanReach = SidestepReach, Vector2 slidIn = default, bool wedge = false, float most = float.MaxValue,
+        float lookahead = SidestepLookahead)
     {
         var side = new Vector2(-way.Y, way.X);
         var lean = Vector2.Dot(slid - point, side);
@@ -332,7 +338,8 @@ internal sealed class ClearanceGrid
             for (var turn = 0; turn < 2; turn++)
             {
                 var sign = turn == 0 ? first : -first;
-                var farthest = float.Min(most, wedge ? WedgeReach : blocked[1 - turn] ? DeadEndReach : leans && turn == 0 ? leanReach : SidestepReach);
+                var deadEnd = blocked[1 - turn] && Vector2.Dot(side * sign, slidIn) > -GlideShare;
+                var farthest = float.Min(most, wedge ? WedgeReach : deadEnd ? DeadEndReach : leans && turn == 0 ? leanReach : SidestepReach);
                 if (blocked[turn] || reach > farthest + FarSideReach * float.Max(0, Vector2.Dot(side * sign, away)) + Tolerance)
                 {
                     continue;
@@ -544,9 +551,9 @@ internal sealed class ClearanceGrid
 
 /// <summary>
 /// A hand-steered walker's step round what stopped him: the course he was steered on, the way on he steps round towards, the side
-/// he took, how far aside he may still go.
+/// he took, how far aside he may still go, and how far he has slid on since.
 /// </summary>
-internal readonly record struct Sidestep(Vector2 Course, Vector2 Way, int Sign, float Left)
+internal readonly record struct Sidestep(Vector2 Course, Vector2 Way, int Sign, float Left, float Slid = 0)
 {
     public bool IsUnderWay => Sign != 0;
 }

@@ -45,6 +45,24 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>
+    /// Holds a device towards a direction for some frames, then lets go; gives how far the hero walked in the last of them, which
+    /// shows whether one pushed into a corner stays there or goes round in circles.
+    /// </summary>
+    public float HoldSteering(Steering steering, Vector3 direction, int frames, int lastFrames = 60)
+    {
+        var walked = 0f;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var before = Hero.Transform.Position;
+            steering.Push(direction);
+            walked += frame >= frames - lastFrames ? Vector3.Distance(before, Hero.Transform.Position) : 0;
+        }
+
+        steering.Release();
+        return walked;
+    }
+
     /// <summary>Sets the hero down at a place, for tests that are not about getting there.</summary>
     public TestGame PlaceHero(Vector3 place)
     {

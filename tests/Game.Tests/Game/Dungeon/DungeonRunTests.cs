@@ -110,19 +110,7 @@ public sealed class DungeonRunTests
         })
         {
             using var game = TestGame.Start();
-            var model = game.Resolve<DungeonModelContext>();
-            while (model.CurrentLevel < level)
-            {
-                model.FinishLevel();
-            }
-
-            var rooms = Enter(game).Rooms;
-            var fight = new Skirmish(game.Host);
-            foreach (var zombie in rooms.Take(2).SelectMany(room => room.ZombieGroups).SelectMany(group => group.Zombies).ToList())
-            {
-                fight.Hurt(zombie, 1e6f);
-                game.Step();
-            }
+            var rooms = EnterWithTheFirstRoomsCleared(game, level);
 
             // A walk that reaches a door stays in its room.
             rooms.ForEach(room => room.View.DoorView.PlayerTrigger.Owner.Active = false);
@@ -151,6 +139,31 @@ public sealed class DungeonRunTests
                 var end = game.Hero.Transform.Position;
                 Assert.True(Vector3.Dot(end - start, Vector3.Normalize(direction)) > 4, $"After {level} wins: pushed {direction} from {start}, he stopped at {end}.");
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void Pushed_along_a_row_of_sandbags_into_the_drum_at_its_end_the_hero_stays_there(SteeringDevice device)
+    {
+        using var game = TestGame.Start();
+        var rooms = EnterWithTheFirstRoomsCleared(game, wins: 2);
+
+        // The checkpoint's upper rows, pushed at 45 degrees along their undersides from round their inner ends into the fire drum
+        // that stands between each row's outer end and the wall: he stepped round the row's end, slid along it, and at the drum
+        // stepped down its side and back, or walked all the way back along the row.
+        var steering = new Steering(game.Host, device);
+        var door = rooms[1].View.DoorView.Transform.Position;
+        foreach (var (from, direction, end) in new (Vector3, Vector3, Vector3)[]
+        {
+            (new(-3.4f, 0, 11.07f), new(-1, 0, -1), new(-9.1f, 0, 10.35f)), (new(3.5f, 0, 11.5f), new(1, 0, -1), new(9.1f, 0, 10.35f)),
+        })
+        {
+            var walked = game.PlaceHero(door + from).HoldSteering(steering, direction, frames: 150);
+
+            var at = game.Hero.Transform.Position - door;
+            Assert.True(Vector3.Distance(at, end) < 0.5f && walked < 0.3f, $"Pushed {direction} from {from}, he ended at {at}, walking {walked} in the last second.");
         }
     }
 
@@ -337,6 +350,26 @@ public sealed class DungeonRunTests
     private static void RoundTrip(TestGame game) => game.EnterDungeon().LeaveDungeon().Step(3);
 
     private static DungeonLevel Enter(TestGame game) => game.EnterDungeon().Resolve<DungeonLevel>();
+
+    /// <summary>Enters the dungeon after some wins with nobody left in its first two rooms.</summary>
+    private static List<DungeonRoom> EnterWithTheFirstRoomsCleared(TestGame game, int wins)
+    {
+        var model = game.Resolve<DungeonModelContext>();
+        while (model.CurrentLevel < wins)
+        {
+            model.FinishLevel();
+        }
+
+        var rooms = Enter(game).Rooms;
+        var fight = new Skirmish(game.Host);
+        foreach (var zombie in rooms.Take(2).SelectMany(room => room.ZombieGroups).SelectMany(group => group.Zombies).ToList())
+        {
+            fight.Hurt(zombie, 1e6f);
+            game.Step();
+        }
+
+        return rooms;
+    }
 
     private static DungeonLevel Arrive(TestGame game) =>
         game.WaitUntil(() => game.Host.Game.Location?.Name == "Dungeon", seconds: 1).Step(2).Resolve<DungeonLevel>();

@@ -237,16 +237,7 @@ public sealed class HeroTests
             (new(9, 0, -7), -Vector3.UnitZ, new(10.8f, 0, -11.2f)),
         })
         {
-            game.PlaceHero(start);
-            var walked = 0f;
-            for (var frame = 0; frame < 150; frame++)
-            {
-                var before = game.Hero.Transform.Position;
-                steering.Push(direction);
-                walked += frame >= 90 ? Vector3.Distance(before, game.Hero.Transform.Position) : 0;
-            }
-
-            steering.Release();
+            var walked = game.PlaceHero(start).HoldSteering(steering, direction, frames: 150);
 
             var at = game.Hero.Transform.Position;
             Assert.True(Vector3.Distance(at, end) < 0.5f && walked < 0.3f, $"Pushed {direction} from {start}, he ended at {at}, walking {walked} in the last second.");
