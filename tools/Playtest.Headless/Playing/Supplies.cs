@@ -12,6 +12,9 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
     private const int SkullsWorthATrip = 10;
     private const int StockWorthATrip = 10;
 
+    /// <summary>Beyond the ground of a pad that counts the hero as on it.</summary>
+    private static readonly Vector3 OffPad = new(0, 0, 6);
+
     private readonly IResourceConfig _coin = Surroundings.Resource("Coin");
     private readonly IResourceConfig _skull = Surroundings.Resource("Skull");
     private readonly IResourceConfig _key = Surroundings.Resource("DungeonKey");
@@ -23,6 +26,12 @@ public sealed class Supplies(Surroundings around, Tactics tactics)
         var owed = price.GetAllResourceConfigsInSlots().FindAll(resource => price.GetAllEmptySpace(resource) >= 1);
         var isPouring = IsOn(pad) && owed.Exists(resource => around.Carried(resource) >= 1);
         double Wanted(IResourceConfig resource) => Math.Min(price.GetAllEmptySpace(resource), around.Backpack.GetCapacity(resource));
+
+        // A pad that has just risen under him, for a quest that goes on paying there, waits for him to step off and on again.
+        if (isPouring && !around.IsServedBy(pad))
+        {
+            return new Errand("stepping off the pad", pad.Transform.Position + OffPad, Within: 1);
+        }
 
         return !isPouring && owed.Find(resource => around.Carried(resource) < Wanted(resource)) is { } lacking
             ? Fetch(lacking, Wanted(lacking) - around.Carried(lacking))

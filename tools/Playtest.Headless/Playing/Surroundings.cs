@@ -77,6 +77,9 @@ public sealed class Surroundings
 
     public float DistanceTo(Vector3 place) => Vector3.Distance(Here.Flat(), place.Flat());
 
+    /// <summary>Whether a pad counts the hero as on it, as one that rose under him does not until he has stepped off it.</summary>
+    public bool IsServedBy(ResourceWastePoint pad) => Hero?.ResourceWastePointTrigger?.OnStayInTriggerHashSet.Contains(pad) == true;
+
     public bool CanReach(Vector3 place) => float.IsFinite(WayTo(place));
 
     /// <summary>The length of the way to a place; infinite if there is none.</summary>

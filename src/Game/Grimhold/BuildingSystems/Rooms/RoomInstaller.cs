@@ -12,7 +12,9 @@ public sealed class RoomInstaller : SceneInstaller
     /// <summary>It needs a parent of its own, which is shown only while the room may be built.</summary>
     [Authored] private ResourceWastePoint _unlockPoint = null!;
 
-    /// <summary>Quests and requirements know only upgradable objects. This one stands for the room, its single step the room's price.</summary>
+    /// <summary>
+    /// Quests and requirements know only upgradable objects. This one stands for the room: its one step is the room's price.
+    /// </summary>
     [Authored] private UpgradableObjectConfig? _milestone;
 
     public RoomConfig Config => _config;

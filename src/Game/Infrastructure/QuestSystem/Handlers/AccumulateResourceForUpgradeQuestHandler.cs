@@ -8,9 +8,12 @@ using Source.UnitLogics;
 
 namespace Infrastructure.QuestSystem;
 
-/// <summary>Reached while one resource of an object's next price is covered by what is carried and what is paid.</summary>
+/// <summary>
+/// Reached while one resource of an object's next price is covered by what is carried and what is paid, and for good once the object
+/// stands at the level that the price is for.
+/// </summary>
 public sealed class AccumulateResourceForUpgradeQuestHandler(
-    WarehouseConfig backpack, UpgradableObjectConfig config, ResourceConfig resource)
+    WarehouseConfig backpack, UpgradableObjectConfig config, ResourceConfig resource, int level)
     : BaseQuestHandlerHandler
 {
     private UpgradableObjectContext _upgradable = null!;
@@ -28,7 +31,8 @@ public sealed class AccumulateResourceForUpgradeQuestHandler(
     {
         _upgradable = container.Resolve<UpgradableObjectsContext>().GetContext(config);
         var model = _upgradable.UpgradableObject;
-        if (model.IsLastLevel
+        // Past the level, the next price is another level's, which the quest does not ask for.
+        if (model.IsLastLevel || model.Level >= level
             || config.Upgrades[model.Level].Costs.Find(entry => entry.ResourceConfig == resource) is not ResourceValue cost)
         {
             IsGoal = true;

@@ -23,7 +23,8 @@ public static class QuestFactory
     public static QuestTaskWithSubtask CreateUpgradeObjectWithAccumulateResource(
         Container container, UpgradableObjectConfig target, int level, WarehouseConfigSO backpack, IResourceNavigationOwner owner,
         IQuestTask mainTask, EditorDescriptionComponent template) =>
-        new(mainTask, target.Upgrades[level - 1].Costs.Select(cost => CreateCostTask(container, target, cost, backpack, owner, template)));
+        new(mainTask,
+            target.Upgrades[level - 1].Costs.Select(cost => CreateCostTask(container, target, level, cost, backpack, owner, template)));
 
     /// <summary>The task of collecting one resource of a level's price.</summary>
     public static QuestTask CreateAccumulateResourceForUpgradeObject(
@@ -32,15 +33,15 @@ public static class QuestFactory
     {
         var cost = target.Upgrades[level - 1].Costs.Find(entry => entry.ResourceConfig == resource)
             ?? throw new InvalidOperationException($"Level {level} of {target} costs no {resource.GetKey()}.");
-        return CreateCostTask(container, target, cost, backpack, owner, template);
+        return CreateCostTask(container, target, level, cost, backpack, owner, template);
     }
 
     private static QuestTask CreateCostTask(
-        Container container, UpgradableObjectConfig target, ResourceValue cost, WarehouseConfigSO backpack, IResourceNavigationOwner owner,
-        EditorDescriptionComponent template)
+        Container container, UpgradableObjectConfig target, int level, ResourceValue cost, WarehouseConfigSO backpack,
+        IResourceNavigationOwner owner, EditorDescriptionComponent template)
     {
         var resource = cost.ResourceConfig;
-        var handler = new AccumulateResourceForUpgradeQuestHandler(backpack.Config, target, resource);
+        var handler = new AccumulateResourceForUpgradeQuestHandler(backpack.Config, target, resource, level);
         var text = template.GetDescriptionByExpression(DescriptionArgs.OfResource(resource, cost.Value));
         var navigation = owner.ResourceNavigation.CreateHandler(container, resource, () => handler.PointToUnloadAt, fromStores: true);
         var description = new QuestDescription(resource.GetSprite(), () => handler.MustUnload ? UnloadText : text, isChangeProgress: true);

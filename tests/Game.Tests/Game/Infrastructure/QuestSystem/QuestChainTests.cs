@@ -1,5 +1,6 @@
 using Grimhold.Attack;
 using Grimhold.Buildings;
+using Grimhold.BuildingSystems;
 using Grimhold.Characters;
 using Grimhold.FTUE;
 using Grimhold.Playtest;
@@ -99,9 +100,9 @@ public sealed class QuestChainTests
         var pad = $"{room}/Unbuilt/DeliveryPoint";
         void Pay(string load)
         {
-            foreach (var (resource, amount) in load.Split(", ").Select(part => part.Split(' ')).Select(part => (part[0], int.Parse(part[1]))))
+            foreach (var part in load.Split(", ").Select(part => part.Split(' ')))
             {
-                game.Carrying(resource, amount);
+                game.Carrying(part[0], int.Parse(part[1]));
             }
 
             game.StandOn(pad).WaitUntil(() => game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots()
@@ -126,6 +127,36 @@ public sealed class QuestChainTests
         Assert.Equal(1, game.Builder.Room(room).Model.Level);
         game.WaitUntil(() => game.Quest.Model.IsCompleted, seconds: 2).ClaimReward()
             .WaitForQuest(room == "Barn" ? "barn" : "farmhouse").WaitUntil(() => game.Quest.Model.IsCompleted, seconds: 2);
+    }
+
+    // Keys paid on the pad of the building that they are brought for count as brought, and a building that already stands at the
+    // quest's level asks for none, though its next level wants keys too. What the quest before raises comes first.
+    [Theory]
+    [InlineData("turret_3_level_3", "Turret3 3, DamageTable 4", "damage_keys", "DamageTable", 2, 3)]
+    [InlineData("radio_tower_level_2", "RadioTower 2", "tower_keys", "RadioTower", 4, 6)]
+    [InlineData("turret_3_level_3", "Turret3 3, DamageTable 5", "damage_keys", "DamageTable", 0, 3)]
+    public void A_key_quest_counts_the_keys_on_its_buildings_pad_and_asks_for_none_once_the_building_is_at_its_level(
+        string before, string raised, string quest, string building, int paid, int asked)
+    {
+        using var game = TestGame.Start(storyFrom: $"quests/{before}");
+        foreach (var part in raised.Split(", ").Select(part => part.Split(' ')))
+        {
+            game.Built(part[0], int.Parse(part[1]));
+        }
+
+        game.ClaimReward().WaitForQuest(quest);
+        if (paid > 0)
+        {
+            var pad = $"{building}/DeliveryPoint";
+            game.Wait(RoomSystemChangeWarhouse.PriceChangeSeconds).Carrying("DungeonKey", paid).StandOn(pad)
+                .WaitUntil(() => game.Carried("DungeonKey") == 0);
+            game.PlaceHero(game.Pad(pad).Transform.Position + new Vector3(0, 0, 5)).Wait(1);
+            Assert.True(game.Shows($"Bring {asked} keys") && game.Shows($"{paid}/{asked}"),
+                $"It asks for {game.Quest.Quest.Description?.Description} {game.Quest.Quest.QuestTask.Progress}.");
+            game.Carrying("DungeonKey", asked - paid);
+        }
+
+        game.WaitUntil(() => game.Quest.Model.IsCompleted, seconds: 2);
     }
 
     [Theory]
