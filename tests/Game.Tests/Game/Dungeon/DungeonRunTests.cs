@@ -2,6 +2,7 @@ using Dungeon;
 using Grimhold.Attack;
 using Grimhold.Boosters;
 using Grimhold.BuildingSystems;
+using Grimhold.Extraction;
 using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Infrastructure.New;
@@ -28,6 +29,26 @@ public sealed class DungeonRunTests
         game.PlaceHero(game.All<IntoDungeonView>()[0].Transform.Position + new Vector3(x, 0, z)).Wait(2.5);
 
         Assert.Equal(enters ? "Dungeon" : "Base", game.Host.Game.Location?.Name);
+    }
+
+    [Fact]
+    public void A_hero_who_goes_after_the_farms_stone_and_stops_short_of_a_rock_stays_out_of_the_dungeon()
+    {
+        using var game = TestGame.Start();
+        var gate = game.All<IntoDungeonView>()[0].Transform.Position;
+        var rocks = game.Find("Nodes/FarmRocks").GetAllInChildren<ExtractableResourcePlaceView>().Select(place => place.Transform.Position);
+
+        // From the farm yard, and from round the windmill's far side, where the way to a rock under the cliff passes the gate. A
+        // player stops where he sees the rock, the arrow coming down over it, or a zombie.
+        Vector3[] starts = [new(-66, 0, -4), gate + new Vector3(8, 0, 2.5f)];
+        foreach (var (rock, start) in rocks.SelectMany(rock => starts.Select(start => (rock, start))))
+        {
+            for (var seconds = 0.5; seconds <= 3; seconds += 0.5)
+            {
+                game.PlaceHero(start).Wait(0.3).Push(Vector3.Normalize((rock - start) with { Y = 0 }), seconds).Wait(2.5);
+                Assert.True(game.Location.Name == "Base", $"In the dungeon, stopped {seconds} s on the way from {start} to the rock at {rock}");
+            }
+        }
     }
 
     [Fact]
