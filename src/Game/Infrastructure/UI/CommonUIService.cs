@@ -9,7 +9,8 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializer
     public const string Layer0 = "layer0";
     public const string Layer1 = "layer1";
 
-    private const float RestingScreenY = 0.5f;
+    /// <summary>The middle of the screen, where the camera holds the hero unless his location frames him elsewhere.</summary>
+    public const float MiddleScreenY = 0.5f;
 
     private readonly BlockClickLayout _blockClickLayout;
     private readonly IRaycastService _raycastService;
@@ -41,6 +42,9 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializer
     public event Action? OnCloseWindowEvent;
 
     public PopupRootLayout PopupRootLayout { get; }
+
+    /// <summary>Where on the screen the camera holds the hero once a window closes.</summary>
+    public float RestingScreenY { get; set; } = MiddleScreenY;
 
     public VFXRootLayout VFXRootLayout { get; }
 

@@ -189,7 +189,7 @@ public sealed class DungeonRunTests
     }
 
     [Fact]
-    public void The_clock_turns_see_through_over_the_arrow_to_a_cleared_rooms_door()
+    public void Where_a_cleared_room_begins_the_arrow_to_its_door_stands_on_the_screen_below_the_clock()
     {
         using var game = TestGame.Start().Resize(1280, 720);
         var fight = new Skirmish(game.Host);
@@ -200,18 +200,30 @@ public sealed class DungeonRunTests
             game.Step();
         }
 
-        // Where each room begins, the door is at the top of the screen, with the arrow before it under the clock.
-        game.PlaceHero(room.View.SpawnPoint.Position).Wait(1);
-        var arrow = room.View.DoorView.Owner.Find("Passage/WayOut")!.Require<WayMark>().ScreenBox(game.Runtime.Cameras.Main!);
-        var clock = game.Element("Top/Day");
-        Assert.False(arrow!.Value.Overlap(UiRect.Of(clock).ScreenBox).IsEmpty);
-        Assert.InRange(clock.Require<CanvasGroup>().Alpha, 0, 0.26f);
+        // The door is at the top of the room, ahead of the hero, and the camera holds him low enough to show the way to it, also
+        // once a window has come and gone; back at the base he stands in the middle again.
+        game.PlaceHero(room.View.SpawnPoint.Position).Wait(1.5);
+        AssertInView();
+        game.PressEscape().Wait(0.5).PressEscape().Wait(1.5);
+        AssertInView();
+        game.LeaveDungeon().Wait(1.5);
+        Assert.InRange(game.Runtime.Cameras.Main!.WorldToScreen(game.Hero.Transform.Position).AsVector2().Y, 330, 390);
+
+        void AssertInView()
+        {
+            var arrow = room.View.DoorView.Owner.Find("Passage/WayOut")!.Require<WayMark>().ScreenBox(game.Runtime.Cameras.Main!)!.Value;
+            Assert.True(new UiBox(Vector2.Zero, new Vector2(1280, 720)).Contains(arrow.Max), $"The arrow at {arrow} is off the screen.");
+            Assert.True(arrow.Overlap(UiRect.Of(game.Element("Top/Day")).ScreenBox).IsEmpty, $"The clock stands over the arrow at {arrow}.");
+        }
     }
 
-    [Fact]
-    public void The_display_turns_see_through_over_the_boss_but_the_heros_health_stays_solid_beside_him()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void From_where_the_bosss_room_begins_he_is_wholly_in_view_and_the_heros_health_stays_solid_beside_him(
+        int width, int height)
     {
-        using var game = TestGame.Start().Resize(1280, 720);
+        using var game = TestGame.Start().Resize(width, height);
         var fight = new Skirmish(game.Host);
         var level = Enter(game);
         fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
@@ -226,18 +238,21 @@ public sealed class DungeonRunTests
             game.WalkTo(room.View.DoorView.Transform.ToWorld(new Vector3(0, 0, 1))).Push(new Vector3(0, 0, -1), 0.4).Wait(1.3);
         }
 
-        // From where the boss's room begins he waits at its top, under the clock and the panel of his health.
+        // He waits at the top of his room, ahead of the hero: the camera holds the hero low enough that the boss stands wholly on
+        // the screen, and whatever part of the display still lies over him fades to a ghost.
         var boss = level.Rooms[^1].Boss!;
-        game.PlaceHero(level.Rooms[^1].View.SpawnPoint.Position).Wait(1);
+        game.PlaceHero(level.Rooms[^1].View.SpawnPoint.Position).Wait(1.5);
         var corners = from x in new[] { -1.3f, 1.3f }
                       from y in new[] { 0f, 5.2f }
                       from z in new[] { -1.3f, 1.3f }
                       select game.Runtime.Cameras.Main!.WorldToScreen(boss.Transform.Position + new Vector3(x, y, z)).AsVector2();
         var seen = new UiBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        var over = new[] { "Top/Day", "Top/BossHealth", "Left/Stage/Plate" }.Select(game.Element)
-            .Where(part => !UiRect.Of(part).ScreenBox.Overlap(seen).IsEmpty).ToList();
-        Assert.NotEmpty(over);
-        Assert.All(over, part => Assert.InRange(part.Require<CanvasGroup>().Alpha, 0, 0.26f));
+        var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
+        Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"The boss at {seen} is cut by the screen's edge.");
+        var display = new[] { "Top/Day", "Top/BossHealth", "Left/Stage/Plate", "ButtonShop", "ButtonSettings" }.Select(game.Element)
+            .Concat(game.Element("Right/Resources").Children.Where(line => line.ActiveInHierarchy));
+        Assert.All(display, part => Assert.True(
+            UiRect.Of(part).ScreenBox.Overlap(seen).IsEmpty || TestGame.Opacity(part) <= 0.16f, $"{part.Name} stands over the boss."));
 
         game.PlaceHero(boss.Transform.Position + new Vector3(0, 0, 2.5f)).Wait(1);
         Assert.Equal(1, TestGame.Opacity(game.Hero.Owner.Find("HealthBar")!));
