@@ -36,6 +36,9 @@ public sealed class KeepsClearOfWriting : SceneComponent
     /// </summary>
     [Authored] private bool _yields = true;
 
+    /// <summary>Whether it keeps off what a quest arrow points at near the hero, as an offer does: over it, it would seem the arrow's.</summary>
+    [Authored] private bool _offTargets;
+
     [Inject] private WritingInView? _writing;
 
     private Vector3 _home;
@@ -72,9 +75,23 @@ public sealed class KeepsClearOfWriting : SceneComponent
             }
         }
 
-        float Gap(int place) => camera.WorldToScreen(home + right * _places[place].X + up * _places[place].Y) is { Z: > 0 } at
-            ? _writing.Gap(box.Moved(at.AsVector2() - now.AsVector2()), besides: canvas, marks: _offMarks, yielding: _yields)
-            : float.NegativeInfinity;
+        float Gap(int place)
+        {
+            if (camera.WorldToScreen(home + right * _places[place].X + up * _places[place].Y) is not { Z: > 0 } at)
+            {
+                return float.NegativeInfinity;
+            }
+
+            var moved = box.Moved(at.AsVector2() - now.AsVector2());
+            var gap = _writing.Gap(moved, besides: canvas, marks: _offMarks, yielding: _yields);
+            var targets = _offTargets ? _writing.Targets : [];
+            for (var i = 0; i < targets.Count; i++)
+            {
+                gap = float.Min(gap, WritingInView.Apart(targets[i], moved));
+            }
+
+            return gap;
+        }
 
         // Back at the usual place once there is room there again; away from a place only when writing comes near it.
         if (_place != 0 && Gap(0) > room + Slack * 2)

@@ -64,6 +64,10 @@ public sealed class ReferenceNavigationPresenter(
             }
             else
             {
+                // What it points at, from its foot to the point; as wide as a third of that, or a hand's breadth where it is low.
+                var foot = OnScreen(target.Transform.Position);
+                var half = new Vector2(float.Max(Vector2.Distance(foot, point) / 3, SearchStep), 0);
+                writing.Target(new UiBox(Vector2.Min(foot, point) - half, Vector2.Max(foot, point) + half));
                 arrow.HoverBy(point, Beside(arrow, point) ?? Above(arrow, point) + ReferenceNavigationLayout.Hover);
             }
 

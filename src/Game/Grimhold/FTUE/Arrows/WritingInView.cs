@@ -43,6 +43,10 @@ public sealed class WritingInView : IDisposable
 
     /// <summary>Whether each box belongs to writing that moves or fades out of the way of other writing by itself.</summary>
     private readonly List<bool> _boxYields = [];
+
+    /// <summary>Where what the quest arrows point at near the hero is seen this frame, and which frame that is.</summary>
+    private readonly List<UiBox> _targets = [];
+    private long _targetsFrame = -1;
     private double _searchedAt = double.NegativeInfinity;
     private int _canvasesSearched = -1;
     private long _measuredFrame = -1;
@@ -105,9 +109,28 @@ public sealed class WritingInView : IDisposable
         return nearest;
     }
 
+    /// <summary>
+    /// What a quest arrow points at near the hero this frame, for the offers that lie about him to keep off: an offer over the
+    /// target would take the arrow for its own.
+    /// </summary>
+    public IReadOnlyList<UiBox> Targets => _targetsFrame == GameTime.Frame ? _targets : [];
+
+    /// <summary>Tells where a quest arrow's near target is seen in this frame.</summary>
+    public void Target(UiBox box)
+    {
+        if (_targetsFrame != GameTime.Frame)
+        {
+            _targetsFrame = GameTime.Frame;
+            _targets.Clear();
+        }
+
+        _targets.Add(box);
+    }
+
     public void Dispose() => _gameModel.OnChangeLocation -= Forget;
 
-    private static float Apart(UiBox writing, UiBox box) =>
+    /// <summary>How many pixels lie between two boxes: 0 when they touch.</summary>
+    public static float Apart(UiBox writing, UiBox box) =>
         Vector2.Max(Vector2.Zero, Vector2.Max(writing.Min - box.Max, box.Min - writing.Max)).Length();
 
     private float Nearest(IReadOnlyList<UiBox> boxes, UiBox box, Canvas? besides, bool marks, bool yielding)

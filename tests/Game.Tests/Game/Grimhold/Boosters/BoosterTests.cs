@@ -6,6 +6,7 @@ using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.RateUs;
 using Infrastructure.UI;
 using Quorrel.Engine.Ui;
+using UI.ReferenceNavigation;
 
 namespace Grimhold.Tests.Boosters;
 
@@ -95,6 +96,30 @@ public sealed class BoosterTests
         {
             Assert.Equal(new Vector3(0, 3.6f, 0), offer.Owner.Parent!.Transform.LocalPosition);
         }
+    }
+
+    // A booster drops by the tree that the quest's arrow points at: over the tree, its offer would seem to be what the arrow
+    // points at, so it stands aside, and the arrow points at the tree with nothing over it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_lying_boosters_offer_stands_off_what_the_quests_arrow_points_at(int width, int height)
+    {
+        using var game = TestGame.WithChain("Gather, resource: Wood, amount: 5").Resize(width, height);
+        var target = game.Resolve<ReferenceNavigationModel>().ReferenceNavigations.Single().Transform;
+        game.PlaceHero(target.Position.Flat() + new Vector3(1, 0, 3.5f)).Wait(1);
+        target = game.Resolve<ReferenceNavigationModel>().ReferenceNavigations.Single().Transform;
+        Assert.True(Vector3.Distance(target.Position.Flat(), game.Hero.Transform.Position.Flat()) < 6.5f, "The tree is not near.");
+
+        var offer = Drop(game, "Speed", target.Position + new Vector3(0.3f, 0, 0)).AdsButtonLayout;
+        game.Wait(1);
+
+        var camera = game.Runtime.Cameras.Main!;
+        var (foot, top) = (camera.WorldToScreen(target.Position).AsVector2(), camera.WorldToScreen(target.Position + new Vector3(0, 3, 0)).AsVector2());
+        var tree = new UiBox(Vector2.Min(foot, top), Vector2.Max(foot, top));
+        var box = UiRect.Of(offer.Owner).ScreenBox;
+        Assert.True(box.Overlap(tree).IsEmpty, $"The offer at {box} lies over the tree at {tree}.");
+        Assert.True(game.Runtime.Ui.CanPress(offer.Button.Owner));
     }
 
     // In a fight he walks into and about the offers of two boosters that lie by him. He reads his health all the while.
