@@ -16,7 +16,7 @@ namespace Grimhold.Playtest.Checks;
 /// <summary>
 /// Holds the pads to the ways a player walks. Paying for everything one step at a time, as a player reaches it, at every step: each
 /// pad that shows can be reached; the ground where the hero counts as on one never touches another's; the camp's middle way, from its
-/// fire to each gate and from gate to gate, crosses none; and beyond the palisade none lies on the road across the bridges, on the
+/// fire to each gate and from gate to gate, crosses none; from each gate, some way in to each table crosses none; and beyond the palisade none lies on the road across the bridges, on the
 /// way from the camp to another pad or to a field that a quest leads to, or on the straight walk to a pad from a gate or a bridge's
 /// end. Then, following the quests in turn from the camp, no walk to a place that a quest's arrow leads to (the nodes of what it asks
 /// for, then its pad or its spot), from where the last one left him or straight from a gate or a bridge's end, crosses a pad beyond
@@ -24,8 +24,8 @@ namespace Grimhold.Playtest.Checks;
 /// </summary>
 /// <remarks>
 /// Inside the palisade the pads stand in rows along its sides, and a line from a gate or a pad to the far end of a row crosses the
-/// near pads at a slant wherever the row stands. There the hero walks the open middle and turns onto his pad from it, so the middle
-/// is what is held.
+/// near pads at a slant wherever the row stands. There the hero walks the open middle, or along the palisade's inside, and turns
+/// onto his pad from it, so the middle and those turns are what is held.
 /// </remarks>
 public sealed class PadRule : IContentRule
 {
@@ -35,6 +35,9 @@ public sealed class PadRule : IContentRule
     /// <summary>How far to either side of the middle way a player walks who holds a key from one gate to the other.</summary>
     private const float Astray = 1;
 
+    /// <summary>How far inside the palisade a player walks along it, one step in from a gate.</summary>
+    private const float Inside = 1;
+
     /// <summary>
     /// Pads beyond the camp that the ways to the fields or the quests' walks still cross: each stands in the middle of its region,
     /// where the ways from the road to the fields fan out round it. Their crossings are not reported; once one is crossed no more,
@@ -42,7 +45,6 @@ public sealed class PadRule : IContentRule
     /// </summary>
     private static readonly string[] StillCrossed =
     [
-        "Base/Buildings/Turret2/DeliveryPoint",
         "Base/Buildings/Barn/Unbuilt/DeliveryPoint",
         "Base/Buildings/IronStorage/DeliveryPoint",
         "Base/Buildings/IronStorage/StoragePoint",
@@ -120,6 +122,18 @@ public sealed class PadRule : IContentRule
         var until = to is null ? walk.Count : walk.FindIndex(point => to.Distance(point) <= 0) is var reached and >= 0 ? reached : walk.Count;
         return pads.Where(pad => pad != to && pad.Station != to?.Station && pad.Station != leaving?.Station
             && walk.Take(until).SkipWhile(point => pad.Distance(point) < Beside).Any(point => pad.Distance(point) <= 0));
+    }
+
+    /// <summary>
+    /// The two ways in from a gate to a pad that a player takes who turns once: straight in until level with the pad and then across
+    /// to it, or one step in, along the palisade's inside until level with it, and then in to it.
+    /// </summary>
+    /// <param name="inward">Into the camp, across the gate.</param>
+    public static IEnumerable<List<Vector3>> WaysIn(Vector3 gate, Vector3 inward, Vector3 pad)
+    {
+        var along = new Vector3(inward.Z, 0, -inward.X);
+        yield return [gate + (inward * Vector3.Dot(pad - gate, inward)), pad];
+        yield return [gate + (inward * Inside), gate + (inward * Inside) + (along * Vector3.Dot(pad - gate, along)), pad];
     }
 
     /// <summary>
@@ -220,9 +234,6 @@ public sealed class PadRule : IContentRule
         var location = game.Runtime.Containers.Of(game.Location!);
         var quests = Quests(game);
         var here = (Name: "the camp", Point: game.Runtime.Scenes.FindAll<SpawnPoint>()[0].Transform.Position);
-        var paying = game.Runtime.Scenes.FindAll<ResourceWastePointTrigger>()
-            .Single(trigger => trigger.Owner.Name == "Paying" && trigger.Owner.GetInParents<CharacterView>() is { JoystickControl: true });
-        var takes = Content.Load<LayerMatrix>(LayerMatrix.DefaultPath)!.Senses[paying.Owner.Require<SphereVolume>().Layer];
 
         // What he carries: what he has gathered and not yet paid, and the coins that every quest pays.
         var carried = new HashSet<IResourceConfig>();
@@ -260,7 +271,7 @@ public sealed class PadRule : IContentRule
                 }
 
                 var stage = new Stage(game, $"in {key}", stations, []);
-                bool Wants(Pad pad) => !stage.InCamp(pad.Point.Transform.Position) && takes.Contains(pad.Point.Owner.Require<BoxVolume>().Layer)
+                bool Wants(Pad pad) => !stage.InCamp(pad.Point.Transform.Position) && stage.Takes(pad)
                     && pad.Point.WarehouseService is { } warehouse && warehouse.WarehouseGroup.GetAllResourceConfigsInSlots()
                         .Any(resource => carried.Contains(resource) && warehouse.CanAddResources(resource, 1));
                 foreach (var problem in stage.Trip(here, (name, to), pad, Wants))
@@ -356,6 +367,10 @@ public sealed class PadRule : IContentRule
             var feet = scenes.FindAll<ResourceWastePointTrigger>().Where(trigger => trigger.Owner.GetInParents<CharacterView>() is { JoystickControl: true })
                 .Max(trigger => trigger.Owner.Require<SphereVolume>().Radius);
             Pads = [.. scenes.FindAll<ResourceWastePoint>().Select(point => new Pad(point, feet, stations[Pad.BuildingsOf(point)[0]]))];
+            var paying = scenes.FindAll<ResourceWastePointTrigger>()
+                .Single(trigger => trigger.Owner.Name == "Paying" && trigger.Owner.GetInParents<CharacterView>() is { JoystickControl: true });
+            var senses = Content.Load<LayerMatrix>(LayerMatrix.DefaultPath)!.Senses[paying.Owner.Require<SphereVolume>().Layer];
+            Takes = pad => senses.Contains(pad.Point.Owner.Require<BoxVolume>().Layer);
 
             // The palisade stands only once the storehouse does, but the camp is where it will stand.
             var ring = scenes.FindAll<NavigationObstacle>(includeInactive: true).Where(shape => shape.Owner.Name == "Palisade")
@@ -381,6 +396,9 @@ public sealed class PadRule : IContentRule
         }
 
         public List<Pad> Pads { get; }
+
+        /// <summary>Whether a pad is one that the hero's paying trigger senses, which takes from his bag.</summary>
+        public Func<Pad, bool> Takes { get; }
 
         /// <summary>The pads that show at this stage but cannot be reached yet, as those beyond a river before its bridge.</summary>
         public List<ResourceWastePoint> Unreached { get; } = [];
@@ -432,6 +450,22 @@ public sealed class PadRule : IContentRule
                 }
             }
 
+            // From each gate to each table: in and across, or along the palisade and in, round what stands on the way.
+            foreach (var (gate, point, across) in _gates)
+            {
+                var inward = new Vector3(-across.Z, 0, across.X).Normalized();
+                inward *= float.Sign(Vector3.Dot(_camp - point, inward));
+                foreach (var table in Pads.Where(pad => pad.Point.Owner.GetInParents<TableUpgradableView>() is not null))
+                {
+                    var ways = WaysIn(point, inward, table.Point.Transform.Position).Select(way => Round(point, way)).OfType<List<Vector3>>().ToList();
+                    if (ways.All(way => Crossed(point, way, table).Any()))
+                    {
+                        var crossed = ways.SelectMany(way => Crossed(point, way, table)).Distinct();
+                        yield return $"every way in from {gate} to {table} {_name} crosses {string.Join(" or ", crossed)}";
+                    }
+                }
+            }
+
             // The road, across every bridge that stands to its far end, and the ways to the fields.
             foreach (var (name, end) in _doors.Where(door => door.Name.StartsWith("the far end")).Concat(_fields))
             {
@@ -466,6 +500,24 @@ public sealed class PadRule : IContentRule
                     yield return $"{crossed} lies on the straight walk from {name} to {to.Name} {_name}";
                 }
             }
+        }
+
+        /// <summary>A walk by the given corners, round whatever stands between two of them; none where the ground does not reach.</summary>
+        private List<Vector3>? Round(Vector3 from, List<Vector3> corners)
+        {
+            var way = new List<Vector3>();
+            foreach (var corner in corners)
+            {
+                if (Walk(from, corner) is not { } leg)
+                {
+                    return null;
+                }
+
+                way.AddRange(leg);
+                from = corner;
+            }
+
+            return way;
         }
 
         /// <summary>Straight where nothing stands between, else round what does; none where the ground does not reach.</summary>

@@ -39,4 +39,21 @@ public sealed class PadRuleTests
 
         Assert.Equal([stranger], found);
     }
+
+    // A gate in a wall along x lets the hero in towards -z; two pads stand in a row beside it, the far one his goal. Their ground
+    // reaches back towards the wall, and only a row that stands off it leaves him a lane along the wall's inside to his own pad.
+    [Theory]
+    [InlineData(-6, true)]
+    [InlineData(-4.5f, false)]
+    public void Some_way_in_from_a_gate_reaches_the_far_pad_of_a_row_only_past_the_near_one_by_a_lane(float row, bool clean)
+    {
+        var near = PadAt(-5.2f, row, "Near");
+        var far = PadAt(-10.4f, row, "Far");
+
+        var ways = PadRule.WaysIn(Vector3.Zero, -Vector3.UnitZ, new Vector3(-10.4f, 0, row)).ToList();
+
+        Assert.Equal(2, ways.Count);
+        Assert.Contains(near, ways.SelectMany(way => PadRule.Crossed([near, far], Vector3.Zero, way, far)));
+        Assert.Equal(clean, ways.Any(way => !PadRule.Crossed([near, far], Vector3.Zero, way, far).Any()));
+    }
 }

@@ -361,10 +361,10 @@ public sealed class QuestChainTests
 
         // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
         // the lines; then beside each worker, so that his counter passes under them too; or all over the farm's yard, from the
-        // bridge to its far side. The lines and the arrow are looked at in every frame.
+        // bridge to its far side and down to the turret by the shore. The lines and the arrow are looked at in every frame.
         var workers = game.All<WorkerStateLayout>().Select(panel => panel.Transform);
         var starts = farm
-            ? new Vector3[] { new(-72, 0, 4), new(-62, 0, -2), new(-82, 0, 0), new(-92, 0, 4), new(-70, 0, 12), new(-60, 0, 8), new(-67, 0, 0) }
+            ? new Vector3[] { new(-72, 0, 4), new(-62, 0, -2), new(-82, 0, 0), new(-92, 0, 4), new(-70, 0, 12), new(-60, 0, 8), new(-67, 0, 0), new(-62, 0, 15) }
             : new Vector3[] { new(-12, 0, -3), new(16, 0, 12), new(4, 0, 14), new(-8, 0, 12) }
                 .Concat(workers.Select(worker => worker.Position.Flat() + new Vector3(15, 0, 4)));
         foreach (var start in starts)
