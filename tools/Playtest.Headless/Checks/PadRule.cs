@@ -16,7 +16,8 @@ namespace Grimhold.Playtest.Checks;
 /// <summary>
 /// Holds the pads to the ways a player walks. Paying for everything one step at a time, as a player reaches it, at every step: each
 /// pad that shows can be reached; the ground where the hero counts as on one never touches another's; the camp's middle way, from its
-/// fire to each gate and from gate to gate, crosses none; from each gate, some way in to each table crosses none; and beyond the palisade none lies on the road across the bridges, on the
+/// fire to each gate and from gate to gate, crosses none, nor do the first steps in through a gate, anywhere between its posts, cross
+/// one that takes from the bag; from each gate, some way in to each table crosses none; and beyond the palisade none lies on the road across the bridges, on the
 /// way from the camp to another pad or to a field that a quest leads to, or on the straight walk to a pad from a gate or a bridge's
 /// end. Then, following the quests in turn from the camp, no walk to a place that a quest's arrow leads to (the nodes of what it asks
 /// for, then its pad or its spot), from where the last one left him or straight from a gate or a bridge's end, crosses a pad beyond
@@ -37,6 +38,12 @@ public sealed class PadRule : IContentRule
 
     /// <summary>How far inside the palisade a player walks along it, one step in from a gate.</summary>
     private const float Inside = 1;
+
+    /// <summary>How far from a gate's middle the hero's feet pass between its posts, which leave six units.</summary>
+    private const float Mouth = 2.3f;
+
+    /// <summary>How far a player walks straight in through a gate before he turns.</summary>
+    private const float StepsIn = 6;
 
     /// <summary>
     /// Pads beyond the camp that the ways to the fields or the quests' walks still cross: each stands in the middle of its region,
@@ -450,11 +457,17 @@ public sealed class PadRule : IContentRule
                 }
             }
 
-            // From each gate to each table: in and across, or along the palisade and in, round what stands on the way.
+            // In through each gate, then from it to each table: in and across, or along the palisade and in, round what stands on the way.
             foreach (var (gate, point, across) in _gates)
             {
                 var inward = new Vector3(-across.Z, 0, across.X).Normalized();
                 inward *= float.Sign(Vector3.Dot(_camp - point, inward));
+                foreach (var crossed in new[] { -Mouth, 0, Mouth }.Select(off => point + (across.Normalized() * off))
+                    .SelectMany(from => Crossed(from, [from + (inward * StepsIn)], null)).Where(Takes).Distinct())
+                {
+                    yield return $"{crossed} lies in the way in through {gate} {_name}";
+                }
+
                 foreach (var table in Pads.Where(pad => pad.Point.Owner.GetInParents<TableUpgradableView>() is not null))
                 {
                     var ways = WaysIn(point, inward, table.Point.Transform.Position).Select(way => Round(point, way)).OfType<List<Vector3>>().ToList();

@@ -176,7 +176,7 @@ public sealed class HeroTests
             (new(-18.32f, 0, 5.79f), new(-1, 0, -1), 4),
             (new(-78, 0, -14.1f), Vector3.UnitZ, 5), (new(-78.1f, 0, -6.9f), -Vector3.UnitZ, 5),
             (new(-29.7f, 0, -25.5f), Vector3.UnitX, 4), (new(-24.3f, 0, -25.5f), -Vector3.UnitX, 4),
-            (new(-10.5f, 0, -11.4f), Vector3.UnitZ, 4), (new(-10.5f, 0, -12.6f), Vector3.UnitZ, 4),
+            (new(-10.5f, 0, -12.1f), Vector3.UnitZ, 4), (new(-10.5f, 0, -13f), Vector3.UnitZ, 4),
             (new(-196, 0, -24.4f), -Vector3.UnitX, 12), (new(-208, 0, -23), Vector3.UnitX, 12),
         })
         {
