@@ -115,10 +115,11 @@ public sealed class DungeonRunTests
         // beside the door that a hero heading up to the door at a slant, or sliding along the wall towards it, wedged between them
         // and the wall. After 6, the cloister: each pillar by an end of the wall block in the middle left a gap narrower than the
         // hero, so that a hero pushed at the block near its end, who steps round the end, was held fast between them. After 2, the
-        // checkpoint: two keys held together towards the door, from below the brazier that stands by the wall beside it, pressed
-        // him into the wedge between the brazier and the wall. And below the checkpoint's lower row of sandbags, two keys held
-        // along it for half a second and then up into it: a row of round bags was a line of notches, and he walked out of one
-        // into the next and back.
+        // checkpoint: two keys held together towards the door from either side below it, where a drum by the wall pressed him into
+        // the wedge between them. And below the checkpoint's lower row of sandbags, two keys held along it for half a second and
+        // then up into it: a row of round bags was a line of notches, and he walked out of one into the next and back. And up at
+        // the top wall beside the control room's and the checkpoint's doors, where a drum a cell short of a console left a slot
+        // that held him.
         foreach (var (level, walks) in new (int, (int Room, Vector3 From, Vector3 Direction, Vector3 SlidFirst)[])[]
         {
             (21, [(0, new(6.2f, 0, 2.5f), new(-1, 0, -1), default), (1, new(-4.5f, 0, 0.45f), Vector3.UnitX, default)]),
@@ -127,7 +128,8 @@ public sealed class DungeonRunTests
                 (0, new(11.3f, 0, 13.2f), new(1, 0, -1), default), (0, new(-11.3f, 0, 13.2f), new(-1, 0, -1), default)]),
             (6, [(1, new(3.5f, 0, 5.5f), Vector3.UnitZ, default), (1, new(-3.5f, 0, 5.5f), Vector3.UnitZ, default), (1, new(3.5f, 0, 16.5f), -Vector3.UnitZ, default),
                 (1, new(-3.5f, 0, 16.5f), -Vector3.UnitZ, default), (1, new(4, 0, 6.5f), new(1, 0, 1), default), (1, new(-4, 0, 6.5f), new(-1, 0, 1), default)]),
-            (2, [(1, new(-7, 0, 2.5f), new(1, 0, -1), default), (1, new(7, 0, 2.5f), new(-1, 0, -1), default), (1, new(1.36f, 0, 16), -Vector3.UnitZ, new(-1, 0, -1))]),
+            (2, [(1, new(-7, 0, 2.5f), new(1, 0, -1), default), (1, new(7, 0, 2.5f), new(-1, 0, -1), default), (1, new(1.36f, 0, 16), -Vector3.UnitZ, new(-1, 0, -1)),
+                (0, new(5.5f, 0, 3), -Vector3.UnitZ, default), (1, new(5.5f, 0, 3), -Vector3.UnitZ, default), (1, new(-5.5f, 0, 3), -Vector3.UnitZ, default)]),
         })
         {
             using var game = TestGame.Start();
