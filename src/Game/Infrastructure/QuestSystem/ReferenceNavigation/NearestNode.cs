@@ -9,7 +9,7 @@ namespace Infrastructure.QuestSystem.ReferenceNavigation;
 /// <summary>
 /// Chooses the standing node of a resource that is nearest to the hero, and keeps to it until it falls or he goes elsewhere: while
 /// he cuts his way through a grove it stays on one tree, and once he has walked off to other nodes of the resource it comes with him
-/// instead of leading him back past them. Given the storages' pads, it counts a pad that holds the resource as such a node too.
+/// instead of leading him back past them. Given the storages' pads, it prefers a pad that holds the resource to a node a little nearer.
 /// </summary>
 public sealed class NearestNode(
     Container container, IResourceConfig resource, Func<IReadOnlyList<ExtractionAreaView>> areas, StoragePads? stores = null)
@@ -46,9 +46,11 @@ public sealed class NearestNode(
             }
         }
 
-        // A pad gives a whole load where a node gives a few units, so it needs only to be nearer than the node pointed at.
+        // A pad gives a whole load at once, where a node must be struck down for a few units: it wins unless a node stands more than
+        // Nearer closer, the same margin that keeps the arrow on a pad once it is there. Measured straight, a node past the palisade
+        // can be a little nearer than a pad in the camp that the camera shows at half the distance.
         var pad = NearestPad(out var padDistance);
-        if (pad is not null && pad != current && padDistance < Math.Min(shortest, current is null ? float.MaxValue : DistanceTo(current)))
+        if (pad is not null && padDistance <= shortest + Nearer)
         {
             return _currentPoint = pad;
         }

@@ -591,4 +591,38 @@ public sealed class QuestChainTests
         game.StandOn(woodPad).WaitUntil(() => game.Carried("Wood") == 3).Wait(0.5);
         Assert.Contains("Nodes/", game.ArrowTarget);
     }
+
+    // Where the stone yard's take pad counts the hero, at its south edge, the south wood's first tree past the palisade is a little
+    // nearer than the woodshed's pad, which the camera shows at half the distance: once the pad holds wood, which it gives at once,
+    // it takes the arrow. Beside the tree, the tree keeps it.
+    [Theory]
+    [InlineData("farmhouse_stock", "Carry 50 wood for the farmhouse")]
+    [InlineData("barn_stock", "Carry 60 wood for the barn")]
+    [InlineData("Gather, resource: Wood, amount: 30", "Quest 0")]
+    public void A_full_storage_pad_keeps_the_arrow_from_a_node_a_little_nearer_but_not_from_the_node_the_hero_is_at(
+        string quest, string text)
+    {
+        var story = quest.Contains(',', StringComparison.Ordinal) ? TestGame.WithChain(quest) : TestGame.Start(storyFrom: $"quests/{quest}");
+        using var game = story.Built("WoodStorage").Built("StoneStorage");
+        if (quest == "barn_stock")
+        {
+            game.Builder.Room("Farmhouse").Model.Unlock();
+            game.WaitForQuest(quest);
+        }
+
+        const string woodPad = "WoodStorage/StoragePoint";
+        var tree = game.Find("Nodes/SouthWood/Place1").Transform.Position;
+        var hero = game.Pad("StoneStorage/StoragePoint").Transform.Position + new Vector3(-1, 0, 1.8f);
+        Assert.InRange(Vector3.Distance(game.Pad(woodPad).Transform.Position, hero) - Vector3.Distance(tree, hero), 1, 2);
+
+        // The woodcutter fills the woodshed while the hero stands there, the arrow on the tree.
+        game.PlaceHero(hero).Wait(0.5);
+        Assert.True(game.Shows(text));
+        Assert.EndsWith("SouthWood/Place1", game.ArrowTarget);
+        game.Pad(woodPad).WarehouseService.AddToWarehouse(TestGame.ResourceNamed("Wood"), 40);
+        Assert.EndsWith(woodPad, game.Wait(0.5).ArrowTarget);
+
+        game.PlaceHero(Vector3.Lerp(tree, hero, 1.5f / Vector3.Distance(tree, hero))).Wait(0.5);
+        Assert.EndsWith("SouthWood/Place1", game.ArrowTarget);
+    }
 }
