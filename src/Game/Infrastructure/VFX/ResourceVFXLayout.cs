@@ -34,9 +34,11 @@ public sealed class ResourceVFXLayout : Layout
     {
         _sequence?.Kill();
 
-        // The counter is read in flight: a line that the reward itself brings up has no place yet when the burst begins.
-        var homing = Tweens.To(() => Icon.Position, position => Icon.Position = position, Vector3.Zero, StepSeconds,
-            (from, _, amount) => Vector3.Lerp(from, target.Position, amount));
+        // The counter is read in flight: a line that the reward itself brings up has no place yet when the burst begins. The
+        // tween runs a share of the way, so that its last step, too, puts the icon on the counter.
+        Vector3? from = null;
+        var homing = Tweens.Value(
+            0, 1, StepSeconds, amount => Icon.Position = Vector3.Lerp(from ??= Icon.Position, target.Position, amount));
         _sequence = Tweens.Sequence().Then(scatter).ThenWait(rest).Then(homing).Then(Icon.TweenScale(0, StepSeconds));
         return _sequence.OnComplete(onComplete).BoundTo(this);
     }

@@ -26,6 +26,34 @@ public sealed class DisplayTests
         Assert.All(boxes, box => Assert.Single(boxes, other => other.Contains(box.Center)));
     }
 
+    // Each icon of a reward stays on the screen all the way and shrinks away on its counter, never in a corner of the window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_reward_bursts_on_the_screen_and_every_icon_ends_on_its_counter(int width, int height)
+    {
+        using var game = TestGame.Start().Resize(width, height).Wait(1);
+        var counter = UiRect.Of(game.All<PlayerMainResourceGroupLayout>()[0].CoinLayout.IconResource!.Owner).ScreenBox;
+
+        game.Resolve<IVFXService>().BoomCoin(ResourceIDs.Coin);
+
+        var icons = game.All<ResourceVFXLayout>().Select(icon => UiRect.Of(icon.GetLayoutInChildren<Image>()!.Owner)).ToList();
+        Assert.Equal(15, icons.Count);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            foreach (var icon in icons.Where(icon => icon.Owner.ActiveInHierarchy && icon.Transform.LocalScale.X > 0.05f))
+            {
+                var box = icon.ScreenBox;
+                Assert.True(box.Min is { X: >= 0, Y: >= 0 } && box.Max.X <= width && box.Max.Y <= height, $"An icon at {box} in frame {frame}.");
+                Assert.True(icon.Transform.LocalScale.X > 0.3f || counter.Contains(box.Center), $"An icon shrinks at {box}, off {counter}.");
+            }
+
+            game.Step();
+        }
+
+        Assert.Empty(game.All<ResourceVFXLayout>());
+    }
+
     [Fact]
     public void Won_tickets_are_counted_and_fly_to_their_line_while_the_game_is_paused()
     {
