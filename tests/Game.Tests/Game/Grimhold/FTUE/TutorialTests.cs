@@ -178,6 +178,48 @@ public sealed class TutorialTests
         Assert.Equal("quests/health_table_level_1", game.Quest.Config.GetKey());
     }
 
+    // He stands held on the woodshed's pad while the camera looks at his woodcutter: the look holds him, his health, both pads and
+    // the woodcutter in the window, however narrow it is.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_look_at_the_worker_keeps_the_hero_his_health_both_pads_and_the_worker_in_the_window(int width, int height)
+    {
+        using var game = TestGame.Start(storyFrom: "scenario/ShowWorker").Resize(width, height);
+        var view = game.Find("QuestSpots/WorkerView").Require<VirtualCamera>();
+        var pads = new[] { game.Pad("WoodStorage/DeliveryPoint"), game.Pad("WoodStorage/StoragePoint") }.Select(pad => pad.Transform.Position);
+        game.StandOn("WoodStorage/DeliveryPoint").WaitUntil(() => view.Priority > 0).Wait(2);
+        var camera = game.Runtime.Cameras.Main!;
+        Assert.Same(view, camera.Owner.Require<CameraRig>().Current);
+
+        var health = UiRect.Of(game.Hero.Owner.Find("HealthBar")!).ScreenBox;
+        var points = pads.SelectMany(pad => new[] { pad - Vector3.UnitX, pad + Vector3.UnitX })
+            .Append(game.Find("Buildings/WoodStorage/Worker").Transform.Position).Append(game.Hero.Transform.Position)
+            .Select(point => camera.WorldToScreen(point).AsVector2()).Append(health.Min).Append(health.Max);
+        Assert.All(points, point => Assert.True(point is { X: >= 0, Y: >= 0 } && point.X <= width && point.Y <= height, $"{point}"));
+    }
+
+    // A building's close-up on the day it is built shows the building and the hero who paid for it on its pad, with his health.
+    [Theory]
+    [InlineData(1280, 720, "Bridge1")]
+    [InlineData(540, 960, "Bridge1")]
+    [InlineData(540, 960, "Turret1")]
+    public void A_buildings_close_up_keeps_it_and_the_hero_on_its_pad_in_the_window(int width, int height, string building)
+    {
+        using var game = TestGame.Start().Resize(width, height).StandOn($"{building}/DeliveryPoint").Wait(1).Built(building);
+        var (camera, shown) = (game.Runtime.Cameras.Main!, game.Find($"Buildings/{building}"));
+        var rig = camera.Owner.Require<CameraRig>();
+
+        // Raising it raises what it needs first, each with a close-up of its own.
+        game.WaitUntil(() => rig is { IsSettled: true, Current.Owner: var view } && view.Name == "CloseUp" && Shows(view), seconds: 8);
+        bool Shows(SceneObject view) => view == shown || view.Parent is { } parent && Shows(parent);
+
+        var health = UiRect.Of(game.Hero.Owner.Find("HealthBar")!).ScreenBox;
+        var points = new[] { shown.Transform.Position, game.Hero.Transform.Position }
+            .Select(point => camera.WorldToScreen(point).AsVector2()).Append(health.Min).Append(health.Max);
+        Assert.All(points, point => Assert.True(point is { X: >= 0, Y: >= 0 } && point.X <= width && point.Y <= height, $"{point}"));
+    }
+
     [Fact]
     public void A_step_is_reported_with_the_play_time_of_the_whole_game()
     {
