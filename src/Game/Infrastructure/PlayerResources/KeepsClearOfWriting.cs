@@ -5,8 +5,9 @@ namespace Infrastructure.PlayerResources;
 /// <summary>
 /// Stands writing that belongs to something in the world (a lying booster's offer, the hero's health bar) where it covers no other
 /// writing: at its usual place as a rule, but at the first of its other places that is clear while a pad's name and costs, the hero's
-/// health or another offer would be under it there. It keeps a place for as long as that stays clear, and goes back to the usual one
-/// once there is room there, so that it does not hop about under a player who reaches for it or reads it.
+/// health or another offer would be under it there, or the window's edge would cut it. It keeps a place for as long as that stays
+/// clear, and goes back to the usual one once there is room there, so that it does not hop about under a player who reaches for it
+/// or reads it.
 /// </summary>
 public sealed class KeepsClearOfWriting : SceneComponent
 {
@@ -65,7 +66,8 @@ public sealed class KeepsClearOfWriting : SceneComponent
             return;
         }
 
-        var room = _room * float.Min(Runtime.Current.Display.Width, Runtime.Current.Display.Height) / Canvas.ShorterSide;
+        var display = Runtime.Current.Display.Size;
+        var room = _room * float.Min(display.X, display.Y) / Canvas.ShorterSide;
         var box = UiRect.Of(_parts[0]).ScreenBox;
         for (var i = 1; i < _parts.Length; i++)
         {
@@ -90,7 +92,10 @@ public sealed class KeepsClearOfWriting : SceneComponent
                 gap = float.Min(gap, WritingInView.Apart(targets[i], moved));
             }
 
-            return gap;
+            // A place that the window's edge cuts is worse than one over other writing, which fades for it: there it can be
+            // neither read nor tapped whole.
+            var edge = float.Min(float.Min(moved.Min.X, moved.Min.Y), float.Min(display.X - moved.Max.X, display.Y - moved.Max.Y));
+            return edge < 0 ? float.Min(gap, edge) : gap;
         }
 
         // Back at the usual place once there is room there again; away from a place only when writing comes near it.

@@ -4,6 +4,7 @@ using Grimhold.Input;
 using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.RateUs;
+using Infrastructure.PlayerResources;
 using Infrastructure.UI;
 using Quorrel.Engine.Ui;
 using UI.ReferenceNavigation;
@@ -120,6 +121,30 @@ public sealed class BoosterTests
         var box = UiRect.Of(offer.Owner).ScreenBox;
         Assert.True(box.Overlap(tree).IsEmpty, $"The offer at {box} lies over the tree at {tree}.");
         Assert.True(game.Runtime.Ui.CanPress(offer.Button.Owner));
+    }
+
+    // A booster that lies by the window's side, as one struck from a tree at the edge of an upright view does, stands its offer
+    // inwards, whole in the window; one in the middle keeps its offer over it.
+    [Theory]
+    [InlineData(1280, 720, 0.03f, false)]
+    [InlineData(540, 960, 0.06f, false)]
+    [InlineData(540, 960, 0.94f, false)]
+    [InlineData(540, 960, 0.3f, true)]
+    public void A_lying_boosters_offer_stands_whole_in_the_window(int width, int height, float across, bool over)
+    {
+        using var game = Quiet().Resize(width, height);
+        game.PlaceHero(new Vector3(-12, 0, 8)).Wait(1);
+        var camera = game.Runtime.Cameras.Main!;
+        var ray = camera.ScreenToRay(new Vector2(width * across, height * 0.25f));
+        var lying = ray.At(-ray.Origin.Y / ray.Direction.Y);
+
+        var offer = Drop(game, "Capacity", lying).AdsButtonLayout;
+        game.Wait(1);
+
+        var box = UiRect.Of(offer.Owner).ScreenBox;
+        Assert.True(box.Min is { X: >= 0, Y: >= 0 } && box.Max.X <= width && box.Max.Y <= height, $"The offer at {box}.");
+        Assert.True(game.Runtime.Ui.CanPress(offer.Button.Owner));
+        Assert.Equal(over, offer.Owner.Parent!.Require<KeepsClearOfWriting>().Place == 0);
     }
 
     // In a fight he walks into and about the offers of two boosters that lie by him. He reads his health all the while.
