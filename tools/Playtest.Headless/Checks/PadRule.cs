@@ -1,3 +1,4 @@
+using Dungeon;
 using Grimhold.Buildings;
 using Grimhold.BuildingSystems;
 using Grimhold.Characters;
@@ -21,7 +22,9 @@ namespace Grimhold.Playtest.Checks;
 /// way from the camp to another pad or to a field that a quest leads to, or on the straight walk to a pad from a gate or a bridge's
 /// end. Then, following the quests in turn from the camp, no walk to a place that a quest's arrow leads to (the nodes of what it asks
 /// for, then its pad or its spot), from where the last one left him or straight from a gate or a bridge's end, crosses a pad beyond
-/// the palisade that would take from what he carries.
+/// the palisade that would take from what he carries. The hero is set down in the camp at the start, back from each dungeon run and
+/// after a death: a step or two from every pad, and his first walk from there back from the dungeon crosses no pad, in the camp or
+/// beyond, that would take from what he carries.
 /// </summary>
 /// <remarks>
 /// Inside the palisade the pads stand in rows along its sides, and a line from a gate or a pad to the far end of a row crosses the
@@ -38,6 +41,12 @@ public sealed class PadRule : IContentRule
 
     /// <summary>How far inside the palisade a player walks along it, one step in from a gate.</summary>
     private const float Inside = 1;
+
+    /// <summary>How far the hero is set down from every pad, at the start, back from the dungeon and after a death: a step or two.</summary>
+    private const float Aside = 2;
+
+    /// <summary>How near the dungeon's gate a quest's spot stands that sends the hero into it.</summary>
+    private const float DungeonGate = 3;
 
     /// <summary>How far from a gate's middle the hero's feet pass between its posts, which leave six units.</summary>
     private const float Mouth = 2.3f;
@@ -144,6 +153,19 @@ public sealed class PadRule : IContentRule
     }
 
     /// <summary>
+    /// The two ways from where the hero is set down to a pad in the camp that a player takes who makes for it: straight at it, or
+    /// across until level with it and then in to it, as from a gate.
+    /// </summary>
+    public static IEnumerable<List<Vector3>> WaysFrom(Vector3 from, Vector3 pad)
+    {
+        yield return [pad];
+        yield return [new Vector3(pad.X, from.Y, from.Z), pad];
+    }
+
+    /// <summary>The pads whose ground lies within a step or two of where the hero is set down.</summary>
+    public static IEnumerable<PadGround> Beside(IEnumerable<PadGround> pads, Vector3 setDown) => pads.Where(pad => pad.Distance(setDown) < Aside);
+
+    /// <summary>
     /// The station of each building, whose pads stand side by side and are crossed on the way from one to the other: a storage's two
     /// pads are one, and a hut holds the pad of the barn's stock that its worker fills beside the barn's own, so the two are one yard.
     /// </summary>
@@ -240,7 +262,9 @@ public sealed class PadRule : IContentRule
         var rooms = Rooms(game);
         var location = game.Runtime.Containers.Of(game.Location!);
         var quests = Quests(game);
-        var here = (Name: "the camp", Point: game.Runtime.Scenes.FindAll<SpawnPoint>()[0].Transform.Position);
+        var setDown = (Name: "where the hero is set down back from the dungeon", Point: game.Runtime.Scenes.FindAll<SpawnPoint>()[0].Transform.Position);
+        var here = (Name: "the camp", setDown.Point);
+        var dungeon = game.Runtime.Scenes.FindAll<IntoDungeonView>().Select(gate => gate.Transform.Position).ToList();
 
         // What he carries: what he has gathered and not yet paid, and the coins that every quest pays.
         var carried = new HashSet<IResourceConfig>();
@@ -278,15 +302,18 @@ public sealed class PadRule : IContentRule
                 }
 
                 var stage = new Stage(game, $"in {key}", stations, []);
-                bool Wants(Pad pad) => !stage.InCamp(pad.Point.Transform.Position) && stage.Takes(pad)
+
+                // Set down in the camp, he walks among its pads, and those count as well as the pads beyond it.
+                var fromDungeon = here == setDown;
+                bool Wants(Pad pad) => (fromDungeon || !stage.InCamp(pad.Point.Transform.Position)) && stage.Takes(pad)
                     && pad.Point.WarehouseService is { } warehouse && warehouse.WarehouseGroup.GetAllResourceConfigsInSlots()
                         .Any(resource => carried.Contains(resource) && warehouse.CanAddResources(resource, 1));
-                foreach (var problem in stage.Trip(here, (name, to), pad, Wants))
+                foreach (var problem in fromDungeon ? stage.FirstWalk(here, (name, to), pad, Wants) : stage.Trip(here, (name, to), pad, Wants))
                 {
                     yield return problem;
                 }
 
-                here = (name, to);
+                here = dungeon.Any(gate => Vector3.Distance(gate, to) < DungeonGate) ? setDown : (name, to);
                 if (gathered is not null)
                 {
                     carried.Add(gathered);
@@ -457,6 +484,12 @@ public sealed class PadRule : IContentRule
                 }
             }
 
+            // Where the hero is set down, at the start, back from the dungeon and after a death: a step or two from every pad.
+            foreach (var ground in Beside(Pads.Select(pad => pad.Ground), _camp))
+            {
+                yield return $"{Pads.Single(pad => pad.Ground == ground)} lies beside where the hero is set down {_name}";
+            }
+
             // In through each gate, then from it to each table: in and across, or along the palisade and in, round what stands on the way.
             foreach (var (gate, point, across) in _gates)
             {
@@ -512,6 +545,20 @@ public sealed class PadRule : IContentRule
                 {
                     yield return $"{crossed} lies on the straight walk from {name} to {to.Name} {_name}";
                 }
+            }
+        }
+
+        /// <summary>
+        /// The first walk from where the hero is set down back from the dungeon: to a pad in the camp, each way that a player takes
+        /// who makes for it, round what stands between; to a place beyond, straight where nothing stands between, else round.
+        /// </summary>
+        public IEnumerable<string> FirstWalk((string Name, Vector3 Point) from, (string Name, Vector3 Point) to, ResourceWastePoint? point, Func<Pad, bool> wants)
+        {
+            var pad = Pads.Find(pad => pad.Point == point);
+            var ways = InCamp(to.Point) ? WaysFrom(from.Point, to.Point).Select(way => Round(from.Point, way)) : [Walk(from.Point, to.Point)];
+            foreach (var crossed in ways.OfType<List<Vector3>>().SelectMany(way => Crossed(from.Point, way, pad)).Where(wants).Distinct())
+            {
+                yield return $"{crossed} lies on the walk from {from.Name} to {to.Name} {_name}";
             }
         }
 

@@ -56,4 +56,32 @@ public sealed class PadRuleTests
         Assert.Contains(near, ways.SelectMany(way => PadRule.Crossed([near, far], Vector3.Zero, way, far)));
         Assert.Equal(clean, ways.Any(way => !PadRule.Crossed([near, far], Vector3.Zero, way, far).Any()));
     }
+
+    // The pad's ground reaches 4.35 units in front of its middle and 2.35 to either side. A hero set down within a step or two of
+    // it, as one set down a unit off the front of a building's pad, stands beside it.
+    [Theory]
+    [InlineData(3, 5.4f, true)]
+    [InlineData(3, 6.5f, false)]
+    [InlineData(3.4f, 0, true)]
+    [InlineData(4.5f, 0, false)]
+    public void A_hero_set_down_within_two_units_of_a_pads_ground_stands_beside_it(float x, float z, bool beside)
+    {
+        var pad = PadAt(0, 0, "Cabin");
+
+        Assert.Equal(beside, PadRule.Beside([pad], new Vector3(x, 0, z)).Contains(pad));
+    }
+
+    // Set down behind a row, beyond its near end, the hero makes for the far pad: straight at it he crosses the near pad's ground,
+    // across behind the row and then in he does not.
+    [Fact]
+    public void Across_behind_a_row_and_in_the_hero_reaches_its_far_pad_where_straight_at_it_he_crosses_the_near_one()
+    {
+        var near = PadAt(0, 0, "Near");
+        var far = PadAt(-5.2f, 0, "Far");
+        var setDown = new Vector3(3.5f, 0, -4);
+
+        var ways = PadRule.WaysFrom(setDown, new Vector3(-5.2f, 0, 0)).Select(way => PadRule.Crossed([near, far], setDown, way, far).ToList()).ToList();
+
+        Assert.Equal([[near], []], ways);
+    }
 }
