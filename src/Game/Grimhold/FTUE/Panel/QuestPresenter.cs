@@ -1,3 +1,4 @@
+using System.Globalization;
 using Infrastructure.QuestSystem;
 using Quorrel.Modules.Description;
 
@@ -61,10 +62,10 @@ public sealed class QuestPresenter : IDisposable
     }
 
     /// <summary>
-    /// Shows a line while the game holds the hero still, with a bar that fills over the seconds of game time that it holds him and
-    /// counts down what is left of them, so that the keys' doing nothing reads as a wait with an end.
+    /// Shows a line for a wait of the game's, with a bar that fills over its seconds of game time and counts down what is left of
+    /// them in <paramref name="countdown"/> (the seconds stand for {0}), so that a pause in the lessons reads as a wait with an end.
     /// </summary>
-    public void ShowWait(Sprite? icon, string text, float seconds)
+    public void ShowWait(Sprite? icon, string text, float seconds, string countdown = "Wait {0} s")
     {
         Show(icon, text);
         _layout.SetActiveProgressBar(true);
@@ -74,7 +75,7 @@ public sealed class QuestPresenter : IDisposable
         void CountDown(float passed)
         {
             _layout.ProgressBar.SetProgress(seconds, passed);
-            _layout.ProgressBar.ProgressText?.Text.Text = $"Wait {Math.Ceiling(seconds - passed - 1e-3):0} s";
+            _layout.ProgressBar.ProgressText?.Text.Text = string.Format(CultureInfo.InvariantCulture, countdown, Math.Ceiling(seconds - passed - 1e-3));
         }
     }
 

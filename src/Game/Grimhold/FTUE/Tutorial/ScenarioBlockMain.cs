@@ -18,6 +18,8 @@ public sealed class ScenarioBlockMain(
     private const string ShopScroll = "ShopScrollRect";
     private const string NextAfterTheWheel = "Next: a pickaxe lies by the quarry";
 
+    private const float NextAfterTheWheelSeconds = 5;
+
     private const string WorkerLine = "Your woodcutter fills the blue pad for you";
 
     private const float WorkerLookSeconds = 5;
@@ -114,8 +116,8 @@ public sealed class ScenarioBlockMain(
             .Backup()
 
             // Once the wheel is closed the next lesson waits a while too, and the panel says what it will be.
-            .Do(() => requirement.QuestPresenter.Show(requirement.IconShop, NextAfterTheWheel))
-            .WaitForSeconds(5)
+            .Do(() => requirement.QuestPresenter.ShowWait(requirement.IconShop, NextAfterTheWheel, NextAfterTheWheelSeconds, "In {0} s"))
+            .WaitForSeconds(NextAfterTheWheelSeconds)
             .Do(requirement.QuestPresenter.Dispose);
     }
 

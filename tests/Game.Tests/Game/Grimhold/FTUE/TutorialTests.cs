@@ -116,8 +116,9 @@ public sealed class TutorialTests
         game.Click("ButtonCasino").Wait(1);
         game.Resolve<CommonUIService>().CloseAllWindowsOnLayer(0);
 
-        // Until the next lesson begins, the panel says what it will be.
-        Assert.True(game.Wait(1).Shows("Next: a pickaxe") && !game.Shows(FreeSpinLine));
+        // Until the next lesson begins, the panel says what it will be and how soon.
+        Assert.True(game.Wait(1.2).Shows("Next: a pickaxe") && !game.Shows(FreeSpinLine));
+        Assert.True(game.Shows("In 4 s"), "no wait counted down");
         game.WaitForQuest("find_pick");
         Assert.Equal(1, GameTime.Scale);
     }
