@@ -275,6 +275,53 @@ public sealed class DungeonRunTests
         Assert.NotEqual(start, game.Push(new Vector3(1, 0, 0), 0.3).Hero.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(Weapon.Uzi, true)]
+    [InlineData(Weapon.Piston, false)]
+    public void A_newcomer_who_stands_and_fires_at_each_foe_wins_level_one_with_the_farms_gun_and_not_with_the_pistol(
+        Weapon gun, bool wins)
+    {
+        // The gear of the hour before the first visit: the health and damage tables at 3 and the gun found at the farm. He walks up to
+        // the nearest foe and stands firing, never backing off, through all three rooms: the boss beat him by a sliver of its health.
+        using var game = TestGame.Start().Built("HealthTable", 3).Built("DamageTable", 3).Owning(gun);
+        game.Resolve<PlayerModel>().WeaponStorage.Select(gun);
+        var fight = new Skirmish(game.Host);
+        var level = Enter(game);
+        var steering = new Steering(game.Host, SteeringDevice.Keys);
+
+        foreach (var room in level.Rooms)
+        {
+            for (var frame = 0; frame < 90 * 60 && fight.LivingHero is { } hero; frame++)
+            {
+                var here = hero.Transform.Position.Flat();
+                var foes = room.ZombieGroups.SelectMany(group => group.Zombies).Where(fight.IsAlive).Select(zombie => zombie.Transform.Position.Flat());
+                if (!foes.Any())
+                {
+                    break;
+                }
+
+                var nearest = foes.MinBy(foe => Vector3.Distance(foe, here));
+                if (Vector3.Distance(nearest, here) > 6)
+                {
+                    steering.Push(Vector3.Normalize(nearest - here));
+                }
+                else
+                {
+                    steering.Release();
+                }
+            }
+
+            if (fight.LivingHero is null || room == level.Rooms[^1])
+            {
+                break;
+            }
+
+            game.WalkTo(room.View.DoorView.Transform.ToWorld(new Vector3(0, 0, 1))).Push(new Vector3(0, 0, -1), 0.4).Wait(1.3);
+        }
+
+        Assert.Equal(wins, fight.LivingHero is not null && !fight.IsAlive(level.Rooms[^1].Boss!));
+    }
+
     [Fact]
     public void Enemies_grow_with_the_heros_upgrades_and_a_room_that_is_dealt_nobody_stands_open()
     {
