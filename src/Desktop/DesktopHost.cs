@@ -59,6 +59,7 @@ public static class DesktopHost
                 runtime.Assets.Library.ForgetReadFiles();
                 window.LetGoOfUnshownPictures();
                 GiveBackStartUpGarbage();
+                window.LetGoOfCompilerCode();
             }
         }
 

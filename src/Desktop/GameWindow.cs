@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly LeftButton _button;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+    private readonly CompilerPages _compilerPages = new();
 
     /// <summary>The interface of the last picture, while its world waits to be resolved.</summary>
     private readonly List<UiDraw> _waitingScreen = [];
@@ -121,8 +122,15 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void LetGoOfUnshownPictures() => _interface.LetGoOfUnshownPictures();
 
+    /// <summary>
+    /// Lets go of the pages of software GL's shader compiler, which the pictures drawn so far have run; this happens every five
+    /// seconds too, and once a change of location has been drawn.
+    /// </summary>
+    public void LetGoOfCompilerCode() => _compilerPages.LetGo();
+
     public void Dispose()
     {
+        _compilerPages.Dispose();
         _button.Dispose();
         _world.Dispose();
         _interface.Dispose();
@@ -193,7 +201,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Once a location has been left and its buffers let go in the picture just drawn, the native heap gives their memory back, as the
-    /// runtime's collection did with the rest of what the location held.
+    /// runtime's collection did with the rest of what the location held, and the shader compiler's pages that its first picture ran go.
     /// </summary>
     private void GiveBackAfterChange(Runtime runtime)
     {
@@ -201,6 +209,7 @@ public sealed class GameWindow : IDisposable
         if (_lastChange.Runtime == runtime && _lastChange.Changes != changes)
         {
             NativeHeap.GiveBack();
+            _compilerPages.LetGo();
         }
 
         _lastChange = (runtime, changes);

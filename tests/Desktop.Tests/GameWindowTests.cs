@@ -1,3 +1,4 @@
+using System.Globalization;
 using Grimhold.DailyCycle;
 using Grimhold.Desktop;
 using SkiaSharp;
@@ -8,7 +9,7 @@ public sealed class GameWindowTests
 {
     // One test, because a process has one window.
     [Fact]
-    public void The_window_draws_the_base_at_every_quality_green_by_day_and_darker_by_night()
+    public void The_window_draws_the_base_at_every_quality_green_by_day_and_darker_by_night_after_letting_go_of_the_compiler()
     {
         Assert.SkipWhen(OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null, "There is no display.");
         using var window = new GameWindow(new WindowSize(640, 360));
@@ -28,6 +29,10 @@ public sealed class GameWindowTests
             window.Show(game.Runtime);
             return Pixels(window, game);
         }).ToList();
+        // The night's lamps are drawn with shaders that the compiler has not made yet, once its code has been let go.
+        var compiler = CompilerCodeResident();
+        window.LetGoOfCompilerCode();
+        Assert.True(compiler is 0 || CompilerCodeResident() < compiler / 2, "The compiler's code is still resident.");
         game.Resolve<DailyCycleService>().CycleConfig.SetNight();
         var night = Pixels(window, game);
 
@@ -43,6 +48,31 @@ public sealed class GameWindowTests
 
         Assert.Distinct(days.Select(day => day.Sum(pixel => (long)pixel.Green)));
         Assert.InRange(night.Average(pixel => pixel.Green) / days[3].Average(pixel => pixel.Green), 0.35, 0.8);
+    }
+
+    /// <summary>Kilobytes of software GL's compiler's code in memory; 0 where there is none to see.</summary>
+    private static long CompilerCodeResident()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return 0;
+        }
+
+        var (total, inCode) = (0L, false);
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            // A mapping's line, as "7f00-7f80 r-xp 0 08:01 42 /usr/lib/libLLVM.so", comes before the lines of its figures.
+            if (!line.Split(' ')[0].EndsWith(':'))
+            {
+                inCode = line.Contains(" r-xp ", StringComparison.Ordinal) && line.Contains("/libLLVM", StringComparison.Ordinal);
+            }
+            else if (inCode && line.StartsWith("Rss:", StringComparison.Ordinal))
+            {
+                total += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+            }
+        }
+
+        return total;
     }
 
     private static SKColor[] Pixels(GameWindow window, TestGame game)
