@@ -33,7 +33,7 @@ namespace Grimhold.Playtest.Checks;
 /// </remarks>
 public sealed class PadRule : IContentRule
 {
-    /// <summary>Ground between two pads where the hero counts as on neither, and his body is drawn over neither mat.</summary>
+    /// <summary>Ground between two pads where the hero counts as on neither.</summary>
     private const float LeastGap = 0.5f;
 
     /// <summary>How far to either side of the middle way a player walks who holds a key from one gate to the other.</summary>
@@ -61,7 +61,6 @@ public sealed class PadRule : IContentRule
     /// </summary>
     private static readonly string[] StillCrossed =
     [
-        "Base/Buildings/Barn/Unbuilt/DeliveryPoint",
         "Base/Buildings/IronStorage/DeliveryPoint",
         "Base/Buildings/IronStorage/StoragePoint",
         "Base/Buildings/Turret3/DeliveryPoint",

@@ -14,15 +14,26 @@ public interface IPadCapture
     Transform Transform { get; }
 
     ResourceWastePoint? Selected { get; set; }
+
+    /// <summary>How long the carrier has stood still on <see cref="Selected"/>.</summary>
+    float Stood { get; set; }
 }
 
 /// <summary>
 /// Moves units between a standing carrier's backpack and the pad it stands on, one unit each time the wait is over, with a flight
 /// and an exchange sound for every unit. The loops differ in their wait and in which way the units go.
 /// </summary>
+/// <remarks>
+/// The hero stands still for a moment on his way too: where a drag ends and the next begins, between two keys, or as the stick passes
+/// its middle. A pad serves him once he has stood on it for <see cref="Settle"/>, so that one he brushes in passing takes nothing.
+/// Workers only ever stop on their pads, and are served at once.
+/// </remarks>
 public abstract class PadCaptureSystem<TCapture> : IInitSystem, IRunSystem, IDestroySystem
     where TCapture : struct, IPadCapture
 {
+    /// <summary>How long the hero stands still on a pad before it serves him.</summary>
+    public const float Settle = 0.3f;
+
     private EntityFilter _carriers = null!;
     private ComponentPool<TCapture> _captures = null!;
     private ComponentPool<MovementComponent> _movements = null!;
@@ -53,11 +64,20 @@ public abstract class PadCaptureSystem<TCapture> : IInitSystem, IRunSystem, IDes
         {
             ref var capture = ref _captures.Get(carrier);
             ref var backpack = ref _backpacks.Get(carrier);
+            var steered = _steered.Has(carrier);
+            var was = capture.Selected;
             if (_movements.Get(carrier).Speed > PointSelection.StandingSpeed
-                || (_steered.Has(carrier) && !_joystick.CanMove)
+                || (steered && !_joystick.CanMove)
                 || (capture.Selected = PointSelection.First(capture.ObjectsInTarget)) is not { } point)
             {
+                capture.Stood = 0;
                 OnNotStanding(ref backpack);
+                continue;
+            }
+
+            capture.Stood = point == was ? capture.Stood + GameTime.Delta : 0;
+            if (steered && capture.Stood < Settle)
+            {
                 continue;
             }
 

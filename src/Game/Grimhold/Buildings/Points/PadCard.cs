@@ -133,6 +133,6 @@ public sealed class PadCard : SceneComponent, ITriggerListener
         _backing.Enabled = share > 0;
     }
 
-    // He counts from well in front of the mat, where the card at its place in front would stand over him. It keeps to its own pad.
+    // On the mat's front edge the card at its place in front would stand over him. It keeps to its own pad.
     private void Place() => _face.Transform.LocalPosition = Vector3.Lerp(_offsetBehind, _offset, (_side + 1) / 2) * _raised;
 }

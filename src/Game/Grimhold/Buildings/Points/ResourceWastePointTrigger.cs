@@ -16,10 +16,10 @@ public sealed class ResourceWastePointTrigger : Trigger<ResourceWastePoint>
     protected override bool Predicate(ResourceWastePoint point) => !point.HasJustAppeared || !IsHeros;
 }
 
-/// <summary>The live list of a carrier's paying trigger, where its units start, and the point that it serves.</summary>
+/// <summary>The live list of a carrier's paying trigger, where its units start, the point that it serves and how long it has stood there.</summary>
 public record struct ResourceWastePointCaptureComponent(
-    List<ResourceWastePoint> ObjectsInTarget, Transform Transform, ResourceWastePoint? Selected = null) : IPadCapture;
+    List<ResourceWastePoint> ObjectsInTarget, Transform Transform, ResourceWastePoint? Selected = null, float Stood = 0) : IPadCapture;
 
-/// <summary>The live list of the hero's taking trigger, where taken units land, and the point that it takes from.</summary>
+/// <summary>The live list of the hero's taking trigger, where taken units land, the point that it takes from and how long he has stood there.</summary>
 public record struct ResourceWastePointLoadingCaptureComponent(
-    List<ResourceWastePoint> ObjectsInTarget, Transform Transform, ResourceWastePoint? Selected = null) : IPadCapture;
+    List<ResourceWastePoint> ObjectsInTarget, Transform Transform, ResourceWastePoint? Selected = null, float Stood = 0) : IPadCapture;

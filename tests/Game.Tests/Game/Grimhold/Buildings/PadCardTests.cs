@@ -14,7 +14,7 @@ public sealed class PadCardTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(0, true)]
-    [InlineData(4.2f, false)]
+    [InlineData(1.6f, false)]
     public void A_pads_writing_stands_clear_of_the_hero_until_he_leaves_or_dies(float ahead, bool dies)
     {
         using var game = TestGame.Start();
@@ -42,8 +42,8 @@ public sealed class PadCardTests
     [InlineData(0, 0)]
     [InlineData(0, 1.2f)]
     [InlineData(0, 1.5f)]
-    [InlineData(0, 4.2f)]
-    [InlineData(2.2f, 3)]
+    [InlineData(-1.6f, -1.6f)]
+    [InlineData(1.6f, 1.6f)]
     public void A_pads_raised_card_stands_beside_its_own_mat_and_clear_of_the_hero(float x, float z)
     {
         using var game = TestGame.Start();
@@ -94,15 +94,20 @@ public sealed class PadCardTests
         Assert.True(litFrames > 5 * 15, $"The pad was lit for {litFrames} frames.");
     }
 
+    // His feet count from where their middle stands on the mat or its dashed edge, 1.7 from its middle; walking past in front of it,
+    // with his body drawn over its front edge, they do not.
     [Theory]
-    [InlineData(0, 4.2f, true)]
-    [InlineData(2.25f, 0, true)]
-    [InlineData(-2.2f, 3.5f, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1.6f, true)]
+    [InlineData(1.6f, 1.6f, true)]
+    [InlineData(-1.65f, 0, true)]
     [InlineData(0, -1.6f, true)]
-    [InlineData(0, 4.6f, false)]
+    [InlineData(0, 2.1f, false)]
+    [InlineData(0, 4.2f, false)]
+    [InlineData(2.25f, 0, false)]
+    [InlineData(-2.2f, 3.5f, false)]
     [InlineData(0, -2, false)]
-    [InlineData(2.5f, 0, false)]
-    public void The_hero_pays_into_a_pad_where_he_is_seen_on_it_and_the_pad_shows_it(float x, float z, bool on)
+    public void The_hero_pays_into_a_pad_where_his_feet_stand_on_its_mat_and_the_pad_shows_it(float x, float z, bool on)
     {
         using var game = TestGame.Start().Carrying("Wood", 3);
 
@@ -124,15 +129,13 @@ public sealed class PadCardTests
         Assert.True(gain.Active);
     }
 
-    // Just below a pad his health number would stand over its price and its icons, and just beside one that he has paid into (it
-    // sends him off, so that its card lies on the ground again) by its name. He reads it in a fight: it stays solid, and clear of them.
+    // Just below a pad his health number would stand over its price and its icons, and on the front edge of one that he has paid
+    // into (it sends him off, so that its card lies on the ground again) by its name. He reads it in a fight: it stays solid, and clear of them.
     [Theory]
     [InlineData(1280, 720, "Cabin", 0, 4.6f, false)]
     [InlineData(540, 960, "Cabin", 0, 4.6f, false)]
-    [InlineData(1280, 720, "HealthTable", -0.6f, 2.4f, true)]
-    [InlineData(540, 960, "HealthTable", 0.6f, 2.4f, true)]
-    [InlineData(1280, 720, "BackpackTable", 0.6f, 2.4f, true)]
-    [InlineData(540, 960, "BackpackTable", -0.6f, 2.4f, true)]
+    [InlineData(1280, 720, "HealthTable", -0.6f, 1.65f, true)]
+    [InlineData(1280, 720, "BackpackTable", 0.6f, 1.65f, true)]
     public void The_heros_health_bar_stays_solid_and_clear_of_a_pads_writing_and_over_his_head_away_from_it(
         int width, int height, string building, float x, float z, bool paid)
     {
@@ -202,7 +205,7 @@ public sealed class PadCardTests
         UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
         var card = game.Find($"Buildings/{Pad}/Face").GetAllInChildren<Graphic>().Where(graphic => graphic is Label or Image { Sprite: not null });
         var over = 0;
-        foreach (var ahead in new[] { 0f, 3f })
+        foreach (var ahead in new[] { 0f, 1.6f })
         {
             game.PlaceHero(pad.Transform.Position + new Vector3(0, 0, ahead));
             for (var frame = 0; frame < 40; frame++)

@@ -1,6 +1,8 @@
 using Grimhold.Attack;
+using Grimhold.Buildings;
 using Grimhold.Input;
 using Grimhold.Looting;
+using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Infrastructure.Installers;
 using Infrastructure.Warehouses.Services;
@@ -91,17 +93,49 @@ public sealed class PayingTests
     }
 
     [Fact]
-    public void Paying_needs_standing_still_and_speeds_up()
+    public void Paying_needs_standing_still_for_a_moment_and_speeds_up()
     {
         using var game = Start().Built("Storehouse").Carrying("Skull", 200);
         game.PlaceHero(game.Pad("Stall/DeliveryPoint").Transform.Position + new Vector3(3, 0, 0)).Push(new Vector3(-1, 0, 0), 0.8);
         Assert.Equal(200, game.Carried("Skull"));
 
-        var afterFirstSecond = game.StandOn("Stall/DeliveryPoint").Wait(1).Carried("Skull");
+        Assert.Equal(200, game.StandOn("Stall/DeliveryPoint").Wait(PadCaptureSystem<ResourceWastePointCaptureComponent>.Settle - 0.05).Carried("Skull"));
+        var afterFirstSecond = game.Wait(1.05).Carried("Skull");
         var beforeFourthSecond = game.Wait(2).Carried("Skull");
 
         Assert.InRange(200 - afterFirstSecond, 8, 10);
         Assert.Equal(20, beforeFourthSecond - game.Wait(1).Carried("Skull"));
+    }
+
+    // Where a drag ends and the next begins, or between two keys, he stands still for a moment on his way across.
+    [Theory]
+    [InlineData(SteeringDevice.Keys, 0.1)]
+    [InlineData(SteeringDevice.Keys, 0.25)]
+    [InlineData(SteeringDevice.Pointer, 0.1)]
+    [InlineData(SteeringDevice.Pointer, 0.25)]
+    public void A_hero_who_stops_on_a_pad_for_a_moment_on_his_way_pays_nothing(SteeringDevice device, double pause)
+    {
+        using var game = Start().Carrying("Wood", 10);
+        var pad = game.Pad(CabinPad);
+        var steering = new Steering(game.Host, device);
+        game.PlaceHero(pad.Transform.Position + new Vector3(4, 0, 0));
+
+        while (game.Hero.Transform.Position.X > pad.Transform.Position.X)
+        {
+            steering.Push(-Vector3.UnitX);
+        }
+
+        steering.Release();
+        game.Wait(pause);
+        Assert.True(pad.IsHeroOn);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            steering.Push(-Vector3.UnitX);
+        }
+
+        steering.Release();
+        Assert.Equal(10, game.Carried("Wood"));
+        Assert.True(game.StandOn(CabinPad).Wait(1).Carried("Wood") < 10);
     }
 
     [Theory]
