@@ -261,6 +261,42 @@ public sealed class DungeonRunTests
     }
 
     [Fact]
+    public void The_bosss_health_turns_to_a_ghost_over_him_while_he_waits_and_stays_solid_over_him_from_his_first_wound_to_his_fall()
+    {
+        // After seven wins the boss waits at the top left of the winding stair, half under his panel.
+        using var game = TestGame.Start().Resize(1280, 720);
+        var fight = new Skirmish(game.Host);
+        var rooms = EnterWithTheFirstRoomsCleared(game, wins: 7);
+        fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
+        foreach (var room in rooms.Take(2))
+        {
+            game.WalkTo(room.View.DoorView.Transform.ToWorld(new Vector3(0, 0, 1))).Push(new Vector3(0, 0, -1), 0.4).Wait(1.3);
+        }
+
+        var boss = rooms[^1].Boss!;
+        boss.NavMeshAgent.Enabled = false;
+        var panel = game.Element("Top/BossHealth");
+        game.PlaceHero(rooms[^1].View.SpawnPoint.Position).Wait(1.5);
+        float Seen()
+        {
+            Assert.False(boss.Owner.Require<WayMark>().ScreenBox(game.Runtime.Cameras.Main!)!.Value.Overlap(UiRect.Of(panel).ScreenBox).IsEmpty);
+            return TestGame.Opacity(panel);
+        }
+
+        Assert.InRange(Seen(), 0, 0.16f);
+        fight.Hurt(boss, 1);
+        game.Wait(1);
+        Assert.Equal(1, Seen());
+        fight.Hurt(boss, fight.Of<HpComponent>(boss).MaxHp / 2);
+        game.Wait(1);
+        Assert.Equal(1, Seen());
+
+        fight.Hurt(boss, 1e6f);
+        game.Wait(1.5);
+        Assert.InRange(TestGame.Opacity(panel), 0, 0.16f);
+    }
+
+    [Fact]
     public void A_hero_who_stands_among_the_dead_is_beaten_keeps_his_load_and_plays_the_level_again()
     {
         using var game = TestGame.Start().Carrying("Wood", 5);
