@@ -2,8 +2,11 @@ using Grimhold.Attack;
 using Grimhold.Characters;
 using Grimhold.FTUE;
 using Grimhold.Input;
+using Grimhold.Looting;
 using Infrastructure.BusinessEnvironment;
 using Infrastructure.EcsInfrastructure;
+using Infrastructure.Warehouses.Models;
+using Quorrel.Modules.Warehouse;
 using Quorrel.Engine.Cameras;
 
 namespace Infrastructure.UI;
@@ -23,13 +26,21 @@ public sealed class PlayersTurn(
     VirtualCamera heroCamera,
     QuestPresenter quests,
     EcsWorldsContextContainer worlds,
-    TrackerDisplayedAds adverts) : IInitializer, IFrameTicker, IDisposable
+    TrackerDisplayedAds adverts,
+    PlayerBackpackWarehouse backpack) : IInitializer, IFrameTicker, IDisposable
 {
     /// <summary>
     /// How long the stick must rest first. A player who walks in taps lets go for a second or so between one and the next, and a
     /// window that opened in such a gap swallowed the taps that followed.
     /// </summary>
     private const double Halt = 2;
+
+    /// <summary>
+    /// How long the hero must have stood idle for the moment to be calm: the stick at rest, no zombie noticed, nothing in his sights
+    /// (a tree, a rock, the pond, a zombie) and nothing going into his backpack or out of it. A player who fires at a pack that comes on
+    /// in waves, chops, fishes, picks up what has fallen or pays on a pad is in the middle of his play though the stick rests.
+    /// </summary>
+    private const double Calm = 4;
 
     /// <summary>How long a claimed reward's coins, or what an advert pays as it closes, take to fly to their counter.</summary>
     private const double RewardFlight = 1.5;
@@ -48,12 +59,17 @@ public sealed class PlayersTurn(
     private double _now;
 
     private double _lastSteered = double.NegativeInfinity;
+    private double _lastBusy = double.NegativeInfinity;
     private double _arrivedAt = double.NegativeInfinity;
     private Scene? _location;
     private double _lastRewardOnShow = double.NegativeInfinity;
     private EntityWorld? _world;
     private EntityFilter _heroes = null!;
     private ComponentPool<DetectEnemyComponent> _detections = null!;
+    private ComponentPool<CaptureComponent> _captures = null!;
+
+    /// <summary>The backpack's stock, watched from the first frame in which the hero carries one.</summary>
+    private CachedWarehouse<Warehouse>? _carried;
 
     public bool IsNow
     {
@@ -85,12 +101,25 @@ public sealed class PlayersTurn(
         }
     }
 
+    /// <summary>
+    /// Whether it is the player's turn and he has been idle for a while: the moment for what asks him something of his own accord,
+    /// such as the rating prompt, rather than what only offers.
+    /// </summary>
+    public bool IsCalm => IsNow && _now - _lastBusy >= Calm;
+
     private bool IsSteering => joystick.StickDirection != Vector3.Zero;
 
     // The tracker tells of a watched advert before it asks for the promotions that follow one.
     public void Initialize() => adverts.OnAdsShowed += OnAdvertWatched;
 
-    public void Dispose() => adverts.OnAdsShowed -= OnAdvertWatched;
+    public void Dispose()
+    {
+        adverts.OnAdsShowed -= OnAdvertWatched;
+        if (_carried is not null)
+        {
+            _carried.OnChangeValue -= OnCarried;
+        }
+    }
 
     public void Tick()
     {
@@ -107,6 +136,17 @@ public sealed class PlayersTurn(
             _lastSteered = _now;
         }
 
+        if (_carried is null && backpack.BackpackWarehouse is { } bag)
+        {
+            _carried = bag.WarehouseService.WarehouseGroup.Warehouse;
+            _carried.OnChangeValue += OnCarried;
+        }
+
+        if (IsSteering || IsHunted() || IsStriking())
+        {
+            _lastBusy = _now;
+        }
+
         if (quests.IsOfferingReward)
         {
             _lastRewardOnShow = _now;
@@ -115,8 +155,47 @@ public sealed class PlayersTurn(
 
     private void OnAdvertWatched() => _lastRewardOnShow = _now;
 
+    private void OnCarried() => _lastBusy = _now;
+
     /// <summary>Whether the hero has noticed a zombie, which he does well before it can reach him.</summary>
     private bool IsHunted()
+    {
+        if (!HasWorld())
+        {
+            return false;
+        }
+
+        foreach (int hero in _heroes)
+        {
+            if (_detections.Get(hero).DetectedTarget is { FractionLayer: FractionLayer.Red })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the hero has something in his sights: a zombie, or a tree, a rock or the pond with the tool for it.</summary>
+    private bool IsStriking()
+    {
+        if (!HasWorld())
+        {
+            return false;
+        }
+
+        foreach (int hero in _heroes)
+        {
+            if (_captures.Has(hero) && _captures.Get(hero).CapturedTarget is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool HasWorld()
     {
         if (worlds.MainWorld is not { } world)
         {
@@ -129,16 +208,9 @@ public sealed class PlayersTurn(
             _world = world;
             _heroes = world.Filter<DetectEnemyComponent>().With<JoystickControlComponent>().Build();
             _detections = world.Pool<DetectEnemyComponent>();
+            _captures = world.Pool<CaptureComponent>();
         }
 
-        foreach (int hero in _heroes)
-        {
-            if (_detections.Get(hero).DetectedTarget is { FractionLayer: FractionLayer.Red })
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return true;
     }
 }

@@ -6,7 +6,8 @@ namespace Infrastructure.BusinessEnvironment.RateUs;
 
 /// <summary>
 /// Decides when to ask for a rating: soon after the prompt is switched on, then after each cooldown at the next upgrade. The window
-/// opens by itself only on the player's turn, so that it neither covers the upgrade's reward nor swallows the walk he has begun.
+/// opens by itself only at a calm moment of the player's turn, so that it neither covers the upgrade's reward, nor swallows the walk
+/// he has begun, nor breaks into a fight, a tree's felling or a pad's paying.
 /// </summary>
 public sealed class RateUsInteractor(
     RateUsModel model,
@@ -52,7 +53,7 @@ public sealed class RateUsInteractor(
 
     public void Tick()
     {
-        if (_isWaitingForTurn && turn.IsNow)
+        if (_isWaitingForTurn && turn.IsCalm)
         {
             ForceOpenRateUsWindow();
         }
@@ -62,7 +63,7 @@ public sealed class RateUsInteractor(
 
     private void OpenOnPlayersTurn()
     {
-        if (turn.IsNow)
+        if (turn.IsCalm)
         {
             ForceOpenRateUsWindow();
         }

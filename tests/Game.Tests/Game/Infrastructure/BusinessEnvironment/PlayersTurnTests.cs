@@ -43,8 +43,16 @@ public sealed class PlayersTurnTests
         // A claimed reward's coins fly to their counter first, and a walk must come to rest.
         release();
         var start = GameTime.UnscaledElapsed;
-        game.WaitUntil(isOpen, seconds: 3);
-        var (soonest, latest) = busy switch { "claim" => (1.4, 2), "walk" => (1.9, 2.5), _ => (0, 1) };
+        game.WaitUntil(isOpen, seconds: 6);
+        // The rating prompt, which asks something of the player, waits for him to have been idle a while: after the claim's coins
+        // went into his backpack, after a walk, after a fight and what it dropped.
+        var (soonest, latest) = (busy, window) switch
+        {
+            (_, "rating") => (3.9, 6),
+            ("claim", _) => (1.4, 2),
+            ("walk", _) => (1.9, 2.5),
+            _ => (0, 1),
+        };
         Assert.InRange(GameTime.UnscaledElapsed - start, soonest, latest);
     }
 
@@ -95,6 +103,43 @@ public sealed class PlayersTurnTests
         var rest = GameTime.UnscaledElapsed;
         game.WaitUntil(() => game.Shows(promotion), seconds: 3);
         Assert.InRange(GameTime.UnscaledElapsed - rest, 1.9, 2.5);
+    }
+
+    [Theory]
+    [InlineData("fight")]
+    [InlineData("pay")]
+    public void The_rating_prompt_waits_out_a_burst_of_play_with_the_stick_at_rest_and_asks_once_all_has_been_quiet_a_while(string burst)
+    {
+        using var game = TestGame.Start(content: Skirmish.WithZones()).Wait(5);
+        var fight = new Skirmish(game.Host);
+        fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
+        game.Resolve<RateUsModel>().StartWatch();
+
+        // Play without a touch of the stick: walkers that come one at a time, each shot down a second or two before the next; or a
+        // load of skulls sold on the stall's pad, five for each coin.
+        if (burst == "fight")
+        {
+            fight.PlaceHero(Skirmish.Clearing);
+            for (var wave = 0; wave < 4; wave++)
+            {
+                fight.Spawn("Walker", Skirmish.Clearing + new Vector3(6, 0, 0));
+                game.Wait(3);
+                Assert.False(game.Shows("Having fun?"), $"opened between walkers {wave} and {wave + 1}");
+            }
+        }
+        else
+        {
+            game.Carrying("Skull", 100).StandOn("Stall/DeliveryPoint");
+            while (game.Carried("Skull") > 0)
+            {
+                game.Wait(0.5);
+                Assert.False(game.Shows("Having fun?"), $"opened with {game.Carried("Skull")} skulls still to sell");
+            }
+        }
+
+        var quiet = GameTime.UnscaledElapsed;
+        game.WaitUntil(() => game.Shows("Having fun?"), seconds: 8);
+        Assert.InRange(GameTime.UnscaledElapsed - quiet, burst == "fight" ? 1 : 3.4, 6);
     }
 
     /// <summary>Keeps the player busy, and gives back what ends it.</summary>
