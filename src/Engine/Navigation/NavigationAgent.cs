@@ -15,6 +15,26 @@ public sealed class NavigationAgent : SceneComponent
     /// <summary>A move that keeps this share of its length shows the way the walker is going, sliding or not.</summary>
     private const float GlideShare = 0.3f;
 
+    /// <summary>
+    /// Coming back this near to where he already stepped round something, pushed the same way and having walked on at least
+    /// <see cref="CircleWalk"/> since, a hand-steered walker goes round in circles: he slides from there on and steps round nothing
+    /// more until the push changes, and so comes to rest as in a corner instead of walking out and back.
+    /// </summary>
+    private const float CircleRadius = 0.25f;
+
+    private const float CircleWalk = 1f;
+
+    /// <summary>Pushes this near in direction count as the same push; a key held or a drag that wavers a little.</summary>
+    private const float SamePush = 0.95f;
+
+    /// <summary>A pause in the pushes longer than this ends the push: the player let go. Longer than the slowest frame.</summary>
+    private const float LetGo = 0.25f;
+
+    /// <summary>How far apart the places he stepped round from are kept, and how many of the last ones.</summary>
+    private const float TrackSpacing = 0.1f;
+
+    private const int TrackLength = 64;
+
     private readonly List<Vector2> _route = [];
     private NavigationWorld _world = null!;
     private Vector3? _destination;
@@ -27,6 +47,12 @@ public sealed class NavigationAgent : SceneComponent
     private Sidestep _sidestep;
     private Vector2 _steppedTo;
     private Vector2 _glide;
+    private readonly (Vector2 At, float Walked)[] _steppedRoundAt = new (Vector2, float)[TrackLength];
+    private int _steppedRoundCount;
+    private Vector2 _push;
+    private float _pushWalked;
+    private float _sincePush = float.MaxValue;
+    private bool _circling;
 
     [Authored] public float Speed { get; set; } = 3.5f;
 
@@ -81,13 +107,36 @@ public sealed class NavigationAgent : SceneComponent
         var position = Transform.Position;
         if (IsLive && _world.TryFindFooting(position.XZ(), out var footing))
         {
+            var push = offset.XZ().LengthSquared() > 1e-12f ? Vector2.Normalize(offset.XZ()) : Vector2.Zero;
             if (Vector2.DistanceSquared(footing, _steppedTo) > 1e-6f)
             {
                 // Set down or pushed elsewhere since: whatever he was stepping round or sliding along is not there.
                 (_sidestep, _glide) = (default, Vector2.Zero);
+                _sincePush = float.MaxValue;
             }
 
-            _steppedTo = _world.Grid.SlideRound(footing, offset.XZ(), ViewersHeading(), ref _sidestep, _glide);
+            if (_sincePush > LetGo || Vector2.Dot(push, _push) < SamePush)
+            {
+                (_push, _pushWalked, _steppedRoundCount, _circling) = (push, 0, 0, false);
+            }
+
+            _sincePush = 0;
+            _circling |= HasSteppedRoundFrom(footing);
+            if (_circling)
+            {
+                _sidestep = default;
+                _steppedTo = _world.Grid.Slide(footing, offset.XZ());
+            }
+            else
+            {
+                _steppedTo = _world.Grid.SlideRound(footing, offset.XZ(), ViewersHeading(), ref _sidestep, _glide);
+                if (_sidestep.IsUnderWay)
+                {
+                    KeepSteppedRoundFrom(footing);
+                }
+            }
+
+            _pushWalked += Vector2.Distance(_steppedTo, footing);
             var moved = _steppedTo - footing;
             if (moved.LengthSquared() >= GlideShare * GlideShare * offset.XZ().LengthSquared())
             {
@@ -95,6 +144,29 @@ public sealed class NavigationAgent : SceneComponent
             }
 
             Transform.Position = _steppedTo.OnGround(position.Y);
+        }
+    }
+
+    private bool HasSteppedRoundFrom(Vector2 point)
+    {
+        for (var i = 0; i < Math.Min(_steppedRoundCount, TrackLength); i++)
+        {
+            var (at, walked) = _steppedRoundAt[i];
+            if (_pushWalked - walked >= CircleWalk && Vector2.DistanceSquared(at, point) <= CircleRadius * CircleRadius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void KeepSteppedRoundFrom(Vector2 point)
+    {
+        var last = (_steppedRoundCount - 1) % TrackLength;
+        if (_steppedRoundCount == 0 || Vector2.DistanceSquared(_steppedRoundAt[last].At, point) >= TrackSpacing * TrackSpacing)
+        {
+            _steppedRoundAt[_steppedRoundCount++ % TrackLength] = (point, _pushWalked);
         }
     }
 
@@ -118,6 +190,7 @@ public sealed class NavigationAgent : SceneComponent
         _route.Clear();
         _steering = Vector2.Zero;
         _sidestep = default;
+        (_steppedRoundCount, _circling) = (0, false);
         Velocity = Vector3.Zero;
     }
 
@@ -128,6 +201,7 @@ public sealed class NavigationAgent : SceneComponent
         IsStopped = _routeReaches = false;
         (_plannedVersion, _corner, _sinceReview) = (0, 0, 0);
         (_steppedTo, _glide) = (Vector2.Zero, Vector2.Zero);
+        (_steppedRoundCount, _circling, _sincePush) = (0, false, float.MaxValue);
     }
 
     internal void Plan(float seconds)
@@ -163,6 +237,7 @@ public sealed class NavigationAgent : SceneComponent
 
     internal void Advance(float seconds, Vector2 push)
     {
+        _sincePush += seconds;
         Velocity = Vector3.Zero;
         var before = Transform.Position;
         if (!_world.TryFindFooting(before.XZ(), out var position))

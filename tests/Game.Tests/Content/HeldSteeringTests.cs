@@ -1,4 +1,6 @@
+using Dungeon;
 using Grimhold.Playtest.Building;
+using Grimhold.Playtest.Fights;
 
 namespace Grimhold.Tests.Shipped;
 
@@ -7,77 +9,122 @@ public sealed class HeldSteeringTests
     /// <summary>The hero's pace, and so his move in each fixed step, with a key held or the stick at full tilt.</summary>
     private const float Pace = 7f / 60;
 
+    private static readonly List<Vector3> KeyDirections =
+        [.. Enumerable.Range(0, 8).Select(key => Maths.Euler(0, key * 45, 0).Rotate(Vector3.UnitX))];
+
     [Fact]
     public void Steered_at_anything_in_the_built_camp_the_hero_never_stops_short_of_a_way_on_that_is_near()
     {
         using var game = TestGame.Start();
         new Builder(game.Host).RaiseAll();
         game.Wait(1);
+        var ground = game.Runtime.Navigation;
+        List<Vector3> route = [];
+        HashSet<(int, int)> seen = [];
 
         // From every half metre of the camp, held towards whatever stands within a stride or two: along the keys' eight directions
-        // and, as a drag is, a few degrees off them; straight away, or after walking a moment at a slant or across first.
-        var snags = Sweep(game, new Vector2(-20, -28), new Vector2(30, 28))
-            .Select(snag => $"held {snag.Direction.X:0.00}, {snag.Direction.Z:0.00} from {snag.From.X:0.0}, {snag.From.Z:0.0} (after "
-                + $"{snag.Turn} degrees), he stood at {snag.At.X:0.00}, {snag.At.Z:0.00} with the way on {snag.WayOn:0.0} long")
-            .ToList();
+        // and, as a drag is, a few degrees off them; straight away, or after walking a moment at a slant or across first. Where he
+        // stands still in the end, a point a little beyond him that way lies far round, or nowhere: round a post or a table he
+        // steps, and nothing leaves a slot that holds him, while a long wall or a corner stops him.
+        var directions = KeyDirections.SelectMany(key => new[] { 0, -12, 7 }.Select(off => Maths.Euler(0, off, 0).Rotate(key))).ToList();
+        List<string> snags = [];
+        foreach (var (from, direction, turn) in Pushes(game, new Vector2(-20, -28), new Vector2(30, 28), 0.5f, directions, [0, 90, -90, 45, -45]))
+        {
+            var (at, _, net) = Hold(game, from, direction, turn, frames: 100, lastFrames: 40);
+            var beyond = at + direction * 2.5f;
+            if (net < 0.15f && ground.IsWalkable(beyond) && ground.FindPath(at, beyond, route) && Length(at, route) is var wayOn and < 7
+                && seen.Add(((int)float.Round(at.X), (int)float.Round(at.Z))))
+            {
+                snags.Add($"held {direction.X:0.00}, {direction.Z:0.00} from {from.X:0.0}, {from.Z:0.0} after {turn} degrees, he stood at "
+                    + $"{at.X:0.00}, {at.Z:0.00} with the way on {wayOn:0.0} long");
+            }
+        }
 
         Assert.True(snags.Count == 0, string.Join("\n", snags));
     }
 
-    /// <summary>
-    /// Where the hero, moved by the same offset step after step as a held key or drag moves him, stands still in the end though a
-    /// point a little beyond him that way lies within a short walk: round a post or a table he steps round it, and nothing leaves a
-    /// slot that holds him. Against a long wall, or in a corner, the way on is long or there is none.
-    /// </summary>
-    private static List<(Vector3 From, Vector3 Direction, int Turn, Vector3 At, float WayOn)> Sweep(TestGame game, Vector2 min, Vector2 max)
+    [Fact]
+    public void Held_at_anything_in_a_room_of_the_dungeon_the_hero_comes_to_rest_or_walks_on_and_never_walks_out_and_back_for_good()
     {
-        const int Frames = 100;
-        const int Settled = 40;
-        const float Beyond = 2.5f;
-        const float ShortWay = 7;
-        var ground = game.Runtime.Navigation;
-        var agent = game.Hero.NavMeshAgent;
-        List<Vector3> route = [];
-        List<(Vector3, Vector3, int, Vector3, float)> snags = [];
-        HashSet<(int, int)> seen = [];
-        var directions = Enumerable.Range(0, 8).SelectMany(key => new[] { 0f, -12f, 7f }.Select(off => (key * 45 + off) * MathF.PI / 180))
-            .Select(angle => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle))).ToList();
-        for (var x = min.X; x <= max.X; x += 0.5f)
+        using var game = TestGame.Start();
+        var rooms = game.EnterDungeon().Resolve<DungeonLevel>().Rooms;
+        var fight = new Skirmish(game.Host);
+        foreach (var zombie in rooms.SelectMany(room => room.ZombieGroups).SelectMany(group => group.Zombies).ToList())
         {
-            for (var z = min.Y; z <= max.Y; z += 0.5f)
+            fight.Hurt(zombie, 1e6f);
+            game.Step();
+        }
+
+        rooms.ForEach(room => room.View.DoorView.PlayerTrigger.Owner.Active = false);
+        game.Step(2);
+
+        // From every metre of each room, a key or two held towards whatever stands within a stride or two, for seven seconds:
+        // longer than he takes to cross a room. Stepping round posts and corners, he walked up to a door's recess, along a wall or
+        // past a brazier, turned back and came again, as long as the keys were held.
+        List<string> loops = [];
+        foreach (var door in rooms.Select(room => room.View.DoorView.Transform.Position))
+        {
+            var room = Pushes(game, new Vector2(door.X - 15, door.Z + 0.5f), new Vector2(door.X + 15, door.Z + 28), 1, KeyDirections, [0]);
+            foreach (var (from, direction, _) in room)
             {
-                var from = new Vector3(x, 0, z);
-                foreach (var direction in directions.Where(direction => ground.IsWalkable(from) && !ground.IsLineClear(from, from + direction * 1.2f)))
+                var (at, walked, net) = Hold(game, from, direction, turn: 0, frames: 420, lastFrames: 60);
+                if (walked > 0.5f && net < 0.3f * walked)
                 {
-                    foreach (var turn in (ReadOnlySpan<int>)[0, 90, -90, 45, -45])
-                    {
-                        agent.Transform.Position = from;
-                        var first = Maths.Euler(0, turn, 0).Rotate(direction);
-                        for (var frame = 0; frame < 12 && turn != 0; frame++)
-                        {
-                            agent.Move(first * Pace);
-                        }
-
-                        var mark = from;
-                        for (var frame = 0; frame < Frames; frame++)
-                        {
-                            mark = frame == Frames - Settled ? agent.Transform.Position : mark;
-                            agent.Move(direction * Pace);
-                        }
-
-                        var at = agent.Transform.Position;
-                        var beyond = at + direction * Beyond;
-                        if (Vector3.Distance(mark, at) < 0.15f && ground.IsWalkable(beyond) && ground.FindPath(at, beyond, route)
-                            && Length(at, route) is var wayOn && wayOn < ShortWay && seen.Add(((int)float.Round(at.X), (int)float.Round(at.Z))))
-                        {
-                            snags.Add((from, direction, turn, at, wayOn));
-                        }
-                    }
+                    loops.Add($"held {direction.X:0.00}, {direction.Z:0.00} from {from.X:0.0}, {from.Z:0.0}, he still walked {walked:0.0} "
+                        + $"in the last second, round {at.X:0.0}, {at.Z:0.0}");
                 }
             }
         }
 
-        return snags;
+        Assert.True(loops.Count == 0, string.Join("\n", loops));
+    }
+
+    /// <summary>Every walkable point of a grid over an area, with each direction that runs into something within a stride or two.</summary>
+    private static IEnumerable<(Vector3 From, Vector3 Direction, int Turn)> Pushes(
+        TestGame game, Vector2 min, Vector2 max, float spacing, List<Vector3> directions, int[] turns)
+    {
+        var ground = game.Runtime.Navigation;
+        for (var x = min.X; x <= max.X; x += spacing)
+        {
+            for (var z = min.Y; z <= max.Y; z += spacing)
+            {
+                var from = new Vector3(x, 0, z);
+                foreach (var direction in directions.Where(direction => ground.IsWalkable(from) && !ground.IsLineClear(from, from + direction * 1.2f)))
+                {
+                    foreach (var turn in turns)
+                    {
+                        yield return (from, direction, turn);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Moves the hero by the same offset step after step, as a held key or drag moves him, after a moment at a turn to it if any;
+    /// gives where he ended, how far he walked in the last frames, and how far from where they began.
+    /// </summary>
+    private static (Vector3 At, float Walked, float Net) Hold(TestGame game, Vector3 from, Vector3 direction, int turn, int frames, int lastFrames)
+    {
+        var agent = game.Hero.NavMeshAgent;
+        agent.Transform.Position = from;
+        var first = Maths.Euler(0, turn, 0).Rotate(direction);
+        for (var frame = 0; frame < 12 && turn != 0; frame++)
+        {
+            agent.Move(first * Pace);
+        }
+
+        var (mark, walked) = (from, 0f);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var before = agent.Transform.Position;
+            mark = frame == frames - lastFrames ? before : mark;
+            agent.Move(direction * Pace);
+            walked += frame >= frames - lastFrames ? Vector3.Distance(before, agent.Transform.Position) : 0;
+        }
+
+        var at = agent.Transform.Position;
+        return (at, walked, Vector3.Distance(mark, at));
     }
 
     private static float Length(Vector3 from, List<Vector3> route)
