@@ -7,7 +7,9 @@ namespace Grimhold.Desktop;
 /// Software GL compiles every shader, and every state it is first drawn in, with LLVM, whose code then stays resident: some 45 MB,
 /// which runs again only when something is drawn in a way not seen before. Its pages are let go from the process now and then, and
 /// at the calm moments that the host names; the system keeps them in its file cache, and the next compile maps back what it runs.
-/// Only the library's code is let go, which no one writes, so nothing is lost. Elsewhere than on Linux this does nothing.
+/// Only the library's code is let go, which no one writes, so nothing is lost. Each time on the timer, the C library's heap is trimmed
+/// as well: the driver's compiles and uploads leave free pages in it between blocks still in use. Elsewhere than on Linux this does
+/// nothing.
 /// </summary>
 internal sealed unsafe class CompilerPages : IDisposable
 {
@@ -24,7 +26,7 @@ internal sealed unsafe class CompilerPages : IDisposable
     {
         if (Advise != null)
         {
-            _timer = new Timer(_ => LetGo(), null, Every, Every);
+            _timer = new Timer(_ => Tick(), null, Every, Every);
         }
     }
 
@@ -62,6 +64,12 @@ internal sealed unsafe class CompilerPages : IDisposable
         }
 
         _timer?.Dispose();
+    }
+
+    private void Tick()
+    {
+        LetGo();
+        NativeHeap.GiveBack();
     }
 
     /// <summary>The range of a line of the maps, as "7f00-7f80 r-xp 0 08:01 42 /usr/lib/libLLVM.so", if it is code.</summary>
