@@ -54,18 +54,6 @@ public sealed class PadRule : IContentRule
     /// <summary>How far a player walks straight in through a gate before he turns.</summary>
     private const float StepsIn = 6;
 
-    /// <summary>
-    /// Pads beyond the camp that the ways to the fields or the quests' walks still cross: each stands in the middle of its region,
-    /// where the ways from the road to the fields fan out round it. Their crossings are not reported; once one is crossed no more,
-    /// it must come off the list.
-    /// </summary>
-    private static readonly string[] StillCrossed =
-    [
-        "Base/Buildings/IronStorage/DeliveryPoint",
-        "Base/Buildings/IronStorage/StoragePoint",
-        "Base/Buildings/Turret3/DeliveryPoint",
-    ];
-
     public IEnumerable<string> Check(RunningGame game)
     {
         // The stages are built on games of their own: the other rules get this one, and it must stay fresh.
@@ -108,8 +96,6 @@ public sealed class PadRule : IContentRule
             game.Runtime.MakeCurrent();
         }
 
-        var crossed = StillCrossed.ToDictionary(pad => pad, pad => problems.RemoveAll(problem => problem.StartsWith($"{pad} lies on", StringComparison.Ordinal)));
-        problems.AddRange(crossed.Where(pad => pad.Value == 0).Select(pad => $"{pad.Key} is crossed no more: take it off the list of pads still crossed"));
         return problems.Distinct();
     }
 
