@@ -94,15 +94,15 @@ public sealed class PadCardTests
         Assert.True(litFrames > 5 * 15, $"The pad was lit for {litFrames} frames.");
     }
 
-    // His feet count from where their middle stands on the mat or its dashed edge, 1.7 from its middle; walking past in front of it,
-    // with his body drawn over its front edge, they do not.
+    // His feet count once they touch the mat, 1.95 from its middle, and in front, where his shoes are drawn ahead of them, 2.35;
+    // walking past further in front of it, with only his body drawn over its front edge, they do not.
     [Theory]
     [InlineData(0, 0, true)]
-    [InlineData(0, 1.6f, true)]
     [InlineData(1.6f, 1.6f, true)]
-    [InlineData(-1.65f, 0, true)]
+    [InlineData(-1.9f, 0, true)]
     [InlineData(0, -1.6f, true)]
-    [InlineData(0, 2.1f, false)]
+    [InlineData(0, 2.3f, true)]
+    [InlineData(0, 2.6f, false)]
     [InlineData(0, 4.2f, false)]
     [InlineData(2.25f, 0, false)]
     [InlineData(-2.2f, 3.5f, false)]
