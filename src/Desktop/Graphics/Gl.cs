@@ -11,19 +11,17 @@ internal static unsafe class Gl
     public const int Rgba8 = 0x8058;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
-    public const uint ReadFramebuffer = 0x8CA8;
-    public const uint DrawFramebuffer = 0x8CA9;
 
     private const int Texture2D = 0x0DE1;
+    private const int Texture2DMultisample = 0x9100;
     private const int Renderbuffer = 0x8D41;
     private const int ColorBufferBit = 0x4000;
-    private const int Nearest = 0x2600;
 
-    private static readonly Lazy<nint> BlitFramebuffer = new(() => Find("glBlitFramebuffer"));
     private static readonly Lazy<nint> DepthFunc = new(() => Find("glDepthFunc"));
     private static readonly Lazy<nint> FlushCommands = new(() => Find("glFlush"));
     private static readonly Lazy<nint> ClearBuffers = new(() => Find("glClear"));
     private static readonly Lazy<nint> MultiDrawArrays = new(() => Find("glMultiDrawArrays"));
+    private static readonly Lazy<nint> BindTexture = new(() => Find("glBindTexture"));
 
     /// <summary>Has the driver start on what it was given so far, without waiting for the result.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushCommands.Value)();
@@ -55,11 +53,6 @@ internal static unsafe class Gl
         }
     }
 
-    /// <summary>Copies the colours of the framebuffer bound for reading to the one bound for drawing.</summary>
-    public static void CopyColors(int width, int height) =>
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer.Value)(
-            0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
-
     public static uint CreateMultisampleBuffer(int format, int width, int height, int samples)
     {
         uint id;
@@ -70,7 +63,31 @@ internal static unsafe class Gl
         return id;
     }
 
-    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+    /// <summary>A texture of <paramref name="samples"/> samples a pixel, to draw into and then to read with a shader.</summary>
+    public static uint CreateMultisampleTexture(int format, int width, int height, int samples)
+    {
+        const byte fixedPlaces = 1;
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
+        BindMultisampleTexture(id);
+        ((delegate* unmanaged<int, int, int, int, int, byte, void>)Find("glTexImage2DMultisample"))(
+            Texture2DMultisample, samples, format, width, height, fixedPlaces);
+        BindMultisampleTexture(0);
+        return id;
+    }
+
+    /// <summary>Binds a multisampled texture, or none, to the active texture unit.</summary>
+    public static void BindMultisampleTexture(uint id) => ((delegate* unmanaged<int, uint, void>)BindTexture.Value)(Texture2DMultisample, id);
+
+    /// <summary>Makes a multisampled texture the first colour buffer of <paramref name="framebuffer"/>.</summary>
+    public static void AttachMultisampleTexture(uint framebuffer, uint texture)
+    {
+        const int anyFramebuffer = 0x8D40, firstColor = 0x8CE0;
+        Rlgl.EnableFramebuffer(framebuffer);
+        ((delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D"))(
+            anyFramebuffer, firstColor, Texture2DMultisample, texture, 0);
+        Rlgl.DisableFramebuffer();
+    }
 
     /// <summary>A square texture of depths with <paramref name="format"/>'s precision, to draw into and then to sample.</summary>
     public static uint CreateDepthTexture(int format, int side)

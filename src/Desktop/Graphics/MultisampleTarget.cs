@@ -9,13 +9,15 @@ internal sealed class MultisampleTarget : IDisposable
 
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint _color;
+    private readonly ShaderProgram _resolve = new("resolve");
+    private readonly uint _noVertices = Rlgl.LoadVertexArray();
 
     public MultisampleTarget(int width, int height)
     {
         Size = (width, height);
-        _color = Gl.CreateMultisampleBuffer(Gl.Rgba8, width, height, Samples);
+        _color = Gl.CreateMultisampleTexture(Gl.Rgba8, width, height, Samples);
         var depth = Gl.CreateMultisampleBuffer(Gl.Depth24, width, height, Samples);
-        Rlgl.FramebufferAttach(_framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
+        Gl.AttachMultisampleTexture(_framebuffer, _color);
         Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 
@@ -23,18 +25,32 @@ internal sealed class MultisampleTarget : IDisposable
 
     public void Begin() => Rlgl.EnableFramebuffer(_framebuffer);
 
+    /// <summary>
+    /// Puts the mean of each pixel's samples in the window, as a blit would. Software OpenGL's own resolve costs its threads more
+    /// than this shader does.
+    /// </summary>
     public void CopyToWindow()
     {
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.CopyColors(Size.Width, Size.Height);
         Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Size.Width, Size.Height);
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        _resolve.Use();
+        _resolve.Set("picture", 0);
+        Rlgl.ActiveTextureSlot(0);
+        Gl.BindMultisampleTexture(_color);
+        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.DrawVertexArray(0, 6);
+        Gl.BindMultisampleTexture(0);
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
     {
         // The depth buffer goes with the framebuffer.
         Rlgl.UnloadFramebuffer(_framebuffer);
-        Gl.DeleteRenderbuffer(_color);
+        Rlgl.UnloadTexture(_color);
+        Rlgl.UnloadVertexArray(_noVertices);
+        _resolve.Dispose();
     }
 }

@@ -13,6 +13,8 @@ internal sealed unsafe class ShaderProgram(string name, params string[] symbols)
 
     public void Set(string uniform, Vector4 value) => Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Vec4, 1);
 
+    public void Set(string uniform, int value) => Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Int, 1);
+
     public void Set(string uniform, Color color, float w) => Set(uniform, new Vector4(color.R, color.G, color.B, w));
 
     public void Set(string uniform, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));
