@@ -13,5 +13,11 @@ public sealed class CanvasGroup : UiElement
     [Authored]
     public bool IgnoresParents { get; set; }
 
+    /// <summary>
+    /// Screen pixels, y up, where nothing under the group is drawn or touched, so that what lies behind it shows there; none when
+    /// unset. Whoever cuts them keeps the list up to date, as <see cref="UiSystem.Drawing"/> is raised.
+    /// </summary>
+    public List<UiBox>? Holes { get; set; }
+
     public Tween FadeTo(float alpha, float seconds) => Tweens.To(() => Alpha, value => Alpha = value, alpha, seconds).BoundTo(this);
 }

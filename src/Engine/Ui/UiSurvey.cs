@@ -9,6 +9,9 @@ internal record struct Placed(
 {
     public Graphic? Graphic { get; init; }
 
+    /// <summary>The holes of the nearest group above it that cuts any: screen pixels where it is neither drawn nor touched.</summary>
+    public List<UiBox>? Holes { get; set; }
+
     /// <summary>The draw order: world before screen, then canvas order, then far before near, then the tree's order.</summary>
     public (bool OnScreen, int Order, float Nearness, int Index) Rank { get; init; }
 }
@@ -84,6 +87,10 @@ internal sealed class UiSurvey
         {
             here.Alpha = group.Alpha * (group.IgnoresParents ? 1 : here.Alpha);
             here.Touchable = group.BlocksTouches && (group.IgnoresParents || here.Touchable);
+            if (group.Holes is { } holes)
+            {
+                here.Holes = holes;
+            }
         }
 
         var graphic = owner.Get<Graphic>();

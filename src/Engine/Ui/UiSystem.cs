@@ -8,6 +8,7 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = [];
     private readonly UiSurvey _survey = new();
     private readonly UiDrawList _drawList = new();
+    private readonly HoleCutter _holes = new();
     private readonly InputState _input;
     private readonly PointerRouter _router;
 
@@ -78,12 +79,24 @@ public sealed class UiSystem
         return labels;
     }
 
+    /// <summary>
+    /// Raised as a picture is about to be drawn, once the camera has moved and everything in view is laid out: whoever cuts holes in
+    /// a group for what lies behind it cuts them now, where it is drawn.
+    /// </summary>
+    public event Action? Drawing;
+
+    /// <summary>How many pictures have been drawn.</summary>
+    public long Drawn { get; private set; }
+
     /// <summary>This frame's shapes. The list is reused by the next call.</summary>
     public UiDrawList Draw()
     {
         _drawList.Ground.Clear();
         _drawList.Screen.Clear();
-        foreach (ref readonly var element in _survey.Take(_canvases))
+        var placed = _survey.Take(_canvases);
+        Drawn++;
+        Drawing?.Invoke();
+        foreach (ref readonly var element in placed)
         {
             if (element.Graphic is not { } graphic || !IsVisible(element))
             {
@@ -91,12 +104,26 @@ public sealed class UiSystem
             }
 
             var pixelsPerUnit = new Vector2(element.ToScreen.M11, element.ToScreen.M12).Length();
-            var painter = element.Space == CanvasSpace.Ground
-                ? new Painter(_drawList.Ground, element.ToWorld, pixelsPerUnit, UiBox.Everything, element.Alpha)
-                : new Painter(_drawList.Screen, element.ToScreen, pixelsPerUnit, element.Clip, element.Alpha);
-            graphic.Paint(element.Rect.Bounds, painter);
+            if (element.Space == CanvasSpace.Ground)
+            {
+                graphic.Paint(element.Rect.Bounds, new Painter(_drawList.Ground, element.ToWorld, pixelsPerUnit, UiBox.Everything, element.Alpha));
+                continue;
+            }
+
+            var target = _drawList.Screen;
+            if (element.Holes is { Count: > 0 } holes)
+            {
+                target = _holes.Gather(holes, element.Rect.Bounds.Transformed(element.ToScreen), target);
+            }
+            else
+            {
+                _holes.Flush(target);
+            }
+
+            graphic.Paint(element.Rect.Bounds, new Painter(target, element.ToScreen, pixelsPerUnit, element.Clip, element.Alpha));
         }
 
+        _holes.Flush(_drawList.Screen);
         return _drawList;
     }
 
@@ -150,6 +177,6 @@ public sealed class UiSystem
     private static bool Catches(in Placed element) => element.Touchable && (element.Graphic?.CatchesTouches ?? true);
 
     private static bool Covers(in Placed element, Vector2 point) =>
-        Catches(element) && element.Clip.Contains(point)
+        Catches(element) && element.Clip.Contains(point) && !HoleCutter.InHole(element.Holes, point)
         && Matrix4x4.Invert(element.ToScreen, out var inverse) && element.Rect.Bounds.Contains(Vector2.Transform(point, inverse));
 }

@@ -18,6 +18,34 @@ public sealed class DrawingTests
         Assert.Equal(alpha, Assert.Single(screen.Shapes).Color.A, 0.001);
     }
 
+    // One hole lies inside the panel, the other reaches past its edge; a point outside both is drawn by each shape there once.
+    [Theory]
+    [InlineData(0, 0, 0, "Behind")]
+    [InlineData(100, 0, 2, "Text")]
+    [InlineData(-150, 80, 1, "Plate")]
+    [InlineData(190, 50, 0, "Behind")]
+    public void A_groups_holes_are_neither_drawn_nor_touched_and_the_rest_of_it_is_drawn_once(float x, float y, int drawn, string hit)
+    {
+        using var screen = new TestScreen("""
+            Behind: { components: { UiRect: { size: [600, 600] }, Image: { catchesTouches: true } } }
+            Panel:
+              components: { UiRect: { size: [400, 200] }, CanvasGroup: {} }
+              children:
+                Plate: { components: { UiRect: { anchor: fill }, Image: { catchesTouches: true } } }
+                Text: { components: { UiRect: { size: [300, 50] }, Image: { catchesTouches: true } } }
+            """);
+        var middle = TestScreen.Middle;
+        screen["Panel"].Require<CanvasGroup>().Holes =
+            [UiBox.Around(middle, new(100, 100)), UiBox.Around(middle + new Vector2(180, 0), new(100, 400))];
+
+        var point = middle + new Vector2(x, y);
+        var shapes = screen.Step().Shapes;
+
+        Assert.True(shapes[0].Clip == UiBox.Everything, "What lies behind the group is cut too.");
+        Assert.Equal(drawn, shapes.Skip(1).Count(shape => shape.Box.Transformed(shape.Matrix).Overlap(shape.Clip).Contains(point)));
+        Assert.Equal(hit, screen.Hit(point));
+    }
+
     [Fact]
     public void A_filled_sprite_is_cut_and_a_sliced_one_keeps_its_corners()
     {

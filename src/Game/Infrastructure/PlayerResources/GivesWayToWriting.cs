@@ -3,11 +3,11 @@ using UI.ReferenceNavigation;
 namespace Infrastructure.PlayerResources;
 
 /// <summary>
-/// Fades each part of the display under it (each child with a canvas group: the lines of a column, a button, a panel, the clock, or
-/// a bar that stands in the world over someone's head) out as writing in the world comes near it, so that it is gone before it
-/// would hide any, and brings it back once the writing has passed. A part fades to a ghost faint enough for the writing to read
-/// through it; a button keeps enough of itself for the player to find and press it. The parts keep their places, so nothing
-/// on the display moves while the world scrolls under it.
+/// Lets writing in the world through each part of the display under it (each child with a canvas group: the lines of a column, a
+/// button, a panel, the clock, or a bar that stands in the world over someone's head): the part leaves a hole wherever writing lies
+/// under it, so that the writing reads whole and clean, and fades to a ghost as the writing comes near, so that the player sees that
+/// it stands behind. The ghost stays solid enough to read, and a button to find and press; once the writing has passed the part
+/// comes back. The parts keep their places, so nothing on the display moves while the world scrolls under it.
 /// </summary>
 public sealed class GivesWayToWriting : SceneComponent
 {
@@ -29,14 +29,22 @@ public sealed class GivesWayToWriting : SceneComponent
     /// <summary>Less than this much of a part does not count as seen.</summary>
     private const float Seen = 0.01f;
 
-    /// <summary>How much of each part stays over writing: little enough for the writing under it to read through it.</summary>
+    /// <summary>How much room, in the display's units, a hole leaves about the writing that it lets through.</summary>
+    private const float HoleMargin = 4;
+
+    /// <summary>How much of each part stays over a mark that holds no words, such as the boss: little enough to see it through.</summary>
     [Authored] private float _least;
+
+    /// <summary>How much stays over writing, which shows through its holes: enough for the part to be read beside them.</summary>
+    [Authored] private float _overWriting;
 
     /// <summary>How much stays of the part that the player needs now, such as the line that his quest counts.</summary>
     [Authored] private float? _leastNeeded;
 
     [Inject] private WritingInView _writing = null!;
     [Inject] private DisplayInView _display = null!;
+
+    private UiSystem? _ui;
 
     /// <summary>The part that the player needs to read now, if any; it gives way less.</summary>
     public SceneObject? Needed { get; set; }
@@ -60,9 +68,21 @@ public sealed class GivesWayToWriting : SceneComponent
         return false;
     }
 
-    protected override void OnCreated() => _display.Add(this);
+    protected override void OnCreated()
+    {
+        _display.Add(this);
+        _ui = Runtime.Current.Ui;
+        _ui.Drawing += CutHoles;
+    }
 
-    protected override void OnDiscarded() => _display.Remove(this);
+    protected override void OnDiscarded()
+    {
+        _display.Remove(this);
+        if (_ui is not null)
+        {
+            _ui.Drawing -= CutHoles;
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -78,12 +98,41 @@ public sealed class GivesWayToWriting : SceneComponent
             {
                 // A bar over someone's head gives way to words, not to what the player must see beside him, such as the boss.
                 var canvas = part.Get<Canvas>();
-                var gap = _writing.Gap(UiRect.Of(part).ScreenBox, besides: canvas, marks: canvas is null or { Space: CanvasSpace.Screen })
-                    - pixels * Clear;
-                var least = part == Needed ? _leastNeeded ?? _least : _least;
-                var goal = float.Lerp(least, 1, float.Clamp(gap / (pixels * Fade), 0, 1));
-                group.Alpha = float.Min(goal, group.Alpha + rise);
+                var box = UiRect.Of(part).ScreenBox;
+                var words = _writing.Gap(box, besides: canvas, marks: false);
+                var marks = canvas is null or { Space: CanvasSpace.Screen } ? _writing.GapToMarks(box) : float.PositiveInfinity;
+                var needed = part == Needed ? _leastNeeded : null;
+                var goal = float.Min(
+                    Goal(float.Max(needed ?? 0, _overWriting), words, pixels), Goal(needed ?? _least, marks, pixels));
+                // Nothing on the display comes back over an arrow, which it would hide.
+                group.Alpha = float.Min(goal, group.Alpha + (_display.UnderArrow(box) ? 0 : rise));
             }
         }
     }
+
+    /// <summary>Cuts a hole in each part wherever writing lies under it as the picture is drawn.</summary>
+    private void CutHoles()
+    {
+        var pixels = float.Min(Runtime.Current.Display.Width, Runtime.Current.Display.Height) / Canvas.ShorterSide;
+        var parts = Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (part.Get<CanvasGroup>() is not { } group)
+            {
+                continue;
+            }
+
+            var holes = group.Holes ??= [];
+            holes.Clear();
+            if (part.ActiveInHierarchy)
+            {
+                _writing.Under(UiRect.Of(part).ScreenBox, besides: part.Get<Canvas>(), pixels * HoleMargin, holes);
+            }
+        }
+    }
+
+    /// <summary>How much of a part shows with whatever it gives way to that many pixels off.</summary>
+    private static float Goal(float least, float gap, float pixels) =>
+        float.Lerp(least, 1, float.Clamp((gap - pixels * Clear) / (pixels * Fade), 0, 1));
 }

@@ -10,9 +10,39 @@ public sealed class DisplayInView
 {
     private readonly List<GivesWayToWriting> _holders = [];
 
+    /// <summary>Where the quest arrows are shown in this frame, and which frame that is.</summary>
+    private readonly List<UiBox> _arrows = [];
+    private long _arrowsFrame = -1;
+
     public void Add(GivesWayToWriting holder) => _holders.Add(holder);
 
     public void Remove(GivesWayToWriting holder) => _holders.Remove(holder);
+
+    /// <summary>Tells where a quest arrow is shown in this frame: a part that has given way under it waits to come back.</summary>
+    public void Arrow(UiBox box)
+    {
+        if (_arrowsFrame != GameTime.Frame)
+        {
+            _arrowsFrame = GameTime.Frame;
+            _arrows.Clear();
+        }
+
+        _arrows.Add(box);
+    }
+
+    /// <summary>Whether an arrow shown in this frame touches the box.</summary>
+    public bool UnderArrow(UiBox box)
+    {
+        for (var i = 0; _arrowsFrame == GameTime.Frame && i < _arrows.Count; i++)
+        {
+            if (!_arrows[i].Overlap(box).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Whether the box touches a part that can be seen now.</summary>
     public bool Covers(UiBox box)

@@ -73,7 +73,12 @@ public sealed class ReferenceNavigationPresenter(
 
             // It glides to the spot it was given, and on its way it may pass over writing, which it must never hide, or under the
             // display, which would hide it. Measured as it pulses at its fullest, for it grows a little more before it is drawn.
-            arrow.Image.Enabled = Clear(arrow.BoxAt(arrow.Position));
+            var shown = arrow.BoxAt(arrow.Position);
+            arrow.Image.Enabled = Clear(shown);
+            if (arrow.Image.Enabled)
+            {
+                display.Arrow(shown);
+            }
         }
     }
 

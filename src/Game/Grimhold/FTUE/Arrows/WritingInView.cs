@@ -47,6 +47,10 @@ public sealed class WritingInView : IDisposable
     /// <summary>Where what the quest arrows point at near the hero is seen this frame, and which frame that is.</summary>
     private readonly List<UiBox> _targets = [];
     private long _targetsFrame = -1;
+    /// <summary>Where the writing in view stands as the picture that <see cref="_drawnAt"/> counts is drawn, and its canvases.</summary>
+    private readonly List<UiBox> _drawnBoxes = [];
+    private readonly List<Canvas> _drawnCanvases = [];
+    private long _drawnAt = -1;
     private double _searchedAt = double.NegativeInfinity;
     private int _canvasesSearched = -1;
     private long _measuredFrame = -1;
@@ -107,6 +111,49 @@ public sealed class WritingInView : IDisposable
         }
 
         return nearest;
+    }
+
+    /// <summary>How many pixels lie between the box and the nearest mark that holds no words: infinity with none in view.</summary>
+    public float GapToMarks(UiBox box)
+    {
+        var boxes = Boxes;
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (_boxCanvases[i] is null)
+            {
+                nearest = float.Min(nearest, Apart(boxes[i], box));
+            }
+        }
+
+        for (var i = 0; i < _displayOnly.Count; i++)
+        {
+            nearest = float.Min(nearest, Apart(_displayOnly[i], box));
+        }
+
+        return nearest;
+    }
+
+    /// <summary>
+    /// Adds the boxes of the writing, where it is about to be drawn, that comes within a margin of the box, each grown by the margin,
+    /// but for a canvas's own writing. Marks on the way hold no words, and are left out. Asked while a picture is drawn, once the
+    /// camera has moved and all is laid out, it needs no guess at where moving writing will be.
+    /// </summary>
+    public void Under(UiBox box, Canvas? besides, float margin, List<UiBox> into)
+    {
+        if (_drawnAt != Runtime.Current.Ui.Drawn)
+        {
+            _drawnAt = Runtime.Current.Ui.Drawn;
+            MeasureDrawn();
+        }
+
+        for (var i = 0; i < _drawnBoxes.Count; i++)
+        {
+            if (_drawnCanvases[i] != besides && Apart(_drawnBoxes[i], box) <= margin)
+            {
+                into.Add(_drawnBoxes[i].Grown(margin));
+            }
+        }
     }
 
     /// <summary>
@@ -223,6 +270,34 @@ public sealed class WritingInView : IDisposable
                         _boxes.Add(box);
                         _boxCanvases.Add(sign.Canvas);
                         _boxYields.Add(sign.Yields);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Measures the writing of the signs that this frame's measure found in view, where each is now.</summary>
+    private void MeasureDrawn()
+    {
+        _drawnBoxes.Clear();
+        _drawnCanvases.Clear();
+        var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
+        foreach (var sign in _signs)
+        {
+            if (sign.Seen is null || sign.Canvas.IsDestroyed || !sign.Canvas.Owner.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            foreach (var graphic in sign.Graphics)
+            {
+                if (!graphic.IsDestroyed && graphic.Owner.ActiveInHierarchy && Says(graphic))
+                {
+                    var box = (graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox).Overlap(screen);
+                    if (!box.IsEmpty)
+                    {
+                        _drawnBoxes.Add(box);
+                        _drawnCanvases.Add(sign.Canvas);
                     }
                 }
             }

@@ -186,11 +186,11 @@ public sealed class PadCardTests
     }
 
     // A worker unloads and waits standing on his storage's pad, where the hero comes to take from it: his counter, over his head,
-    // stands just where the pad's raised card stands behind the mat. It lets the card be read through it.
+    // stands just where the pad's raised card stands behind the mat. It lets the card's writing through, and can still be read.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void A_workers_counter_turns_see_through_over_the_card_of_the_pad_he_stands_on(int width, int height)
+    public void A_workers_counter_lets_the_card_of_the_pad_he_stands_on_through_and_still_reads(int width, int height)
     {
         const string Pad = "WoodStorage/StoragePoint";
         using var game = TestGame.Start().Built("WoodStorage").Resize(width, height);
@@ -205,6 +205,7 @@ public sealed class PadCardTests
         UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
         var card = game.Find($"Buildings/{Pad}/Face").GetAllInChildren<Graphic>().Where(graphic => graphic is Label or Image { Sprite: not null });
         var over = 0;
+        game.Host.Stepped += () => game.Runtime.Ui.Draw();
         foreach (var ahead in new[] { 0f, 1.6f })
         {
             game.PlaceHero(pad.Transform.Position + new Vector3(0, 0, ahead));
@@ -212,10 +213,14 @@ public sealed class PadCardTests
             {
                 game.Step();
                 var box = UiRect.Of(counter).ScreenBox;
-                if (pad.IsHeroOn && card.Any(graphic => !Drawn(graphic).Overlap(box).IsEmpty))
+                var under = card.Where(graphic => graphic.Owner.ActiveInHierarchy && graphic.Enabled && !Drawn(graphic).Overlap(box).IsEmpty).ToList();
+                if (pad.IsHeroOn && under.Count > 0)
                 {
                     over++;
-                    Assert.True((counter.Get<CanvasGroup>()?.Alpha ?? 1) < 0.35f, $"The counter hides the card with the hero {ahead} in front.");
+                    var holes = counter.Require<CanvasGroup>().Holes ?? [];
+                    Assert.All(under, graphic => Assert.True(holes.Exists(hole => hole.Contains(Drawn(graphic).Min) && hole.Contains(Drawn(graphic).Max)),
+                        $"The counter hides {graphic.Owner.Name} of the card with the hero {ahead} in front."));
+                    Assert.InRange(TestGame.Opacity(counter), 0.55f, 1);
                 }
             }
         }

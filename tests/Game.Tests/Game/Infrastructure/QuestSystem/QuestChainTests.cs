@@ -7,6 +7,7 @@ using Grimhold.Playtest;
 using Grimhold.Unit;
 using Infrastructure.Containers.Base;
 using Infrastructure.New;
+using Infrastructure.PlayerResources;
 using Infrastructure.QuestSystem;
 using Infrastructure.UI;
 using Infrastructure.Warehouses.Installers;
@@ -20,6 +21,7 @@ public sealed class QuestChainTests
 {
     private const string FiveWood = "Gather, resource: Wood, amount: 5";
     private const string CabinLevel2 = "Upgrade, building: Cabin, level: 2, for: the cabin";
+    private const string LateQuest = "Upgrade, building: Turret2, level: 4, for: the farm turret";
     private const string Cabin = "Upgrade, building: Cabin, for: the cabin";
 
     [Theory]
@@ -304,29 +306,40 @@ public sealed class QuestChainTests
         Assert.True(places.Any(WritingUnderPanel), "No writing came under the quest panel anywhere in the camp.");
 
         game.Wait(1);
-        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.49f, 0.51f);
+        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.79f, 0.81f);
         game.Carrying("Wood", 5).WaitUntil(() => reward.ActiveInHierarchy).Wait(1);
         Assert.True(writing.Gap(UiRect.Of(reward).ScreenBox) <= 0, "The writing has moved off the panel.");
         Assert.True(reward.Get<CanvasGroup>()!.Alpha > 0.99f, "The reward to claim has turned see-through.");
 
         // Once it is claimed, the next quest gives way again.
         game.ClaimReward().Wait(1);
-        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.49f, 0.51f);
+        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.79f, 0.81f);
     }
 
+    // Late in the story every building of the camp and the farm stands, each pad with a card of costs, and every line is there.
     [Theory]
-    [InlineData(1280, 720, CabinLevel2, false)]
-    [InlineData(540, 960, CabinLevel2, false)]
-    [InlineData(1280, 720, "Gather, resource: Rope, amount: 150", false)]
-    [InlineData(1280, 720, CabinLevel2, true)]
-    [InlineData(540, 960, CabinLevel2, true)]
+    [InlineData(1280, 720, CabinLevel2, "camp")]
+    [InlineData(540, 960, CabinLevel2, "camp")]
+    [InlineData(1280, 720, "Gather, resource: Rope, amount: 150", "camp")]
+    [InlineData(1280, 720, CabinLevel2, "farm")]
+    [InlineData(540, 960, CabinLevel2, "farm")]
+    [InlineData(1280, 720, LateQuest, "late camp")]
+    [InlineData(540, 960, LateQuest, "late camp")]
+    [InlineData(1280, 720, LateQuest, "late farm")]
+    [InlineData(540, 960, LateQuest, "late farm")]
     public void Neither_the_arrow_nor_the_display_ever_hide_writing_in_the_world_nor_the_display_the_arrow(
-        int width, int height, string quest, bool farm)
+        int width, int height, string quest, string place)
     {
         // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs. Over the river
         // the farm's yard holds a row of cards that come under the clock, the holster and the lines as he walks.
+        var (farm, late) = (place.EndsWith("farm", StringComparison.Ordinal), place.StartsWith("late", StringComparison.Ordinal));
         using var game = TestGame.WithChain(quest).Built("WoodStorage").Built("StoneStorage").Resize(width, height);
-        if (farm)
+        if (late)
+        {
+            game.Builder.RaiseAll(level: 2);
+            game.Step(2);
+        }
+        else if (farm)
         {
             game.Built("Bridge1").Builder.Room("Farmhouse").Model.Unlock();
             game.Builder.Room("Barn").Model.Unlock();
@@ -342,21 +355,25 @@ public sealed class QuestChainTests
 
         var lines = game.Element("Right/Resources").Children;
 
-        // Over writing, each part fades far enough for the writing to read through it: the lines, the stick, which gives way
-        // wholly, and the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock, the holster).
-        // A ghost of each line and button stays, for the player to find it. The line that the quest counts stays readable
-        // itself, and the quest panel, which he reads for what to do, turns half see-through.
-        const float readsThrough = 0.16f, ghost = 0.1f;
+        // Writing under a part shows through a hole in it, whole, and the part fades only so far that it can still be read beside
+        // the hole: the lines, and the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock,
+        // the holster). The quest panel, which the player reads for what to do, stays nearly solid, and the stick gives way wholly.
         var counted = quest.StartsWith("Gather", StringComparison.Ordinal) ? game.Element("Right/Resources/Rope") : null;
         var panel = game.Element("Quest/Task");
-        var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster", "Joystick/Ring" }
-            .Select(game.Element)).Append(panel).ToList();
-        (float Least, float Most) OverWriting(SceneObject part) =>
-            part == counted ? (0.3f, 0.41f) : part == panel ? (0.49f, 0.51f)
-            : lines.Contains(part) || part.GetInChildren<ButtonLayout>() is not null ? (ghost, readsThrough) : (0, 0.01f);
+        var stick = game.Element("Joystick/Ring");
+        var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster" }.Select(game.Element))
+            .Append(stick).Append(panel).ToList();
+        float Readable(SceneObject part) => part == counted ? 0.75f : part == panel ? 0.75f : 0.5f;
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
         HashSet<string> passedUnder = [], gaveWay = [];
+
+        // A part fades further over a mark that holds no words, such as a weapon to pick up, and is readable again soon after.
+        var reach = GivesWayToWriting.Reach * float.Min(width, height) / Canvas.ShorterSide;
+        Dictionary<SceneObject, long> markedAt = [];
+
+        // Drawn every frame, as the window draws it, which lays out the writing in the world.
+        game.Host.Stepped += () => game.Runtime.Ui.Draw();
         var (arrowsLookedAt, arrowsSeen, countedPassedUnder) = (0, 0, false);
 
         // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
@@ -371,6 +388,7 @@ public sealed class QuestChainTests
         {
             game.PlaceHero(start).Wait(1);
             CheckArrows();
+            CheckParts();
             foreach (var way in (ReadOnlySpan<Vector3>)[new(1, 0, 0), new(0, 0, 1), new(-1, 0, 0), new(0, 0, -1), new(1, 0, -1)])
             {
                 for (var frame = 0; frame < 90; frame++)
@@ -383,6 +401,7 @@ public sealed class QuestChainTests
                 steering.Release();
                 game.Wait(0.5);
                 CheckArrows();
+                CheckParts();
             }
         }
 
@@ -393,7 +412,7 @@ public sealed class QuestChainTests
         Assert.All(lines, line => Assert.True(line.ActiveInHierarchy, line.Name));
         Assert.InRange(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct().Count(), 1, 2);
         Assert.All(lines, line => Assert.True(UiRect.Of(line).ScreenBox.Min.Y > height / 2f, $"{line.Name} stands low on the edge."));
-        Assert.Superset(farm ? ["Face"] : new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
+        Assert.Superset(farm || late ? ["Face"] : new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
         Assert.Superset(farm ? ["Day", "Holster"] : parts.Except(lines).Select(part => part.Name).ToHashSet(), gaveWay);
         Assert.True(counted is null || countedPassedUnder, "No writing passed under the counted line.");
         // It gives way only in passing, and is there nearly all the time.
@@ -428,18 +447,35 @@ public sealed class QuestChainTests
         void CheckParts(bool solidWhenClear = false)
         {
             var writing = Writing();
-            string? Hidden(UiBox box) => writing.Find(words => !words.Box.Overlap(box).IsEmpty).Name;
             foreach (var part in parts.Where(part => part.ActiveInHierarchy))
             {
                 var box = UiRect.Of(part).ScreenBox;
                 var alpha = TestGame.Opacity(part);
-                if (Hidden(box) is { } under)
+                var holes = part.Require<CanvasGroup>().Holes ?? [];
+                if (game.Resolve<WritingInView>().GapToMarks(box) < reach)
                 {
-                    (lines.Contains(part) ? passedUnder : gaveWay).Add(lines.Contains(part) ? under : part.Name);
-                    var (at, (least, most)) = (game.Hero.Transform.Position, OverWriting(part));
-                    Assert.True(alpha < most, $"With the hero at {at}, {part.Name} hides writing on {under}.");
-                    Assert.True(alpha >= least, $"With the hero at {at}, {part.Name} is too faint to read over {under}.");
+                    markedAt[part] = GameTime.Frame;
+                }
+
+                var under = writing.FindAll(words => !words.Box.Overlap(box).Overlap(screen).IsEmpty);
+                if (under.Count > 0)
+                {
+                    (lines.Contains(part) ? passedUnder : gaveWay).Add(lines.Contains(part) ? under[0].Name : part.Name);
                     countedPassedUnder |= part == counted;
+                    var at = game.Hero.Transform.Position;
+                    if (part == stick)
+                    {
+                        Assert.True(alpha < 0.01f, $"With the hero at {at}, the stick hides writing on {under[0].Name}.");
+                        continue;
+                    }
+
+                    // Whatever of the writing is on the screen lies in a hole.
+                    var hidden = under.Find(words => !holes.Exists(hole => hole.Contains(words.Box.Overlap(screen).Min)
+                        && hole.Contains(words.Box.Overlap(screen).Max)));
+                    Assert.True(hidden.Name is null, $"With the hero at {at}, {part.Name} hides writing on {hidden.Name}.");
+                    Assert.True(
+                        alpha >= Readable(part) || GameTime.Frame - markedAt.GetValueOrDefault(part, -100) < 30,
+                        $"With the hero at {at}, {part.Name} is too faint to read at {alpha}.");
                 }
                 // Clear of writing as the display sees it: a worker's icon or a mark on the way counts, not only words.
                 else if (solidWhenClear && game.Resolve<WritingInView>().Gap(box) > height / 10f)
