@@ -85,6 +85,9 @@ public sealed class UiSystem
     /// </summary>
     public event Action? Drawing;
 
+    /// <summary>How many times a canvas has been switched on or off: a canvas that comes as another goes changes it too.</summary>
+    public long CanvasesChanged { get; private set; }
+
     /// <summary>How many pictures have been drawn.</summary>
     public long Drawn { get; private set; }
 
@@ -127,9 +130,17 @@ public sealed class UiSystem
         return _drawList;
     }
 
-    internal void Add(Canvas canvas) => _canvases.Add(canvas);
+    internal void Add(Canvas canvas)
+    {
+        _canvases.Add(canvas);
+        CanvasesChanged++;
+    }
 
-    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        CanvasesChanged++;
+    }
 
     /// <summary>The first stage of a frame.</summary>
     internal void ReadInput(float seconds)

@@ -32,9 +32,13 @@ public sealed class ReferenceNavigationPresenter(
 
     private readonly Transform _cameraTarget = cameraBounds.GetItem()!.CameraTarget;
     private readonly OrderedDictionary<IReferenceNavigation, ReferenceNavigationLayout> _holders = [];
+    private readonly List<UiBox> _under = [];
+    private UiSystem? _ui;
 
     public void Initialize()
     {
+        _ui = Runtime.Current.Ui;
+        _ui.Drawing += HideOverWriting;
         foreach (var target in model.ReferenceNavigations)
         {
             Init(target);
@@ -84,10 +88,32 @@ public sealed class ReferenceNavigationPresenter(
 
     public void Dispose()
     {
+        if (_ui is not null)
+        {
+            _ui.Drawing -= HideOverWriting;
+        }
+
         model.OnAddReference -= Init;
         model.OnRemoveReference -= Remove;
         gameModel.OnChangeLocation -= DisposeAllHolders;
         DisposeAllHolders();
+    }
+
+    /// <summary>
+    /// Hides, for the picture about to be drawn, an arrow that writing has come under since it was placed: an offer that has just
+    /// dropped or slid aside, which it could not yet see.
+    /// </summary>
+    private void HideOverWriting()
+    {
+        foreach (var (_, arrow) in _holders)
+        {
+            _under.Clear();
+            if (arrow.Image.Enabled && arrow.Image.Owner.ActiveInHierarchy)
+            {
+                writing.Under(arrow.BoxAt(arrow.Position), besides: null, margin: 0, _under);
+                arrow.Image.Enabled = _under.Count == 0;
+            }
+        }
     }
 
     /// <summary>

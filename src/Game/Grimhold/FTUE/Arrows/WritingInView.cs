@@ -52,7 +52,7 @@ public sealed class WritingInView : IDisposable
     private readonly List<Canvas> _drawnCanvases = [];
     private long _drawnAt = -1;
     private double _searchedAt = double.NegativeInfinity;
-    private int _canvasesSearched = -1;
+    private long _canvasesSearched = -1;
     private long _measuredFrame = -1;
     private long _settledFrame = -1;
 
@@ -215,7 +215,7 @@ public sealed class WritingInView : IDisposable
         {
             Search(canvases);
         }
-        else if (canvases.Count != _canvasesSearched)
+        else if (Runtime.Current.Ui.CanvasesChanged != _canvasesSearched)
         {
             Add(canvases);
         }
@@ -321,7 +321,7 @@ public sealed class WritingInView : IDisposable
     /// </summary>
     private void Add(IReadOnlyList<Canvas> canvases, Dictionary<Canvas, Sign?>? before = null)
     {
-        _canvasesSearched = canvases.Count;
+        _canvasesSearched = Runtime.Current.Ui.CanvasesChanged;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
