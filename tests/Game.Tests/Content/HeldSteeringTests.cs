@@ -1,6 +1,5 @@
 using Dungeon;
 using Grimhold.Playtest.Building;
-using Grimhold.Playtest.Fights;
 
 namespace Grimhold.Tests.Shipped;
 
@@ -48,19 +47,11 @@ public sealed class HeldSteeringTests
     {
         using var game = TestGame.Start();
         var rooms = game.EnterDungeon().Resolve<DungeonLevel>().Rooms;
-        var fight = new Skirmish(game.Host);
-        foreach (var zombie in rooms.SelectMany(room => room.ZombieGroups).SelectMany(group => group.Zombies).ToList())
-        {
-            fight.Hurt(zombie, 1e6f);
-            game.Step();
-        }
 
-        rooms.ForEach(room => room.View.DoorView.PlayerTrigger.Owner.Active = false);
-        game.Step(2);
-
-        // From every metre of each room, a key or two held towards whatever stands within a stride or two, for seven seconds:
-        // longer than he takes to cross a room. Stepping round posts and corners, he walked up to a door's recess, along a wall or
-        // past a brazier, turned back and came again, as long as the keys were held.
+        // From every metre of each room as he meets it, its door shut, a key or two held towards whatever stands within a stride
+        // or two, for seven seconds: longer than he takes to cross a room. Stepping round posts and corners, he walked up into a
+        // corner by an urn or a statue, along a wall or past a brazier, turned back and came again, as long as the keys were held.
+        // The game stands still meanwhile, so nobody else moves.
         List<string> loops = [];
         foreach (var door in rooms.Select(room => room.View.DoorView.Transform.Position))
         {
