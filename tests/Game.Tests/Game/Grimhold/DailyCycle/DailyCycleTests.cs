@@ -103,6 +103,28 @@ public sealed class DailyCycleTests
     }
 
     [Fact]
+    public void The_world_has_mostly_taken_on_a_part_of_the_day_a_second_after_the_bar_shows_it()
+    {
+        using var game = TestGame.Start();
+        var cycle = game.Resolve<DailyCycleService>();
+        var sun = game.All<Light>().Single(light => light.Kind == LightKind.Directional);
+        var sky = Content.Require<Material>("Materials/Sky");
+        (float Sun, float Glow) Look(TestGame shown) => (sun.Intensity, sky.Floats["glow"]);
+        game.Wait(15);
+
+        foreach (var part in new[] { "evening", "night", "day" })
+        {
+            var before = Look(game);
+            cycle.NextState();
+            var soon = Look(game.Wait(1));
+            var settled = Look(game.Wait(15));
+
+            Assert.True(Math.Abs(soon.Sun - before.Sun) >= Math.Abs(settled.Sun - before.Sun) / 2, $"the sun of the {part}");
+            Assert.True(Math.Abs(soon.Glow - before.Glow) >= Math.Abs(settled.Glow - before.Glow) / 2, $"the sky of the {part}");
+        }
+    }
+
+    [Fact]
     public void A_restart_begins_with_the_day_and_each_part_resumes_once_then_runs_in_full()
     {
         using var game = TestGame.Start(content: Cycle(day: 3, night: 5));
