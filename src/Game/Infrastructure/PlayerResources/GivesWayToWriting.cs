@@ -7,7 +7,9 @@ namespace Infrastructure.PlayerResources;
 /// button, a panel, the clock, or a bar that stands in the world over someone's head): the part leaves a hole wherever writing lies
 /// under it, so that the writing reads whole and clean, and fades to a ghost as the writing comes near, so that the player sees that
 /// it stands behind. The ghost stays solid enough to read, and a button to find and press; once the writing has passed the part
-/// comes back. The parts keep their places, so nothing on the display moves while the world scrolls under it.
+/// comes back. The parts keep their places, so nothing on the display moves while the world scrolls under it. Parts that the player
+/// reads for what to do, such as the quest and the clock, may stand over writing whole instead: writing let through their words would
+/// break them up, and the writing that passes under them is the world's further off.
 /// </summary>
 public sealed class GivesWayToWriting : SceneComponent
 {
@@ -40,6 +42,9 @@ public sealed class GivesWayToWriting : SceneComponent
 
     /// <summary>How much stays of the part that the player needs now, such as the line that his quest counts.</summary>
     [Authored] private float? _leastNeeded;
+
+    /// <summary>Whether the parts stand whole over writing, which passes under them, and give way only to marks.</summary>
+    [Authored] private bool _standsOverWriting;
 
     [Inject] private WritingInView _writing = null!;
     [Inject] private DisplayInView _display = null!;
@@ -99,7 +104,7 @@ public sealed class GivesWayToWriting : SceneComponent
                 // A bar over someone's head gives way to words, not to what the player must see beside him, such as the boss.
                 var canvas = part.Get<Canvas>();
                 var box = UiRect.Of(part).ScreenBox;
-                var words = _writing.Gap(box, besides: canvas, marks: false);
+                var words = _standsOverWriting ? float.PositiveInfinity : _writing.Gap(box, besides: canvas, marks: false);
                 var marks = canvas is null or { Space: CanvasSpace.Screen } ? _writing.GapToMarks(box) : float.PositiveInfinity;
                 var needed = part == Needed ? _leastNeeded : null;
                 var goal = float.Min(
@@ -125,7 +130,7 @@ public sealed class GivesWayToWriting : SceneComponent
 
             var holes = group.Holes ??= [];
             holes.Clear();
-            if (part.ActiveInHierarchy)
+            if (part.ActiveInHierarchy && !_standsOverWriting)
             {
                 _writing.Under(UiRect.Of(part).ScreenBox, besides: part.Get<Canvas>(), pixels * HoleMargin, holes);
             }

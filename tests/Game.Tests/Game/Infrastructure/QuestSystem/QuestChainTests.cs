@@ -286,34 +286,40 @@ public sealed class QuestChainTests
         Assert.True(game.Shows("Quest 0") && !game.Shows("Stage 1") && game.CanClick("Quest/Task"));
     }
 
+    // The player reads the panel for what to do: writing let through its words would break them up, so it stands whole over the
+    // writing, running quest and reward alike.
     [Fact]
-    public void A_reward_waiting_for_its_claim_stays_solid_over_writing_in_the_world_while_a_running_quest_gives_way()
+    public void The_quest_panel_stands_whole_over_writing_in_the_world_which_passes_under_it()
     {
         using var game = TestGame.WithChain("Gather, resource: Wood, amount: 5", CabinLevel2).Built("WoodStorage").Built("StoneStorage")
             .Resize(1280, 720);
         var task = game.Element("Quest/Task");
         var reward = task.Parent!.Children.Single(view => view.Name == "Reward");
-        var writing = game.Resolve<WritingInView>();
+        game.Host.Stepped += () => game.Runtime.Ui.Draw();
 
         // Somewhere in the camp a pad's writing lies under the panel once the camera has come to rest over the hero, who stands on no
         // pad: it stays there, while a worker's counter walks off with him.
+        bool WritingUnder(SceneObject part) => game.All<PadCard>().SelectMany(card => card.Face.Owner.GetAllInChildren<Label>())
+            .Any(label => label.Owner.ActiveInHierarchy && !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(part).ScreenBox).IsEmpty);
         bool WritingUnderPanel(Vector3 place) => game.PlaceHero(place).Wait(3) is var _
-            && !game.All<ResourceWastePoint>().Any(pad => pad.IsHeroOn)
-            && game.All<PadCard>().SelectMany(card => card.Face.Owner.GetAllInChildren<Label>())
-                .Any(label => label.Owner.ActiveInHierarchy && !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(reward).ScreenBox).IsEmpty);
+            && !game.All<ResourceWastePoint>().Any(pad => pad.IsHeroOn) && WritingUnder(task);
 
         var places = Enumerable.Range(0, 8 * 8).Select(i => new Vector3(i % 8 * 5 - 20, 0, i / 8 * 5 - 20));
         Assert.True(places.Any(WritingUnderPanel), "No writing came under the quest panel anywhere in the camp.");
 
-        game.Wait(1);
-        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.79f, 0.81f);
-        game.Carrying("Wood", 5).WaitUntil(() => reward.ActiveInHierarchy).Wait(1);
-        Assert.True(writing.Gap(UiRect.Of(reward).ScreenBox) <= 0, "The writing has moved off the panel.");
-        Assert.True(reward.Get<CanvasGroup>()!.Alpha > 0.99f, "The reward to claim has turned see-through.");
+        void Whole(SceneObject part)
+        {
+            Assert.True(WritingUnder(part), $"The writing has moved off the {part.Name}.");
+            Assert.True(part.Get<CanvasGroup>()!.Alpha > 0.99f, $"The {part.Name} has turned see-through.");
+            Assert.Empty(part.Get<CanvasGroup>()!.Holes ?? []);
+        }
 
-        // Once it is claimed, the next quest gives way again.
+        game.Wait(1);
+        Whole(task);
+        game.Carrying("Wood", 5).WaitUntil(() => reward.ActiveInHierarchy).Wait(1);
+        Whole(reward);
         game.ClaimReward().Wait(1);
-        Assert.InRange(task.Get<CanvasGroup>()!.Alpha, 0.79f, 0.81f);
+        Whole(task);
     }
 
     // Late in the story every building of the camp and the farm stands, each pad with a card of costs, and every line is there.
@@ -327,7 +333,7 @@ public sealed class QuestChainTests
     [InlineData(540, 960, LateQuest, "late camp")]
     [InlineData(1280, 720, LateQuest, "late farm")]
     [InlineData(540, 960, LateQuest, "late farm")]
-    public void Neither_the_arrow_nor_the_display_ever_hide_writing_in_the_world_nor_the_display_the_arrow(
+    public void Neither_the_arrow_nor_the_lines_and_buttons_ever_hide_writing_in_the_world_which_passes_under_the_quest_and_the_clock(
         int width, int height, string quest, string place)
     {
         // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs. Over the river
@@ -356,14 +362,15 @@ public sealed class QuestChainTests
         var lines = game.Element("Right/Resources").Children;
 
         // Writing under a part shows through a hole in it, whole, and the part fades only so far that it can still be read beside
-        // the hole: the lines, and the buttons that stand at the screen's edges and corners (the shop's, the settings', the clock,
-        // the holster). The quest panel, which the player reads for what to do, stays nearly solid, and the stick gives way wholly.
+        // the hole: the lines, and the buttons that stand at the screen's edges and corners (the shop's, the settings', the
+        // holster). The quest panel and the clock, which the player reads, stand whole over it, and the stick gives way wholly.
         var counted = quest.StartsWith("Gather", StringComparison.Ordinal) ? game.Element("Right/Resources/Rope") : null;
         var panel = game.Element("Quest/Task");
         var stick = game.Element("Joystick/Ring");
         var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster" }.Select(game.Element))
             .Append(stick).Append(panel).ToList();
-        float Readable(SceneObject part) => part == counted ? 0.75f : part == panel ? 0.75f : 0.5f;
+        var clock = game.Element("Top/Day");
+        float Readable(SceneObject part) => part == counted ? 0.75f : 0.5f;
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
         HashSet<string> passedUnder = [], gaveWay = [];
@@ -466,6 +473,14 @@ public sealed class QuestChainTests
                     if (part == stick)
                     {
                         Assert.True(alpha < 0.01f, $"With the hero at {at}, the stick hides writing on {under[0].Name}.");
+                        continue;
+                    }
+
+                    if (part == panel || part == clock)
+                    {
+                        Assert.True(holes.Count == 0, $"With the hero at {at}, writing on {under[0].Name} breaks up the {part.Name}.");
+                        Assert.True(alpha > 0.99f || GameTime.Frame - markedAt.GetValueOrDefault(part, -100) < 30,
+                            $"With the hero at {at}, the {part.Name} fades over writing on {under[0].Name} to {alpha}.");
                         continue;
                     }
 
