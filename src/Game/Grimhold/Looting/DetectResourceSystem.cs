@@ -36,36 +36,61 @@ public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContex
     {
         foreach (int carrier in _carriers)
         {
-            var listed = _reaches.Get(carrier).ObjectInTargets;
-            foreach (var marker in listed)
+            var reach = _reaches.Get(carrier);
+            if (reach.Waiting.Count > 0)
             {
-                if (IsCurrent(marker))
+                ClaimWaiting(carrier, reach);
+            }
+
+            foreach (var marker in reach.ObjectInTargets)
+            {
+                if (IsCurrent(marker) && TryClaim(carrier, marker.Entity) == Claim.NoRoom && !reach.Waiting.Contains(marker))
                 {
-                    TryClaim(carrier, marker.Entity);
+                    reach.Waiting.Add(marker);
                 }
             }
 
-            listed.Clear();
+            reach.ObjectInTargets.Clear();
         }
+    }
+
+    /// <summary>
+    /// A pickup that found the backpack full is taken as soon as there is room again, for as long as it lies within reach: a hero who
+    /// pays at a pad among the loot he could not carry would otherwise have to walk away and back for every piece of it.
+    /// </summary>
+    private void ClaimWaiting(int carrier, ResourceCaptureComponent reach)
+    {
+        var waiting = reach.Waiting;
+        int kept = 0;
+        for (int i = 0; i < waiting.Count; i++)
+        {
+            var marker = waiting[i];
+            if (IsCurrent(marker) && reach.Inside.Contains(marker) && TryClaim(carrier, marker.Entity) == Claim.NoRoom)
+            {
+                waiting[kept++] = marker;
+            }
+        }
+
+        waiting.RemoveRange(kept, waiting.Count - kept);
     }
 
     /// <summary>A listed pickup may have expired since it entered, and its id may be another's by now.</summary>
     private bool IsCurrent(Resourced marker) =>
         _pickups.Has(marker.Entity) && _pickups.Get(marker.Entity).SceneObjectResourceView.Resourced == marker;
 
-    private void TryClaim(int carrier, int entity)
+    private Claim TryClaim(int carrier, int entity)
     {
         ref var pickup = ref _pickups.Get(entity);
         var backpack = _backpacks.Get(carrier).WarehouseContext.WarehouseService;
         if (pickup.IsLooted || !backpack.WarehouseGroup.HasSlot(pickup.ResourceConfig))
         {
-            return;
+            return Claim.NotForThisCarrier;
         }
 
         double room = backpack.WarehouseGroup.GetAllEmptySpace(pickup.ResourceConfig);
         if (room <= 0)
         {
-            return;
+            return Claim.NoRoom;
         }
 
         _sounds.Play(SfxType.Collect, carrier);
@@ -81,7 +106,15 @@ public sealed class DetectResourceSystem(EcsWorldContext context, EcsWorldContex
         view.Looting(carrier, _movements.Get(carrier).Transform);
         view.OnLooting += _onArrival;
         view.TriggreSetActive(false);
+        return Claim.Taken;
     }
 
     private void CreateChangingBackpackCommand(int carrier, int pickup) => _arrivals.Add(carrier).ResourceEntity = pickup;
+
+    private enum Claim
+    {
+        Taken,
+        NoRoom,
+        NotForThisCarrier,
+    }
 }

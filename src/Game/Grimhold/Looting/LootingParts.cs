@@ -41,7 +41,7 @@ public static class LootingParts
         var backpack = container.Resolve<WarehouseDictionary>().GetItem(config.Config);
         if (reach is not null)
         {
-            world.Pool<ResourceCaptureComponent>().Add(entity, new(reach.OnStayInTrigger));
+            world.Pool<ResourceCaptureComponent>().Add(entity, new(reach.OnStayInTrigger, reach.OnStayInTriggerHashSet));
         }
 
         world.Pool<BackpackComponent>().Add(entity, new(backpack));

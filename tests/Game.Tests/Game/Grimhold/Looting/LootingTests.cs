@@ -43,6 +43,31 @@ public sealed class LootingTests : IDisposable
     }
 
     [Fact]
+    public void A_pickup_that_found_the_backpack_full_comes_once_there_is_room_while_it_lies_within_reach()
+    {
+        _game.Carrying("Wood", Backpack.GetCapacity(Wood));
+        Drop(1);
+        Drop(1);
+        Drop(1, distance: 1.5f);
+        _game.Wait(1.5);
+        Assert.Equal(3, Lying.Count);
+
+        _game.Backpack.SubtractFromWarehouse(Wood, 2);
+        _game.Wait(0.5);
+        Assert.Equal((Backpack.GetCapacity(Wood), 1, 0), (_game.Carried("Wood"), Lying.Count, Booked));
+
+        // One left behind is taken only when the hero comes back to it.
+        var left = Lying[0].Transform.Position;
+        _game.PlaceHero(_game.Hero.Transform.Position + new Vector3(0, 0, 15));
+        _game.Backpack.SubtractFromWarehouse(Wood, 1);
+        _game.Wait(1);
+        Assert.Single(Lying);
+
+        _game.WalkTo(left).Wait(0.5);
+        Assert.Equal((Backpack.GetCapacity(Wood), 0), (_game.Carried("Wood"), Lying.Count));
+    }
+
+    [Fact]
     public void A_line_marks_a_full_backpack_and_a_reward_past_its_capacity_in_colours_of_their_own()
     {
         var line = _game.All<BackpackResourceLayout>(includeInactive: true).Single(line => line.IconResource?.Sprite == Wood.GetSprite());
