@@ -3,6 +3,7 @@ using Grimhold.Playtest;
 using Grimhold.Playtest.Fights;
 using Infrastructure.PlayerResources;
 using Quorrel.Engine.Physics;
+using Quorrel.Engine.Rendering.Landscape;
 using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Buildings;
@@ -117,6 +118,57 @@ public sealed class PadCardTests
         Assert.Equal(on ? 0 : 3, game.Carried("Wood"));
     }
 
+    // The interface on the ground is not lit: by day the ground is drawn about as bright as its own colour, by night at about half
+    // of it. A lit pad has to read against both, the way a control is told from what lies beside it: at 3 to 1 of brightness at
+    // least, over a band as wide as a few pixels at 1280x720, on each of its sides.
+    [Fact]
+    public void Every_pad_that_lights_up_reads_against_the_ground_it_lies_on_by_day_and_by_night()
+    {
+        const float Contrast = 3;
+        const int Band = 8;
+        using var game = TestGame.Start().Built("Cabin").Wait(5);
+        game.Builder.RaiseAll(1);
+        game.Wait(5);
+        var ground = game.All<Ground>().Single();
+        var faint = new List<string>();
+
+        foreach (var pad in game.All<ResourceWastePoint>())
+        {
+            var name = pad.Owner.Parent!.Name + "/" + pad.Owner.Name;
+            var mat = pad.Owner.Find("Mat")!.Require<Canvas>();
+            var off = GroundShapes(game, pad.Transform.Position + new Vector3(0, 0, 12));
+            var on = GroundShapes(game, pad.Transform.Position);
+            Assert.True(pad.IsHeroOn, $"{name} does not light up.");
+            var square = UiRect.Of(mat.Owner).Bounds;
+            var toWorld = off.First(shape => shape.Kind == UiDrawKind.Box && shape.Box == square
+                && Vector2.Distance(new(shape.Matrix.M41, shape.Matrix.M43), new(pad.Transform.Position.X, pad.Transform.Position.Z)) < 0.1f).Matrix;
+            var below = GroundAt(ground, new Vector2(pad.Transform.Position.X, pad.Transform.Position.Z));
+            foreach (var (time, brightness) in new[] { ("day", 1f), ("night", 0.5f) })
+            {
+                foreach (var side in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+                {
+                    var (run, widest) = (0, 0);
+                    for (var across = -40; across <= 40; across += 2)
+                    {
+                        var at = Vector3.Transform(new Vector3(square.Center + side * (square.Width / 2 + across), 0), toWorld);
+                        var lit = Seen(on, at, below.Shaded(brightness));
+                        var unlit = Seen(off, at, below.Shaded(brightness));
+                        run = ContrastOf(lit, unlit) >= Contrast ? run + 2 : 0;
+                        widest = Math.Max(widest, run);
+                    }
+
+                    if (widest < Band)
+                    {
+                        faint.Add($"{name} by {time} on its side {side} ({widest} units)");
+                    }
+                }
+            }
+        }
+
+        Assert.True(game.All<ResourceWastePoint>().Count > 15);
+        Assert.Empty(faint);
+    }
+
     [Fact]
     public void A_table_says_what_the_next_level_gives_as_soon_as_it_is_first_upgraded()
     {
@@ -226,5 +278,56 @@ public sealed class PadCardTests
         }
 
         Assert.True(over > 0, "The counter never stood over the card.");
+    }
+
+    private static List<UiDraw> GroundShapes(TestGame game, Vector3 hero)
+    {
+        game.PlaceHero(hero).Wait(0.5);
+        return [.. game.Runtime.Ui.Draw().Ground];
+    }
+
+    /// <summary>The colour of the first patch that reaches the point, in its deepest band there, as the ground is painted.</summary>
+    private static Color GroundAt(Ground ground, Vector2 point)
+    {
+        foreach (var patch in ground.Patches)
+        {
+            var depth = patch.Depth(point);
+            if (patch.Bands.FindLast(band => depth > band.From) is { } band)
+            {
+                return band.Color;
+            }
+        }
+
+        return ground.Base.Color;
+    }
+
+    /// <summary>The ground's colour with every box on the ground that covers the point painted over it, back to front.</summary>
+    private static Color Seen(List<UiDraw> shapes, Vector3 point, Color ground)
+    {
+        var seen = ground;
+        foreach (var shape in shapes.Where(shape => shape.Kind == UiDrawKind.Box))
+        {
+            Matrix4x4.Invert(shape.Matrix, out var toShape);
+            var local = Vector3.Transform(point, toShape);
+            var corner = Vector2.Abs(new Vector2(local.X, local.Y) - shape.Box.Center) - (shape.Box.Size / 2) + new Vector2(shape.Radius);
+            var outside = Vector2.Max(corner, Vector2.Zero).Length() + Math.Min(Math.Max(corner.X, corner.Y), 0) - shape.Radius;
+            if (outside <= 0)
+            {
+                var paint = outside > -shape.Outline ? shape.OutlineColor : shape.Color;
+                seen = Color.Lerp(seen, paint.WithAlpha(1), paint.A);
+            }
+        }
+
+        return seen;
+    }
+
+    private static float ContrastOf(Color one, Color other)
+    {
+        var (first, second) = (Luminance(one), Luminance(other));
+        return (Math.Max(first, second) + 0.05f) / (Math.Min(first, second) + 0.05f);
+
+        static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
+
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
     }
 }
