@@ -49,21 +49,37 @@ public sealed class PadCardTests
     {
         using var game = TestGame.Start();
         var pad = game.Pad(Cabin);
-        var camera = game.Runtime.Cameras.Main!;
 
         game.PlaceHero(pad.Transform.Position + new Vector3(x, 0, z)).Wait(1);
 
-        var body = game.Hero.Owner.Find("Target")!.Require<CapsuleVolume>();
-        var corners = (from across in new[] { -body.Radius, body.Radius }
-                       from up in new[] { 0, body.Center.Y + (body.Height / 2) }
-                       from along in new[] { -body.Radius, body.Radius }
-                       select camera.WorldToScreen(game.Hero.Transform.Position + new Vector3(across, up, along)).AsVector2()).ToList();
-        var hero = new UiBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var hero = BodyOnScreen(game);
         var card = UiRect.Of(game.Find($"Buildings/{Cabin}/Face")).ScreenBox;
         var mat = UiRect.Of(game.Find($"Buildings/{Cabin}/Mat")).ScreenBox;
         Assert.True(pad.IsHeroOn);
         Assert.True(card.Overlap(hero).IsEmpty, $"The card {card} stands over the hero {hero}.");
         Assert.False(card.Overlap(mat.Grown(20)).IsEmpty, $"The card {card} stands away from its mat {mat}.");
+    }
+
+    // Walking up to a pad from in front, his body is drawn over its mat before his feet reach it: he counts on it once his body covers
+    // half of the mat, and not while it covers clearly less, in a wide window and in an upright one.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_hero_in_front_of_a_pad_counts_on_it_once_his_body_covers_half_of_its_mat(int width, int height)
+    {
+        using var game = TestGame.Start().Resize(width, height);
+        var pad = game.Pad(Cabin);
+        var seen = new List<string>();
+
+        for (var ahead = 1.6f; ahead <= 3.6f; ahead += 0.1f)
+        {
+            game.PlaceHero(pad.Transform.Position + new Vector3(0, 0, ahead)).Wait(0.5);
+            var mat = UiRect.Of(game.Find($"Buildings/{Cabin}/Mat")).ScreenBox;
+            var covered = mat.Overlap(BodyOnScreen(game)) is { IsEmpty: false } overlap ? overlap.Height / mat.Height : 0;
+            seen.Add($"{ahead:0.0}: {covered:P0} {(pad.IsHeroOn ? "on" : "off")}");
+            Assert.False(covered >= 0.55f && !pad.IsHeroOn, string.Join(", ", seen));
+            Assert.False(covered <= 0.45f && pad.IsHeroOn, string.Join(", ", seen));
+        }
     }
 
     [Theory]
@@ -103,7 +119,8 @@ public sealed class PadCardTests
     [InlineData(-1.9f, 0, true)]
     [InlineData(0, -1.6f, true)]
     [InlineData(0, 2.3f, true)]
-    [InlineData(0, 2.6f, false)]
+    [InlineData(0, 2.8f, true)]
+    [InlineData(0, 3.1f, false)]
     [InlineData(0, 4.2f, false)]
     [InlineData(2.25f, 0, false)]
     [InlineData(-2.2f, 3.5f, false)]
@@ -278,6 +295,18 @@ public sealed class PadCardTests
         }
 
         Assert.True(over > 0, "The counter never stood over the card.");
+    }
+
+    /// <summary>Where the hero's body is drawn on the screen: round his capsule, from his feet to the top of his head.</summary>
+    private static UiBox BodyOnScreen(TestGame game)
+    {
+        var camera = game.Runtime.Cameras.Main!;
+        var body = game.Hero.Owner.Find("Target")!.Require<CapsuleVolume>();
+        var corners = (from across in new[] { -body.Radius, body.Radius }
+                       from up in new[] { 0, body.Center.Y + (body.Height / 2) }
+                       from along in new[] { -body.Radius, body.Radius }
+                       select camera.WorldToScreen(game.Hero.Transform.Position + new Vector3(across, up, along)).AsVector2()).ToList();
+        return new UiBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static List<UiDraw> GroundShapes(TestGame game, Vector3 hero)
