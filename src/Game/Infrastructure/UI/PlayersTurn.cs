@@ -5,6 +5,7 @@ using Grimhold.Input;
 using Grimhold.Looting;
 using Infrastructure.BusinessEnvironment;
 using Infrastructure.EcsInfrastructure;
+using Infrastructure.VFX;
 using Infrastructure.Warehouses.Models;
 using Quorrel.Modules.Warehouse;
 using Quorrel.Engine.Cameras;
@@ -13,11 +14,11 @@ namespace Infrastructure.UI;
 
 /// <summary>
 /// Whether the game is the player's own just now, the only moment at which a window may open by itself (a promotion, the rating
-/// prompt, an advert's alert): a location has been in view for a few seconds with no window over it, the hero is the player's to
-/// steer and the camera is back on him, no finished quest's reward is waiting for its claim, neither that nor what a watched advert
-/// pays is still flying to its counter, the player has not steered for a moment, and no zombie is in the hero's sight. So nothing
-/// covers what he has just earned or the place he has just come to, no window swallows the walk he has begun, and none blinds him
-/// while zombies close in.
+/// prompt, an advert's alert): a location has been in view for a few seconds, no window has been over it for a moment, the hero is
+/// the player's to steer and the camera is back on him, no finished quest's reward is waiting for its claim, neither that nor what a
+/// watched advert or a spin pays is still flying to its counter, the player has not steered for a moment, and no zombie has been in
+/// the hero's sight for a few seconds. So nothing covers what he has just earned or the place he has just come to, a window that he
+/// closes is seen to go before another comes, no window swallows the walk he has begun, and none blinds him in a lull of a fight.
 /// </summary>
 public sealed class PlayersTurn(
     CommonUIService windows,
@@ -27,7 +28,8 @@ public sealed class PlayersTurn(
     QuestPresenter quests,
     EcsWorldsContextContainer worlds,
     TrackerDisplayedAds adverts,
-    PlayerBackpackWarehouse backpack) : IInitializer, IFrameTicker, IDisposable
+    PlayerBackpackWarehouse backpack,
+    IVFXService effects) : IInitializer, IFrameTicker, IDisposable
 {
     /// <summary>
     /// How long the stick must rest first. A player who walks in taps lets go for a second or so between one and the next, and a
@@ -44,6 +46,21 @@ public sealed class PlayersTurn(
 
     /// <summary>How long a claimed reward's coins, or what an advert pays as it closes, take to fly to their counter.</summary>
     private const double RewardFlight = 1.5;
+
+    /// <summary>How long a counter that a reward's icons have reached shows its new figure before anything may cover it.</summary>
+    private const double CounterRead = 1;
+
+    /// <summary>
+    /// How long after the last zombie left the hero's sight a fight counts as over. Zombies come on one after another, and the
+    /// next is often not yet in sight when the last falls.
+    /// </summary>
+    private const double FightLull = 5;
+
+    /// <summary>
+    /// How long the world shows after a window has gone. A window that took the place of the one the player had just closed, in the
+    /// same instant, looked as if his Escape or his tap on the cross had done nothing.
+    /// </summary>
+    private const double AfterWindow = 2;
 
     /// <summary>
     /// How long a location is the player's to look at before anything opens over it: a start, or an arrival in the dungeon or back
@@ -63,6 +80,9 @@ public sealed class PlayersTurn(
     private double _arrivedAt = double.NegativeInfinity;
     private Scene? _location;
     private double _lastRewardOnShow = double.NegativeInfinity;
+    private double _lastBurst = double.NegativeInfinity;
+    private double _lastHunted = double.NegativeInfinity;
+    private double _lastWindow = double.NegativeInfinity;
     private EntityWorld? _world;
     private EntityFilter _heroes = null!;
     private ComponentPool<DetectEnemyComponent> _detections = null!;
@@ -92,7 +112,12 @@ public sealed class PlayersTurn(
                 return false;
             }
 
-            if (IsHunted())
+            if (now - _lastWindow < AfterWindow || effects.IsBursting || now - _lastBurst < CounterRead)
+            {
+                return false;
+            }
+
+            if (IsHunted() || now - _lastHunted < FightLull)
             {
                 return false;
             }
@@ -142,9 +167,25 @@ public sealed class PlayersTurn(
             _carried.OnChangeValue += OnCarried;
         }
 
-        if (IsSteering || IsHunted() || IsStriking())
+        var isHunted = IsHunted();
+        if (isHunted)
+        {
+            _lastHunted = _now;
+        }
+
+        if (IsSteering || isHunted || IsStriking())
         {
             _lastBusy = _now;
+        }
+
+        if (windows.TopWindow is not null)
+        {
+            _lastWindow = _now;
+        }
+
+        if (effects.IsBursting)
+        {
+            _lastBurst = _now;
         }
 
         if (quests.IsOfferingReward)

@@ -14,6 +14,9 @@ public interface IVFXService
     /// <summary>Bursts from a screen point. Nothing shows for a resource without a counter.</summary>
     void BoomCoin(string resourceKey, Vector2 startPosition, int? count = null);
 
+    /// <summary>Whether the icons of a burst may still be flying to their counter.</summary>
+    bool IsBursting { get; }
+
     /// <summary>Bursts from the middle of the screen.</summary>
     void BoomCoin(string resourceKey, int? count = null);
 

@@ -7,6 +7,10 @@ public sealed class ResourceVFXLayout : Layout
     private const float JumpHeight = 15;
     private const float JumpSeconds = 0.6f;
     private const float StepSeconds = 0.3f;
+    private const float LongestRest = 0.5f;
+
+    /// <summary>How long, in real time, an icon of a burst can take from its start to its end on the counter.</summary>
+    public const float LongestBounce = JumpSeconds + LongestRest + StepSeconds * 2;
 
     [Authored] private Image _moneyIcons = null!;
 
@@ -20,7 +24,7 @@ public sealed class ResourceVFXLayout : Layout
     public void BounceTo(Transform target, Vector2 start, Action onComplete)
     {
         Icon.LocalScale = new Vector3(GameRandom.Range(0.5f, 1f));
-        Fly(Icon.TweenJump(Around(start), JumpHeight, JumpSeconds), GameRandom.Range(0f, 0.5f), target, onComplete).Unscaled();
+        Fly(Icon.TweenJump(Around(start), JumpHeight, JumpSeconds), GameRandom.Range(0f, LongestRest), target, onComplete).Unscaled();
     }
 
     /// <summary>Springs out from the start and flies to the target, in game time.</summary>

@@ -17,6 +17,9 @@ public sealed class VFXService : IVFXService
     private readonly ResourceConfigsDictProvider _resourceConfigsContainer;
     private readonly CommonUIContext _commonUIContext;
 
+    /// <summary>When, in real time, the last icon of the bursts begun so far is on its counter at the latest.</summary>
+    private double _burstEnds = double.NegativeInfinity;
+
     public VFXService(
         VFXConfig config, AssetProvider assetProvider, IPoolService poolService, ResourceConfigsDictProvider resources,
         CommonUIContext uiContext)
@@ -33,6 +36,8 @@ public sealed class VFXService : IVFXService
     }
 
     private VFXRootLayout Root => _commonUIContext.CommonUIService.VFXRootLayout;
+
+    public bool IsBursting => GameTime.UnscaledElapsed < _burstEnds;
 
     public SceneObject? SpawnVFX(string name, Vector3 position, Transform parent)
     {
@@ -57,7 +62,13 @@ public sealed class VFXService : IVFXService
         }
 
         var sprite = _resourceConfigsContainer[resourceKey].GetSprite();
-        for (var i = 0; i < (count ?? DefaultIconCount); i++)
+        var icons = count ?? DefaultIconCount;
+        if (icons > 0)
+        {
+            _burstEnds = Math.Max(_burstEnds, GameTime.UnscaledElapsed + ResourceVFXLayout.LongestBounce);
+        }
+
+        for (var i = 0; i < icons; i++)
         {
             var icon = pool.GetObject().Require<ResourceVFXLayout>();
             Root.AppendChildElement(icon);

@@ -127,8 +127,10 @@ public sealed class RouletteTests
         windows.GetOpenWindowByType<CasinoWindowFactory>(0)!.Close();
         Assert.IsType<ShopWindowFactory>(windows.TopWindow);
 
+        // The world shows for a moment after the last window the player closed.
         windows.GetOpenWindowByType<ShopWindowFactory>(0)!.Close();
-        Assert.IsType<NoAdsVipWindowFactory>(windows.TopWindow);
+        Assert.Null(windows.TopWindow);
+        game.WaitUntil(() => windows.TopWindow is NoAdsVipWindowFactory, seconds: 3);
     }
 
     private static TestGame Spinning(int seed = 0)

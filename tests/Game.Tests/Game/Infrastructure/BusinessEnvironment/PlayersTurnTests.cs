@@ -3,6 +3,7 @@ using Grimhold.LocalServices;
 using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.IAP.Offers;
 using Infrastructure.BusinessEnvironment.RateUs;
+using Infrastructure.VFX;
 using ParametersModule;
 using Quorrel.Engine.Input;
 
@@ -40,20 +41,75 @@ public sealed class PlayersTurnTests
         game.Wait(1.5);
         Assert.False(isOpen(), "opened over the player");
 
-        // A claimed reward's coins fly to their counter first, and a walk must come to rest.
+        // A claimed reward's coins fly to their counter first, and are seen there; a walk must come to rest, and a fight's lull
+        // last long enough to be more than the gap before the next zombie.
         release();
         var start = GameTime.UnscaledElapsed;
-        game.WaitUntil(isOpen, seconds: 6);
+        game.WaitUntil(isOpen, seconds: 8);
         // The rating prompt, which asks something of the player, waits for him to have been idle a while: after the claim's coins
         // went into his backpack, after a walk, after a fight and what it dropped.
         var (soonest, latest) = (busy, window) switch
         {
+            ("zombie", _) => (4.9, 6),
             (_, "rating") => (3.9, 6),
-            ("claim", _) => (1.4, 2),
-            ("walk", _) => (1.9, 2.5),
-            _ => (0, 1),
+            ("claim", _) => (1.9, 2.8),
+            _ => (1.9, 2.5),
         };
         Assert.InRange(GameTime.UnscaledElapsed - start, soonest, latest);
+        Assert.DoesNotContain(game.All<ResourceVFXLayout>(), icon => icon.Owner.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("advert")]
+    [InlineData("promotion")]
+    public void A_window_that_opens_by_itself_waits_out_the_lulls_between_the_zombies_of_a_fight(string window)
+    {
+        var services = new ServiceSettings { RemoteConfig = { ["wait_after_unlock_inter"] = "2" } };
+        using var game = TestGame.Start(services: services, content: Skirmish.WithZones()).Wait(5);
+        var fight = new Skirmish(game.Host);
+        fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
+        fight.PlaceHero(Skirmish.Clearing);
+        var text = window == "advert" ? "Ad in" : "Play on without a single break";
+        if (window == "advert")
+        {
+            game.Parameter<CanStartInterGlobalParameter>().SetValue(true);
+        }
+        else
+        {
+            game.Resolve<PromotionLifecycleService>().Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsSmall"));
+        }
+
+        // Walkers that come one at a time, each shot down a second or two before the next, the stick at rest all the while.
+        for (var wave = 0; wave < 4; wave++)
+        {
+            fight.Spawn("Walker", Skirmish.Clearing + new Vector3(6, 0, 0));
+            game.Wait(3);
+            Assert.False(game.Shows(text), $"opened between walkers {wave} and {wave + 1}");
+        }
+
+        game.WaitUntil(() => game.Shows(text), seconds: 8);
+    }
+
+    [Fact]
+    public void A_window_that_opens_by_itself_leaves_the_world_in_view_for_a_moment_after_the_player_closes_one()
+    {
+        const string promotion = "Play on without a single break";
+        using var game = TestGame.Start().Wait(4);
+        game.Resolve<PromotionLifecycleService>().Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsSmall"));
+        game.WaitUntil(() => game.Shows(promotion), seconds: 8).PressEscape().Wait(0.5);
+
+        // The next start offers the promotion again; the player has opened the settings before it could open.
+        game.Restart().PressEscape().Wait(6);
+        Assert.True(game.Shows("Vibration"));
+        Assert.False(game.Shows(promotion));
+
+        game.PressEscape();
+        var closed = GameTime.UnscaledElapsed;
+        game.Wait(0.5);
+        Assert.False(game.Shows("Vibration"));
+        Assert.False(game.Shows(promotion), "took the place of the window closed");
+        game.WaitUntil(() => game.Shows(promotion), seconds: 3);
+        Assert.InRange(GameTime.UnscaledElapsed - closed, 1.9, 2.5);
     }
 
     [Fact]
@@ -70,9 +126,10 @@ public sealed class PlayersTurnTests
         game.Parameter<CanStartInterGlobalParameter>().SetValue(true);
         game.WatchAdvert();
         var closed = GameTime.UnscaledElapsed;
-        game.WaitUntil(() => game.Shows(promotion), seconds: 3);
-        Assert.InRange(GameTime.UnscaledElapsed - closed, 1.3, 2);
+        game.WaitUntil(() => game.Shows(promotion), seconds: 5);
+        Assert.InRange(GameTime.UnscaledElapsed - closed, 2.4, 3.8);
         Assert.Equal(coins + 10, game.Carried("Coin"));
+        Assert.DoesNotContain(game.All<ResourceVFXLayout>(), icon => icon.Owner.ActiveInHierarchy);
     }
 
     [Fact]
