@@ -1,3 +1,5 @@
+using InternalAssets;
+using Infrastructure.Containers.Base;
 using UI.ReferenceNavigation;
 
 namespace Infrastructure.PlayerResources;
@@ -40,7 +42,11 @@ public sealed class KeepsClearOfWriting : SceneComponent
     /// <summary>Whether it keeps off what a quest arrow points at near the hero, as an offer does: over it, it would seem the arrow's.</summary>
     [Authored] private bool _offTargets;
 
+    /// <summary>Whether it keeps off the hero's body, as an offer that lies at his feet does: he must be seen among zombies.</summary>
+    [Authored] private bool _offHero;
+
     [Inject] private WritingInView? _writing;
+    [Inject] private ContainerForSingleObject<CameraBounds>? _cameraBounds;
 
     private Vector3 _home;
     private int _place;
@@ -68,6 +74,7 @@ public sealed class KeepsClearOfWriting : SceneComponent
 
         var display = Runtime.Current.Display.Size;
         var room = _room * float.Min(display.X, display.Y) / Canvas.ShorterSide;
+        UiBox? hero = _offHero && _cameraBounds?.GetItem()?.Followed is { } followed ? WritingInView.Figure(camera, followed.Position) : null;
         var box = UiRect.Of(_parts[0]).ScreenBox;
         for (var i = 1; i < _parts.Length; i++)
         {
@@ -90,6 +97,11 @@ public sealed class KeepsClearOfWriting : SceneComponent
             for (var i = 0; i < targets.Count; i++)
             {
                 gap = float.Min(gap, WritingInView.Apart(targets[i], moved));
+            }
+
+            if (hero is { } body)
+            {
+                gap = float.Min(gap, WritingInView.Apart(body, moved));
             }
 
             // A place that the window's edge cuts is worse than one over other writing, which fades for it: there it can be

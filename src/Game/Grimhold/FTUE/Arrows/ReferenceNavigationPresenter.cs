@@ -20,8 +20,6 @@ public sealed class ReferenceNavigationPresenter(
     /// <summary>The highest over a target's foot that the arrow points at it: about a tree's crown.</summary>
     private const float TargetHeight = 3;
 
-    private const float HeroHeight = 2;
-
     /// <summary>Pixels between an arrow and writing that it stands off, and the step by which it looks for room.</summary>
     private const float Gap = 6;
 
@@ -179,9 +177,7 @@ public sealed class ReferenceNavigationPresenter(
     private Vector2? Beside(ReferenceNavigationLayout arrow, Vector2 point)
     {
         var screen = new UiBox(Vector2.Zero, Runtime.Current.Display.Size);
-        var (feet, head) = (OnScreen(_cameraTarget.Position), OnScreen(_cameraTarget.Position + Maths.Up * HeroHeight));
-        var side = new Vector2(Vector2.Distance(feet, head) / 5, 0);
-        var hero = new UiBox(Vector2.Min(feet, head) - side, Vector2.Max(feet, head) + side);
+        var hero = WritingInView.Figure(camera, _cameraTarget.Position);
         foreach (var offHero in (ReadOnlySpan<bool>)[true, false])
         {
             for (var reach = ReferenceNavigationLayout.Hover.Y; reach <= NearestReach; reach += SearchStep)

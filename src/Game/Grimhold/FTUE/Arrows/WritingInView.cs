@@ -18,6 +18,9 @@ public sealed class WritingInView : IDisposable
     /// </summary>
     private const double SearchSeconds = 1;
 
+    /// <summary>How tall the hero stands, in metres.</summary>
+    private const float HeroHeight = 2;
+
     /// <summary>How far off the screen, in pixels, a canvas's middle may be and its writing still reach onto it.</summary>
     private const float ReachOntoScreen = 300;
 
@@ -175,6 +178,14 @@ public sealed class WritingInView : IDisposable
     }
 
     public void Dispose() => _gameModel.OnChangeLocation -= Forget;
+
+    /// <summary>Where the hero's body is seen, from his feet to the top of his head, as wide as a fifth of that on either side.</summary>
+    public static UiBox Figure(SceneCamera camera, Vector3 feet)
+    {
+        var (foot, head) = (camera.WorldToScreen(feet).AsVector2(), camera.WorldToScreen(feet + Maths.Up * HeroHeight).AsVector2());
+        var side = new Vector2(Vector2.Distance(foot, head) / 5, 0);
+        return new UiBox(Vector2.Min(foot, head) - side, Vector2.Max(foot, head) + side);
+    }
 
     /// <summary>How many pixels lie between two boxes: 0 when they touch.</summary>
     public static float Apart(UiBox writing, UiBox box) =>

@@ -65,8 +65,9 @@ public sealed class BoosterTests
         Assert.Equal((true, mayDropAgain), (game.Wait(3).All<DropedBoosteView>().Count == 0 && dropped.IsDestroyed, booster.IsAvailable));
     }
 
-    // Where the hero has just killed a zombie, the booster lies a step from him on any side, or before a pad.
+    // Where the hero has just killed a zombie, or struck a tree, the booster lies a step from him on any side, or before a pad.
     [Theory]
+    [InlineData("just behind him", 0, -0.4f, -0.8f)]
     [InlineData("up the screen", 0, 0, -1.5f)]
     [InlineData("beside", 0, 1.2f, -0.6f)]
     [InlineData("farther beside", 0, 2.5f, 0.5f)]
@@ -74,7 +75,7 @@ public sealed class BoosterTests
     [InlineData("before a pad", 1, 0, 3)]
     [InlineData("before a pad's corner", 1, 2, 2.5f)]
     [InlineData("alone", 2, 7, -5)]
-    public void A_lying_boosters_offer_covers_neither_the_heros_health_nor_a_pads_writing_and_leaves_his_bar_solid(string where, int spot, float x, float z)
+    public void A_lying_boosters_offer_covers_neither_the_hero_nor_a_pads_writing_and_leaves_his_bar_solid(string where, int spot, float x, float z)
     {
         using var game = Quiet().Resize(1280, 720);
         var pad = game.Pad("Cabin/DeliveryPoint").Transform.Position;
@@ -92,10 +93,12 @@ public sealed class BoosterTests
             .Append(health.Rect.ScreenBoxOf(health.TextBounds));
         Assert.True(offer.Owner.ActiveInHierarchy && game.Runtime.Ui.CanPress(offer.Button.Owner), where);
         Assert.All(writing, covered => Assert.True(covered.Overlap(box).IsEmpty, $"{where}: {box} over {covered}"));
+        var figure = Figure(game);
+        Assert.True(figure.Overlap(box).IsEmpty, $"{where}: {box} over the hero at {figure}");
         Assert.Equal(1, TestGame.Opacity(game.Hero.Owner.Find("HealthBar")!));
         if (where == "alone")
         {
-            Assert.Equal(new Vector3(0, 3.6f, 0), offer.Owner.Parent!.Transform.LocalPosition);
+            Assert.Equal(new Vector3(0, 5, 0), offer.Owner.Parent!.Transform.LocalPosition);
         }
     }
 
@@ -310,6 +313,16 @@ public sealed class BoosterTests
         var dropped = game.Runtime.Containers.Of(game.Location).Copy(Config(kind).DropedBoosteTemplate.Owner, place, Quaternion.Identity);
         game.Wait(2);
         return dropped.Require<DropedBoosteView>();
+    }
+
+    /// <summary>Where the hero's body is seen: 1.8 m tall and 0.8 m wide.</summary>
+    private static UiBox Figure(TestGame game)
+    {
+        var camera = game.Runtime.Cameras.Main!;
+        var feet = game.Hero.Transform.Position;
+        var (foot, head) = (camera.WorldToScreen(feet).AsVector2(), camera.WorldToScreen(feet + new Vector3(0, 1.8f, 0)).AsVector2());
+        var side = new Vector2(Vector2.Distance(foot, camera.WorldToScreen(feet + camera.Transform.Right * 0.4f).AsVector2()), 0);
+        return new UiBox(Vector2.Min(foot, head) - side, Vector2.Max(foot, head) + side);
     }
 
     private static double Stride(TestGame game)
