@@ -204,12 +204,16 @@ internal sealed class ClearanceGrid
         return IsWalkable(to);
     }
 
-    /// <summary>Moves a walkable point by an offset, keeping only the part of the motion that runs along any wall it meets.</summary>
+    /// <summary>
+    /// Moves a walkable point by an offset, keeping only the part of the motion that runs along any wall it meets. It never goes
+    /// back against the offset: pressed into a corner, each wall's push out carried him a little way back along the other, and he
+    /// rocked to and fro there for as long as he was pushed.
+    /// </summary>
     public Vector2 Slide(Vector2 point, Vector2 offset)
     {
         var strides = (int)(offset.Length() / Stride) + 1;
         var stride = offset / strides;
-        for (var i = 0; i < strides && TryPushOut(point + stride, out var next); i++)
+        for (var i = 0; i < strides && TryPushOut(point + stride, out var next) && Vector2.Dot(next - point, stride) >= 0; i++)
         {
             point = next;
         }

@@ -253,6 +253,31 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(18)]
+    [InlineData(72)]
+    public void A_hand_steered_agent_dragged_off_square_into_a_corner_comes_to_rest_there(float off)
+    {
+        // The inside of a palisade's corner. A drag is seldom square to a wall: nearly square, he slides slowly along it into the
+        // corner, nearly along it, fast; either way he stands still there, where each wall's push out carried him a little way back
+        // along the other, and he rocked to and fro as long as he was pushed.
+        Place(new NavigationObstacle { Points = [new(20, 3), new(20, 12), new(12, 12)], Width = 0.8f });
+        var agent = Place(new NavigationAgent(), 16, 9);
+        var push = Maths.Euler(0, -off, 0).Rotate(new Vector3(0.1167f, 0, 0));
+        var walked = 0f;
+        for (var step = 0; step < 300; step++)
+        {
+            var before = agent.Transform.Position;
+            agent.Move(push);
+            walked += step >= 240 ? Vector3.Distance(before, agent.Transform.Position) : 0;
+        }
+
+        var end = agent.Transform.Position;
+        Assert.True(Vector3.Distance(end, new Vector3(19.2f, 0, 11.2f)) < 0.6f && walked < 0.05f, $"It ended at {end}, walking {walked} in its last 60 steps.");
+    }
+
     [Fact]
     public void A_hand_steered_agent_in_a_dead_end_behind_something_wide_is_let_out_the_way_it_came_but_not_through_a_long_wall()
     {
