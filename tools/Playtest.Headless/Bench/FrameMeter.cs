@@ -10,9 +10,11 @@ namespace Grimhold.Playtest.Bench;
 /// Processor time of all the process' threads, the software renderer's among them. It varies far less than the frame's length with
 /// what else the machine is doing, so it is the figure to compare two changes by.
 /// </param>
+/// <param name="GameThreadMsPerFrame">Of that, the thread that steps and draws the game.</param>
+/// <param name="RasterMsPerFrame">Of that, software GL's threads that fill the pixels; 0 where the system does not name them.</param>
 public sealed record BenchResult(
     double MeanMs, double P99Ms, long BytesPerFrame, long PeakMb, long BytesPerFrameWithSpawns, int Zombies, int Triangles,
-    double CpuMsPerFrame)
+    double CpuMsPerFrame, double GameThreadMsPerFrame, double RasterMsPerFrame)
 {
     public double P99ToMean => Math.Round(P99Ms / MeanMs, 2);
 
@@ -62,9 +64,10 @@ public sealed class FrameMeter(Siege siege, IBenchScreen? screen, int quality)
         }
 
         using var process = Process.GetCurrentProcess();
-        var processorTime = process.TotalProcessorTime;
+        var (processorTime, threads) = (process.TotalProcessorTime, ThreadTimes.Now());
         List<Frame> frames = [.. Enumerable.Range(0, Math.Max(1, seconds) * FramesPerSecond).Select(_ => RunFrame())];
         process.Refresh();
+        var threadTime = ThreadTimes.Now() - threads;
         return new BenchResult(
             Math.Round(frames.Average(frame => frame.Milliseconds), 3),
             Math.Round(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100), 3),
@@ -73,7 +76,9 @@ public sealed class FrameMeter(Siege siege, IBenchScreen? screen, int quality)
             (long)frames.Average(frame => frame.Bytes),
             (int)Math.Round(frames.Average(frame => frame.Zombies)),
             screen?.Triangles ?? 0,
-            Math.Round((process.TotalProcessorTime - processorTime).TotalMilliseconds / frames.Count, 2));
+            Math.Round((process.TotalProcessorTime - processorTime).TotalMilliseconds / frames.Count, 2),
+            Math.Round(threadTime.Caller.TotalMilliseconds / frames.Count, 2),
+            Math.Round(threadTime.Raster.TotalMilliseconds / frames.Count, 2));
     }
 
     private Frame RunFrame()
