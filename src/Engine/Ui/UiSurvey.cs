@@ -24,7 +24,9 @@ internal sealed class UiSurvey
 
     private readonly List<Placed> _placed = [];
 
-    public ReadOnlySpan<Placed> Take(List<Canvas> canvases)
+    /// <param name="canvases">Those switched on.</param>
+    /// <param name="inWorld">Whether to take in the world's canvases as well as the screen's.</param>
+    public ReadOnlySpan<Placed> Take(List<Canvas> canvases, bool inWorld = true)
     {
         _placed.Clear();
         var screen = Runtime.Current.Display.Size;
@@ -34,7 +36,7 @@ internal sealed class UiSurvey
             var canvas = canvases[i];
             if (canvas.Space != CanvasSpace.Screen)
             {
-                if (canvas.Viewer is { } camera)
+                if (inWorld && canvas.Viewer is { } camera)
                 {
                     TakeInWorld(canvas, camera, view);
                 }

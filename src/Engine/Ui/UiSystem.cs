@@ -164,7 +164,9 @@ public sealed class UiSystem
     /// <summary>Whether the element cannot be touched, or one thing in front of it catches touches at both points.</summary>
     internal bool IsBlocked(UiRect rect, Vector2 first, Vector2 second)
     {
-        var placed = _survey.Take(_canvases);
+        // The screen's canvases lie over the world's, so an element on one of them is reached before anything in the world.
+        var onScreen = rect.Owner.GetInParents<Canvas>()?.Root.Space == CanvasSpace.Screen;
+        var placed = _survey.Take(_canvases, inWorld: !onScreen);
         for (var i = placed.Length - 1; i >= 0; i--)
         {
             if (placed[i].Rect == rect)
