@@ -10,6 +10,7 @@ public sealed class DungeonModelContext(IDataStorageService storage)
     public const int NumRoomsInDungeon = 3;
 
     private readonly DBAdapterCachedWithKey<DungeonData> _record = new("DungeonData", storage);
+    private DungeonRoom? _room;
 
     /// <summary>Raised when the hero enters a level, goes on to its next room, or leaves it.</summary>
     public event Action? OnRoomChanged;
@@ -21,11 +22,14 @@ public sealed class DungeonModelContext(IDataStorageService storage)
     public int? CurrentRoom { get; private set; }
 
     /// <summary>The boss of the room that the hero is in, if it has one.</summary>
-    public CharacterView? Boss { get; private set; }
+    public CharacterView? Boss => _room?.Boss;
 
-    public void SetRoom(int? room, CharacterView? boss = null)
+    /// <summary>Whether zombies still stand in the room that the hero is in, all of whom come for him: its door opens once they fall.</summary>
+    public bool HasFoesLeft => _room is { IsDoorOpened: false };
+
+    public void SetRoom(int? number, DungeonRoom? room = null)
     {
-        (CurrentRoom, Boss) = (room, boss);
+        (CurrentRoom, _room) = (number, room);
         OnRoomChanged?.Invoke();
     }
 

@@ -53,7 +53,7 @@ public sealed class DungeonLevel : IDisposable
             Rooms.Add(room);
         }
 
-        dungeonModelContext.SetRoom(0, Rooms[0].Boss);
+        dungeonModelContext.SetRoom(0, Rooms[0]);
     }
 
     public List<DungeonRoom> Rooms { get; } = [];
@@ -114,7 +114,7 @@ public sealed class DungeonLevel : IDisposable
             Rooms[CurrentLevel].SetPlayer(player);
         }
 
-        _dungeonModelContext.SetRoom(CurrentLevel, Rooms[CurrentLevel].Boss);
+        _dungeonModelContext.SetRoom(CurrentLevel, Rooms[CurrentLevel]);
         await _loadingScreen.Hide();
     }
 

@@ -1,3 +1,4 @@
+using Dungeon;
 using Grimhold.Attack;
 using Grimhold.Characters;
 using Grimhold.FTUE;
@@ -16,9 +17,10 @@ namespace Infrastructure.UI;
 /// Whether the game is the player's own just now, the only moment at which a window may open by itself (a promotion, the rating
 /// prompt, an advert's alert): a location has been in view for a few seconds, no window has been over it for a moment, the hero is
 /// the player's to steer and the camera is back on him, no finished quest's reward is waiting for its claim, neither that nor what a
-/// watched advert or a spin pays is still flying to its counter, the player has not steered for a moment, and no zombie has been in
-/// the hero's sight for a few seconds. So nothing covers what he has just earned or the place he has just come to, a window that he
-/// closes is seen to go before another comes, no window swallows the walk he has begun, and none blinds him in a lull of a fight.
+/// watched advert or a spin pays is still flying to its counter, the player has not steered for a moment, no zombie has been in
+/// the hero's sight for a few seconds, and none is left standing in the dungeon's room that he is in. So nothing covers what he has
+/// just earned or the place he has just come to, a window that he closes is seen to go before another comes, no window swallows the
+/// walk he has begun, and none blinds him in a lull of a fight.
 /// </summary>
 public sealed class PlayersTurn(
     CommonUIService windows,
@@ -29,7 +31,8 @@ public sealed class PlayersTurn(
     EcsWorldsContextContainer worlds,
     TrackerDisplayedAds adverts,
     PlayerBackpackWarehouse backpack,
-    IVFXService effects) : IInitializer, IFrameTicker, IDisposable
+    IVFXService effects,
+    DungeonModelContext dungeon) : IInitializer, IFrameTicker, IDisposable
 {
     /// <summary>
     /// How long the stick must rest first. A player who walks in taps lets go for a second or so between one and the next, and a
@@ -198,9 +201,17 @@ public sealed class PlayersTurn(
 
     private void OnCarried() => _lastBusy = _now;
 
-    /// <summary>Whether the hero has noticed a zombie, which he does well before it can reach him.</summary>
+    /// <summary>
+    /// Whether the hero has noticed a zombie, which he does well before it can reach him, or stands in a room of the dungeon whose
+    /// zombies, who roam its far end before they come for him, have not all fallen yet.
+    /// </summary>
     private bool IsHunted()
     {
+        if (dungeon.HasFoesLeft)
+        {
+            return true;
+        }
+
         if (!HasWorld())
         {
             return false;

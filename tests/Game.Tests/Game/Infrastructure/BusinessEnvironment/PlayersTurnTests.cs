@@ -1,3 +1,4 @@
+using Dungeon;
 using Grimhold.Attack;
 using Grimhold.LocalServices;
 using Grimhold.Playtest.Fights;
@@ -69,15 +70,7 @@ public sealed class PlayersTurnTests
         var fight = new Skirmish(game.Host);
         fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
         fight.PlaceHero(Skirmish.Clearing);
-        var text = window == "advert" ? "Ad in" : "Play on without a single break";
-        if (window == "advert")
-        {
-            game.Parameter<CanStartInterGlobalParameter>().SetValue(true);
-        }
-        else
-        {
-            game.Resolve<PromotionLifecycleService>().Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsSmall"));
-        }
+        var text = Begin(game, window);
 
         // Walkers that come one at a time, each shot down a second or two before the next, the stick at rest all the while.
         for (var wave = 0; wave < 4; wave++)
@@ -85,6 +78,31 @@ public sealed class PlayersTurnTests
             fight.Spawn("Walker", Skirmish.Clearing + new Vector3(6, 0, 0));
             game.Wait(3);
             Assert.False(game.Shows(text), $"opened between walkers {wave} and {wave + 1}");
+        }
+
+        game.WaitUntil(() => game.Shows(text), seconds: 8);
+    }
+
+    [Theory]
+    [InlineData("advert")]
+    [InlineData("promotion")]
+    public void A_window_that_opens_by_itself_waits_in_the_dungeon_until_the_zombies_of_the_room_have_fallen(string window)
+    {
+        var services = new ServiceSettings { RemoteConfig = { ["wait_after_unlock_inter"] = "2" } };
+        using var game = TestGame.Start(services: services);
+        var fight = new Skirmish(game.Host);
+        var room = game.EnterDungeon().Resolve<DungeonLevel>().Rooms[0];
+        fight.Of<HpComponent>(fight.Hero).UpdateMaxHp(1e6f);
+        var text = Begin(game, window);
+
+        // The room's zombies roam its far end, out of the hero's sight, before they come for him.
+        game.Wait(10);
+        Assert.False(game.Shows(text), "opened with the room's zombies standing");
+
+        foreach (var zombie in room.ZombieGroups.SelectMany(group => group.Zombies).Where(fight.IsAlive))
+        {
+            fight.Hurt(zombie, 1e6f);
+            game.Step();
         }
 
         game.WaitUntil(() => game.Shows(text), seconds: 8);
@@ -219,6 +237,19 @@ public sealed class PlayersTurnTests
                 game.Wait(1);
                 return () => fight.Hurt(zombie, 1e7f);
         }
+    }
+
+    /// <summary>Unlocks the interstitials, or begins a promotion, and gives back what its window says.</summary>
+    private static string Begin(TestGame game, string window)
+    {
+        if (window == "advert")
+        {
+            game.Parameter<CanStartInterGlobalParameter>().SetValue(true);
+            return "Ad in";
+        }
+
+        game.Resolve<PromotionLifecycleService>().Activate(Content.Require<PromotionConfig>("Configs/Promotions/NoAdsSmall"));
+        return "Play on without a single break";
     }
 
     private static Func<bool> Shown(TestGame game, string text, Action begin)
