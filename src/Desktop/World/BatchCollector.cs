@@ -22,7 +22,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     private const float ParticleReach = 8;
 
     private readonly Dictionary<StaticChunk, Kept> _chunks = [];
-    private readonly Dictionary<(Material? Material, bool CastsShadow, bool SeeThrough), Kept> _streams = [];
+    private readonly Dictionary<(Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture), Kept> _streams = [];
     private readonly List<(Matrix4x4 Pose, Color Color)> _particles = [];
     private readonly TriangleSoup _scratch = new();
     private long _frame;
@@ -48,7 +48,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             stream.Buffer.Upload(stream.Soup.Vertices);
             if (stream.Buffer.Count > 0)
             {
-                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, InPicture: true, blobFree));
+                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, key.InPicture, blobFree));
             }
         }
 
@@ -101,8 +101,14 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
                 blobs?.AddBlob(bounds, toSun);
             }
 
-            Stream(item.Material, casts, item.Tint.A < 1 || IsSeeThrough(item.Material))
-                .Add(mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, casts && blobs is null ? toSun : Vector3.Zero));
+            // Software GL clips what reaches beyond the viewport on a slow path, for the whole stretch of the draw that holds it. The
+            // faces of a long thing that lie wholly beyond the picture's surround cannot be seen; they are drawn only where their
+            // shadows may show.
+            var (seeThrough, shadowed) = (item.Tint.A < 1 || IsSeeThrough(item.Material), casts && blobs is null);
+            var fenced = !view.Surrounds(bounds);
+            Stream(item.Material, casts, seeThrough).Add(
+                mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, shadowed ? toSun : Vector3.Zero),
+                fenced ? view.Surround : default, fenced && shadowed ? Stream(item.Material, casts, seeThrough, inPicture: false) : null);
         }
     }
 
@@ -110,7 +116,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     {
         foreach (var emitter in stage.Emitters)
         {
-            if (!emitter.IsPlaying || !view.Sees(new Bounds(emitter.Transform.Position, emitter.Area / 2 + new Vector3(ParticleReach))))
+            var reach = new Bounds(emitter.Transform.Position, emitter.Area / 2 + new Vector3(ParticleReach));
+            if (!emitter.IsPlaying || !view.Sees(reach))
             {
                 continue;
             }
@@ -118,9 +125,10 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             _particles.Clear();
             emitter.Sample(_particles);
             var mesh = ParticleMeshes.Of(emitter.Shape);
+            var fence = view.Surrounds(reach) ? default : view.Surround;
             foreach (var (pose, color) in _particles)
             {
-                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero));
+                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero), fence);
             }
         }
     }
@@ -182,11 +190,11 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
         return kept;
     }
 
-    private TriangleSoup Stream(Material? material, bool casts, bool seeThrough)
+    private TriangleSoup Stream(Material? material, bool casts, bool seeThrough, bool inPicture = true)
     {
-        if (!_streams.TryGetValue((material, casts, seeThrough), out var kept))
+        if (!_streams.TryGetValue((material, casts, seeThrough, inPicture), out var kept))
         {
-            _streams[(material, casts, seeThrough)] = kept = new Kept(
+            _streams[(material, casts, seeThrough, inPicture)] = kept = new Kept(
                 new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true), new TriangleSoup(),
                 new VertexBuffer<WorldVertex>(WorldVertex.Layout, changesOften: true));
         }

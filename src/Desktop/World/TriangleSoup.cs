@@ -32,14 +32,15 @@ internal sealed class TriangleSoup
     /// <param name="pose">From the mesh's space to the world.</param>
     /// <param name="look">How to colour it.</param>
     /// <param name="watchers">When given, faces turned away from both the eye and the sun are left out.</param>
+    /// <param name="fence">Planes facing inwards: a face that lies wholly beyond one of them goes to <paramref name="beyond"/>.</param>
+    /// <param name="beyond">Where faces beyond the fence go; without it, they are left out.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(Mesh mesh, in Matrix4x4 pose, Look look, (Vector3 Eye, Vector3 ToSun)? watchers = null)
+    public void Add(
+        Mesh mesh, in Matrix4x4 pose, Look look, (Vector3 Eye, Vector3 ToSun)? watchers = null, ReadOnlySpan<Plane> fence = default,
+        TriangleSoup? beyond = null)
     {
         ReadOnlySpan<Face> source = mesh.Faces;
-        if (_count + source.Length * 3 > _vertices.Length)
-        {
-            Array.Resize(ref _vertices, (_count + source.Length * 3) * 3 / 2);
-        }
+        Reserve(source.Length * 3);
 
         // The cofactors keep normals upright under uneven scale; a mirrored pose also turns the winding round.
         Vector3 x = pose.X.AsVector3(), y = pose.Y.AsVector3(), z = pose.Z.AsVector3();
@@ -68,11 +69,45 @@ internal sealed class TriangleSoup
             var color = Packing.Unsigned(face.Color.AsVector() * tint + wash);
             var packed = Packing.Signed(new Vector4(normal, shine > 0 ? -shine : face.Glow));
             var (second, third) = isMirrored ? (face.C, face.B) : (face.B, face.C);
-            var target = _vertices.AsSpan(_count, 3);
+            (second, third) = (Vector3.Transform(second, pose), Vector3.Transform(third, pose));
+            var into = this;
+            if (!fence.IsEmpty && IsBeyond(fence, first, second, third))
+            {
+                if (beyond is null)
+                {
+                    continue;
+                }
+
+                into = beyond;
+                into.Reserve(3);
+            }
+
+            var target = into._vertices.AsSpan(into._count, 3);
             target[0] = new WorldVertex(first, packed, color);
-            target[1] = new WorldVertex(Vector3.Transform(second, pose), packed, color);
-            target[2] = new WorldVertex(Vector3.Transform(third, pose), packed, color);
-            _count += 3;
+            target[1] = new WorldVertex(second, packed, color);
+            target[2] = new WorldVertex(third, packed, color);
+            into._count += 3;
+        }
+    }
+
+    private static bool IsBeyond(ReadOnlySpan<Plane> fence, Vector3 a, Vector3 b, Vector3 c)
+    {
+        foreach (var side in fence)
+        {
+            if (Plane.DotCoordinate(side, a) < 0 && Plane.DotCoordinate(side, b) < 0 && Plane.DotCoordinate(side, c) < 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Reserve(int vertices)
+    {
+        if (_count + vertices > _vertices.Length)
+        {
+            Array.Resize(ref _vertices, (_count + vertices) * 3 / 2);
         }
     }
 

@@ -10,7 +10,14 @@ internal sealed class ViewVolume
     /// <summary>The height up to which things receive shadows and lamplight at the picture's lower edge.</summary>
     private const float TallThings = 5;
 
+    /// <summary>
+    /// How much wider and taller than the picture its surround is: far enough beyond it that no swaying carries a face across, and
+    /// within the viewport, which is wider still.
+    /// </summary>
+    private const float SurroundScale = 2;
+
     private readonly Plane[] _sides = new Plane[4];
+    private readonly Plane[] _surround = new Plane[4];
 
     public Vector3 Eye { get; private set; }
 
@@ -33,6 +40,10 @@ internal sealed class ViewVolume
         _sides[1] = new Plane(columns.W - columns.X);
         _sides[2] = new Plane(columns.W + columns.Y);
         _sides[3] = new Plane(columns.W - columns.Y);
+        _surround[0] = new Plane(SurroundScale * columns.W + columns.X);
+        _surround[1] = new Plane(SurroundScale * columns.W - columns.X);
+        _surround[2] = new Plane(SurroundScale * columns.W + columns.Y);
+        _surround[3] = new Plane(SurroundScale * columns.W - columns.Y);
 
         for (var i = 0; i < Footprint.Length; i++)
         {
@@ -42,12 +53,29 @@ internal sealed class ViewVolume
         }
     }
 
+    /// <summary>The sides of the surround, a frustum twice as wide and tall as the picture's, facing inwards.</summary>
+    public ReadOnlySpan<Plane> Surround => _surround;
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Sees(in Bounds bounds)
     {
         foreach (var side in _sides)
         {
             if (Plane.DotCoordinate(side, bounds.Center) + Vector3.Dot(Vector3.Abs(side.Normal), bounds.Extents) < 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the thing lies wholly within the surround.</summary>
+    public bool Surrounds(in Bounds bounds)
+    {
+        foreach (var side in _surround)
+        {
+            if (Plane.DotCoordinate(side, bounds.Center) - Vector3.Dot(Vector3.Abs(side.Normal), bounds.Extents) < 0)
             {
                 return false;
             }
