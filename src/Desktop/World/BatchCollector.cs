@@ -105,10 +105,13 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             // faces of a long thing that lie wholly beyond the picture's surround cannot be seen; they are drawn only where their
             // shadows may show.
             var (seeThrough, shadowed) = (item.Tint.A < 1 || IsSeeThrough(item.Material), casts && blobs is null);
-            var fenced = !view.Surrounds(bounds);
-            Stream(item.Material, casts, seeThrough).Add(
-                mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, shadowed ? toSun : Vector3.Zero),
-                fenced ? view.Surround : default, fenced && shadowed ? Stream(item.Material, casts, seeThrough, inPicture: false) : null);
+            var soup = Stream(item.Material, casts, seeThrough);
+            var first = soup.Vertices.Length;
+            soup.Add(mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, shadowed ? toSun : Vector3.Zero));
+            if (!view.Surrounds(bounds))
+            {
+                soup.Fence(first, view.Surround, shadowed ? Stream(item.Material, casts, seeThrough, inPicture: false) : null);
+            }
         }
     }
 
@@ -125,10 +128,16 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             _particles.Clear();
             emitter.Sample(_particles);
             var mesh = ParticleMeshes.Of(emitter.Shape);
-            var fence = view.Surrounds(reach) ? default : view.Surround;
+            var fenced = !view.Surrounds(reach);
             foreach (var (pose, color) in _particles)
             {
-                Stream(null, false, color.A < 1).Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero), fence);
+                var soup = Stream(null, false, color.A < 1);
+                var first = soup.Vertices.Length;
+                soup.Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero));
+                if (fenced)
+                {
+                    soup.Fence(first, view.Surround, null);
+                }
             }
         }
     }

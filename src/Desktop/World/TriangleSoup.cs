@@ -32,15 +32,14 @@ internal sealed class TriangleSoup
     /// <param name="pose">From the mesh's space to the world.</param>
     /// <param name="look">How to colour it.</param>
     /// <param name="watchers">When given, faces turned away from both the eye and the sun are left out.</param>
-    /// <param name="fence">Planes facing inwards: a face that lies wholly beyond one of them goes to <paramref name="beyond"/>.</param>
-    /// <param name="beyond">Where faces beyond the fence go; without it, they are left out.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(
-        Mesh mesh, in Matrix4x4 pose, Look look, (Vector3 Eye, Vector3 ToSun)? watchers = null, ReadOnlySpan<Plane> fence = default,
-        TriangleSoup? beyond = null)
+    public void Add(Mesh mesh, in Matrix4x4 pose, Look look, (Vector3 Eye, Vector3 ToSun)? watchers = null)
     {
         ReadOnlySpan<Face> source = mesh.Faces;
-        Reserve(source.Length * 3);
+        if (_count + source.Length * 3 > _vertices.Length)
+        {
+            Array.Resize(ref _vertices, (_count + source.Length * 3) * 3 / 2);
+        }
 
         // The cofactors keep normals upright under uneven scale; a mirrored pose also turns the winding round.
         Vector3 x = pose.X.AsVector3(), y = pose.Y.AsVector3(), z = pose.Z.AsVector3();
@@ -69,46 +68,38 @@ internal sealed class TriangleSoup
             var color = Packing.Unsigned(face.Color.AsVector() * tint + wash);
             var packed = Packing.Signed(new Vector4(normal, shine > 0 ? -shine : face.Glow));
             var (second, third) = isMirrored ? (face.C, face.B) : (face.B, face.C);
-            (second, third) = (Vector3.Transform(second, pose), Vector3.Transform(third, pose));
-            var into = this;
-            if (!fence.IsEmpty && IsBeyond(fence, first, second, third))
-            {
-                if (beyond is null)
-                {
-                    continue;
-                }
-
-                into = beyond;
-                into.Reserve(3);
-            }
-
-            var target = into._vertices.AsSpan(into._count, 3);
+            var target = _vertices.AsSpan(_count, 3);
             target[0] = new WorldVertex(first, packed, color);
-            target[1] = new WorldVertex(second, packed, color);
-            target[2] = new WorldVertex(third, packed, color);
-            into._count += 3;
+            target[1] = new WorldVertex(Vector3.Transform(second, pose), packed, color);
+            target[2] = new WorldVertex(Vector3.Transform(third, pose), packed, color);
+            _count += 3;
         }
     }
 
-    private static bool IsBeyond(ReadOnlySpan<Plane> fence, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>
+    /// Takes the faces from <paramref name="first"/> on that lie wholly beyond one of <paramref name="sides"/>, planes facing inwards,
+    /// out of this soup and into <paramref name="beyond"/>, or drops them without it. The order of the rest is kept.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Fence(int first, ReadOnlySpan<Plane> sides, TriangleSoup? beyond)
     {
-        foreach (var side in fence)
+        var faces = MemoryMarshal.Cast<WorldVertex, Triangle>(_vertices.AsSpan(first, _count - first));
+        var kept = 0;
+        foreach (ref readonly var face in faces)
         {
-            if (Plane.DotCoordinate(side, a) < 0 && Plane.DotCoordinate(side, b) < 0 && Plane.DotCoordinate(side, c) < 0)
+            if (!face.IsBeyond(sides))
             {
-                return true;
+                faces[kept++] = face;
+            }
+            else if (beyond is not null)
+            {
+                beyond.Reserve(3);
+                MemoryMarshal.Cast<WorldVertex, Triangle>(beyond._vertices.AsSpan(beyond._count, 3))[0] = face;
+                beyond._count += 3;
             }
         }
 
-        return false;
-    }
-
-    private void Reserve(int vertices)
-    {
-        if (_count + vertices > _vertices.Length)
-        {
-            Array.Resize(ref _vertices, (_count + vertices) * 3 / 2);
-        }
+        _count = first + kept * 3;
     }
 
     /// <summary>
@@ -160,6 +151,14 @@ internal sealed class TriangleSoup
         return areas;
     }
 
+    private void Reserve(int vertices)
+    {
+        if (_count + vertices > _vertices.Length)
+        {
+            Array.Resize(ref _vertices, (_count + vertices) * 3 / 2);
+        }
+    }
+
     private readonly record struct Triangle(WorldVertex A, WorldVertex B, WorldVertex C)
     {
         /// <summary>Where the world's vertex shader starts to let a blob shadow show.</summary>
@@ -168,6 +167,20 @@ internal sealed class TriangleSoup
         // The normal's second byte is its upward part; the shader reads it as a signed fraction.
         public bool IsUnderBlobs => (sbyte)(A.NormalAndGlow >> 8) > 0
             && float.Min(A.Position.Y, float.Min(B.Position.Y, C.Position.Y)) < BlobHeight;
+
+        public bool IsBeyond(ReadOnlySpan<Plane> sides)
+        {
+            foreach (var side in sides)
+            {
+                if (Plane.DotCoordinate(side, A.Position) < 0 && Plane.DotCoordinate(side, B.Position) < 0
+                    && Plane.DotCoordinate(side, C.Position) < 0)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
 
         /// <summary>The normal's x and z as the shader reads them.</summary>
         public Vector2 NormalAcross => new Vector2((sbyte)A.NormalAndGlow, (sbyte)(A.NormalAndGlow >> 16)) / 127;
