@@ -23,7 +23,7 @@ public sealed class HeroTests
     public void The_hero_is_steered_round_obstacles_and_stops_when_let_go(SteeringDevice device)
     {
         using var game = TestGame.Start();
-        var behindTheRocks = new Vector3(32, 0, 10.5f);
+        var behindTheRocks = new Vector3(32.5f, 0, 4);
 
         game.WalkTo(behindTheRocks, device: device).Wait(1);
 
@@ -139,6 +139,32 @@ public sealed class HeroTests
                 var end = game.Hero.Transform.Position;
                 Assert.True(Vector3.Dot(end - post, across) * side < -0.3f, $"Pushed straight at the wall from {start}, he stopped at {end}.");
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
+    public void Walking_back_from_any_rock_of_the_quarry_the_way_the_arrow_points_takes_the_hero_into_the_camp(SteeringDevice device)
+    {
+        using var game = TestGame.Start().Built("Storehouse");
+        var steering = new Steering(game.Host, device);
+        var turret = game.Find("Buildings/Turret1").Transform.Position;
+
+        // From beside each rock, on the side he came to it from, held the straight way to the turret as a stranger follows the arrow.
+        foreach (var rock in game.Find("Nodes/Quarry").Children.Select(place => place.Transform.Position))
+        {
+            var start = rock + (Vector3.Normalize(turret - rock) * 1.6f);
+            game.PlaceHero(start);
+            for (var frame = 0; frame < 300; frame++)
+            {
+                steering.Push(turret - game.Hero.Transform.Position);
+            }
+
+            steering.Release();
+
+            var end = game.Hero.Transform.Position;
+            Assert.True(end.X < 19 && end.Z < 11, $"Held toward the turret from {start}, he stopped at {end}, outside the palisade.");
         }
     }
 

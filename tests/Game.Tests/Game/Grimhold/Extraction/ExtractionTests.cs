@@ -19,12 +19,15 @@ public sealed class ExtractionTests
     {
         using var game = TestGame.Start();
         var place = game.Find(Tree).Require<ExtractableResourcePlaceView>();
-        game.WalkTo(Tree, within: 2).Wait(2);
-        Assert.False(place.IsFree);
 
         // On the grove's far side, where no other tree is in reach once this one is down; set down beyond it, since the way
-        // there from the axe passes the pick and the quarry, whose rocks he would mine in passing.
-        game.WalkTo("WeaponPickups/Axe").PlaceHero(place.Transform.Position + new Vector3(6, 0, 0))
+        // there from the camp and back passes the pick and the quarry, whose rocks he would mine in passing.
+        var beyond = place.Transform.Position + new Vector3(6, 0, 0);
+        game.PlaceHero(beyond).WalkTo(Tree, within: 2).Wait(2);
+        Assert.False(place.IsFree);
+
+        var axe = game.Find("WeaponPickups/Axe").Transform.Position;
+        game.PlaceHero(axe + new Vector3(0, 0, 2)).WalkTo(axe).PlaceHero(beyond)
             .WalkTo(place.Transform.Position + new Vector3(1.6f, 0, 0), within: 0.5f)
             .WaitUntil(() => place.IsFree, seconds: 3).Wait(2);
 
