@@ -10,6 +10,9 @@ namespace Grimhold.Tests.Buildings;
 
 public sealed class PadCardTests
 {
+    /// <summary>The four edges of a mat, each by its way out from the middle.</summary>
+    private static readonly Vector2[] Sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+
     private const string Cabin = "Cabin/DeliveryPoint";
 
     [Theory]
@@ -162,7 +165,7 @@ public sealed class PadCardTests
             var below = GroundAt(ground, new Vector2(pad.Transform.Position.X, pad.Transform.Position.Z));
             foreach (var (time, brightness) in new[] { ("day", 1f), ("night", 0.5f) })
             {
-                foreach (var side in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+                foreach (var side in Sides)
                 {
                     var (run, widest) = (0, 0);
                     for (var across = -40; across <= 40; across += 2)
@@ -357,6 +360,7 @@ public sealed class PadCardTests
 
         static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
 
-        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+        // The screen's values stand for light raised to about the power 1 / 2.2.
+        static float Linear(float channel) => MathF.Pow(channel, 2.2f);
     }
 }

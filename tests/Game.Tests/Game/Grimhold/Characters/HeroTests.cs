@@ -95,15 +95,7 @@ public sealed class HeroTests
             (new(8.5f, 0, 9.5f), new(-1, 0, 1)), (new(3.5f, 0, 12.5f), new(1, 0, -1)),
         })
         {
-            game.PlaceHero(start);
-            for (var frame = 0; frame < 60; frame++)
-            {
-                steering.Push(direction);
-            }
-
-            steering.Release();
-
-            var end = game.Hero.Transform.Position;
+            var end = Held(game, steering, start, direction, frames: 60);
             Assert.True(Vector3.Distance(start, end) > 5, $"Pushed {direction} from {start}, he got no farther than {end}.");
         }
     }
@@ -128,15 +120,7 @@ public sealed class HeroTests
             foreach (var (side, along) in new[] { (-1, 1f), (1, 1f), (-1, 1.7f), (1, 1.7f), (-1, 2.6f), (1, 2.6f) })
             {
                 var start = post - gate * along + across * (side * 1.2f);
-                game.PlaceHero(start);
-                for (var frame = 0; frame < 150; frame++)
-                {
-                    steering.Push(-across * side);
-                }
-
-                steering.Release();
-
-                var end = game.Hero.Transform.Position;
+                var end = Held(game, steering, start, -across * side, frames: 150);
                 Assert.True(Vector3.Dot(end - post, across) * side < -0.3f, $"Pushed straight at the wall from {start}, he stopped at {end}.");
             }
         }
@@ -155,15 +139,7 @@ public sealed class HeroTests
         foreach (var rock in game.Find("Nodes/Quarry").Children.Select(place => place.Transform.Position))
         {
             var start = rock + (Vector3.Normalize(turret - rock) * 1.6f);
-            game.PlaceHero(start);
-            for (var frame = 0; frame < 300; frame++)
-            {
-                steering.Push(turret - game.Hero.Transform.Position);
-            }
-
-            steering.Release();
-
-            var end = game.Hero.Transform.Position;
+            var end = Held(game, steering, start, () => turret - game.Hero.Transform.Position, frames: 300);
             Assert.True(end.X < 19 && end.Z < 11, $"Held toward the turret from {start}, he stopped at {end}, outside the palisade.");
         }
     }
@@ -206,15 +182,7 @@ public sealed class HeroTests
             (new(-196, 0, -24.4f), -Vector3.UnitX, 12), (new(-208, 0, -23), Vector3.UnitX, 12),
         })
         {
-            game.PlaceHero(start);
-            for (var frame = 0; frame < 150; frame++)
-            {
-                steering.Push(direction);
-            }
-
-            steering.Release();
-
-            var end = game.Hero.Transform.Position;
+            var end = Held(game, steering, start, direction, frames: 150);
             Assert.True(Vector3.Dot(end - start, Vector3.Normalize(direction)) > metres, $"Pushed {direction} from {start}, he stopped at {end}.");
         }
     }
@@ -232,15 +200,7 @@ public sealed class HeroTests
             (new(-81, 0, 3.2f), new(-0.06f, 0, 1)), (new(-81, 0, 3.2f), new(0.06f, 0, 1)), (new(-80.5f, 0, 3.2f), new(-0.06f, 0, 1)),
         })
         {
-            game.PlaceHero(start);
-            for (var frame = 0; frame < 120; frame++)
-            {
-                steering.Push(direction);
-            }
-
-            steering.Release();
-
-            var end = game.Hero.Transform.Position;
+            var end = Held(game, steering, start, direction, frames: 120);
             Assert.True(end.Z > 5, $"Dragged {direction} from {start}, he stopped at {end}.");
         }
     }
@@ -409,5 +369,22 @@ public sealed class HeroTests
 
         Assert.True(game.World.Pool<HpComponent>().Has(zombie.Entity));
         Assert.False(game.World.Pool<AiTriggerComponent>().Has(zombie.Entity));
+    }
+
+    /// <summary>Sets the hero down and holds the steering for so many frames, as a key or a drag is held; gives where he ends.</summary>
+    private static Vector3 Held(TestGame game, Steering steering, Vector3 start, Vector3 direction, int frames) =>
+        Held(game, steering, start, () => direction, frames);
+
+    /// <summary>As above, with a way to hold that may change from frame to frame.</summary>
+    private static Vector3 Held(TestGame game, Steering steering, Vector3 start, Func<Vector3> direction, int frames)
+    {
+        game.PlaceHero(start);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            steering.Push(direction());
+        }
+
+        steering.Release();
+        return game.Hero.Transform.Position;
     }
 }
