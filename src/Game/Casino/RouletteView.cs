@@ -16,6 +16,11 @@ public sealed class RouletteView : SceneComponent
     private const float SnapSeconds = 0.5f;
     private const float SmallestChance = 0.01f;
 
+    /// <summary>The names that pass under the arrow are drawn faint, so that only the prize reads as what was won.</summary>
+    private const float PassingCaptionAlpha = 0.45f;
+    private const float WinPunch = 0.25f;
+    private const float WinPunchSeconds = 0.35f;
+
     public ButtonLayout ButtonSpin = null!;
     public CloseButtonLayout ButtonClose = null!;
     public ScrollView scrollRect = null!;
@@ -75,6 +80,7 @@ public sealed class RouletteView : SceneComponent
         _winningItem = _items[winningPosition].Cell;
         _rewardCaption.Text = _description.Text = "";
         _rewardCaption.Transform.LocalScale = Vector3.One;
+        _rewardCaption.Alpha = PassingCaptionAlpha;
         _onStopped = () => onComplete(winningPosition);
         if (IsLive)
         {
@@ -168,6 +174,14 @@ public sealed class RouletteView : SceneComponent
         Finish();
     }
 
+    private void ShowCaptionWon()
+    {
+        _rewardCaption.Alpha = 1;
+        var caption = _rewardCaption.Transform;
+        Tweens.Value(0, float.Pi, WinPunchSeconds, angle => caption.LocalScale = new Vector3(1 + WinPunch * float.Sin(angle)))
+            .Unscaled().BoundTo(this).OnComplete(() => caption.LocalScale = Vector3.One);
+    }
+
     private Wait ChangeSpeed(float speed, float seconds, Ease ease) =>
         Await(Tweens.To(() => Speed, value => Speed = value, speed, seconds).Eased(ease));
 
@@ -200,6 +214,7 @@ public sealed class RouletteView : SceneComponent
         Content.Arrange();
         LeaveGap(0);
         _winningItem!.EnableGlow();
+        ShowCaptionWon();
         Sounds.Play(_winSound);
         onStopped();
     }

@@ -64,8 +64,10 @@ public sealed class RouletteTests
 
         // A frame of a whole second every half second, as when the machine stalls or the game's process is stopped a while.
         var frames = 0.0;
+        var caption = game.Element("Body/Caption").Require<Label>();
         while (view.IsSpinning && frames < 20)
         {
+            Assert.True(caption.Alpha < 0.5f, $"a passing name drawn at {caption.Alpha} reads as the prize");
             game.Wait(0.5).Host.Step(1);
             frames += 0.5;
         }
@@ -73,6 +75,7 @@ public sealed class RouletteTests
         Assert.True(frames < 8, $"still spinning after {frames} s of frames");
         var arrow = UiRect.Of(game.Step(2).Element("Frame/Arrow")).ScreenPoint.X;
         Assert.Single(view.Owner.GetAllInChildren<RouletteItemLayout>(), cell => Math.Abs(cell.Rect.ScreenPoint.X - arrow) < 2);
+        Assert.Equal(1, caption.Alpha);
     }
 
     [Theory]
