@@ -12,6 +12,7 @@ public static class DesktopHost
     /// <exception cref="StartupException">The game could not start, or had to stop.</exception>
     public static void Run(string dataDirectory, WindowSize size, int seed)
     {
+        StartWithoutCollections.Begin();
         StartProfile.Begin(dataDirectory);
         using var ending = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
@@ -58,6 +59,7 @@ public static class DesktopHost
                 LogStartUpTime();
                 runtime.Assets.Library.ForgetReadFiles();
                 window.LetGoOfUnshownPictures();
+                StartWithoutCollections.End();
                 GiveBackStartUpGarbage();
                 window.LetGoOfCompilerCode();
             }
