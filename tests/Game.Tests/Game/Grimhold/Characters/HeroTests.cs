@@ -147,6 +147,40 @@ public sealed class HeroTests
     [Theory]
     [InlineData(SteeringDevice.Pointer)]
     [InlineData(SteeringDevice.Keys)]
+    public void Walking_from_the_camp_toward_a_tree_beyond_the_south_palisade_the_way_the_arrow_points_takes_the_hero_out_through_the_gate(
+        SteeringDevice device)
+    {
+        using var game = TestGame.Start().Built("Storehouse");
+        var steering = new Steering(game.Host, device);
+        var trees = new[] { "FirstTrees", "SouthWood", "Grove", "WorkerTrees" }
+            .SelectMany(area => game.Find("Nodes/" + area).Children.Select(place => place.Transform.Position)).ToList();
+
+        // From every 2 m of the camp's south half, held the straight way to the nearest tree, as the arrow points, or to the next
+        // nearest while that one grows back; where the tree lies beyond the south palisade, he must be out through the gate.
+        List<string> stops = [];
+        for (var x = -12f; x <= 18; x += 2)
+        {
+            for (var z = -2f; z <= 10; z += 2)
+            {
+                var start = new Vector3(x, 0, z);
+                foreach (var tree in trees.OrderBy(tree => Vector3.Distance(tree, start)).Take(2).Where(tree => tree.Z > 12))
+                {
+                    var end = game.Runtime.Navigation.IsWalkable(start)
+                        ? Held(game, steering, start, () => tree - game.Hero.Transform.Position, frames: 420) : tree;
+                    if (end.Z < 12.5f)
+                    {
+                        stops.Add($"held toward the tree at {tree} from {start}, he stopped at {end}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(stops.Count == 0, string.Join("\n", stops));
+    }
+
+    [Theory]
+    [InlineData(SteeringDevice.Pointer)]
+    [InlineData(SteeringDevice.Keys)]
     public void Walking_along_a_fence_or_round_its_end_takes_the_hero_past_the_props_by_it(SteeringDevice device)
     {
         using var game = TestGame.Start(content: Skirmish.WithZones()).Built("Cabin").Built("Storehouse").Built("Bridge1").Built("Hut");

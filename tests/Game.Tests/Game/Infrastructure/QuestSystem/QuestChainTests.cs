@@ -643,9 +643,9 @@ public sealed class QuestChainTests
         Assert.Contains("Nodes/", game.ArrowTarget);
     }
 
-    // Where the stone yard's take pad counts the hero, at its south edge, the south wood's first tree past the palisade is a little
-    // nearer than the woodshed's pad, which the camera shows at half the distance: once the pad holds wood, which it gives at once,
-    // it takes the arrow. Beside the tree, the tree keeps it.
+    // On the way to the south gate, beside the stone yard's take pad, the south wood's first tree past the gate is a little nearer
+    // than the woodshed's pad, which the camera shows at half the distance: once the pad holds wood, which it gives at once, it
+    // takes the arrow. Beside the tree, the tree keeps it.
     [Theory]
     [InlineData("farmhouse_stock", "Carry 50 wood for the farmhouse")]
     [InlineData("barn_stock", "Carry 60 wood for the barn")]
@@ -663,7 +663,7 @@ public sealed class QuestChainTests
 
         const string woodPad = "WoodStorage/StoragePoint";
         var tree = game.Find("Nodes/SouthWood/Place1").Transform.Position;
-        var hero = game.Pad("StoneStorage/StoragePoint").Transform.Position + new Vector3(-1, 0, 1.8f);
+        var hero = game.Pad("StoneStorage/StoragePoint").Transform.Position + new Vector3(-4, 0, -3);
         Assert.InRange(Vector3.Distance(game.Pad(woodPad).Transform.Position, hero) - Vector3.Distance(tree, hero), 1, 2);
 
         // The woodcutter fills the woodshed while the hero stands there, the arrow on the tree.
