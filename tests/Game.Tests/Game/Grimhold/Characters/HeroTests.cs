@@ -133,14 +133,15 @@ public sealed class HeroTests
     {
         using var game = TestGame.Start().Built("Storehouse");
         var steering = new Steering(game.Host, device);
-        var turret = game.Find("Buildings/Turret1").Transform.Position;
+        var turret = game.Pad("Turret1/DeliveryPoint").Transform.Position;
 
-        // From beside each rock, on the side he came to it from, held the straight way to the turret as a stranger follows the arrow.
+        // From beside each rock, on the side he came to it from, held the straight way to the turret's pad as a stranger follows the
+        // arrow.
         foreach (var rock in game.Find("Nodes/Quarry").Children.Select(place => place.Transform.Position))
         {
             var start = rock + (Vector3.Normalize(turret - rock) * 1.6f);
             var end = Held(game, steering, start, () => turret - game.Hero.Transform.Position, frames: 300);
-            Assert.True(end.X < 19 && end.Z < 11, $"Held toward the turret from {start}, he stopped at {end}, outside the palisade.");
+            Assert.True(end.X < 19 && end.Z < 11, $"Held toward the turret's pad from {start}, he stopped at {end}, outside the palisade.");
         }
     }
 
@@ -171,6 +172,34 @@ public sealed class HeroTests
                     {
                         stops.Add($"held toward the tree at {tree} from {start}, he stopped at {end}");
                     }
+                }
+            }
+        }
+
+        Assert.True(stops.Count == 0, string.Join("\n", stops));
+    }
+
+    [Fact]
+    public void Dragged_from_the_zombies_beyond_the_east_palisade_toward_the_turret_s_pad_the_hero_comes_in_through_the_gate()
+    {
+        using var game = TestGame.Start().Built("Storehouse");
+        var steering = new Steering(game.Host, SteeringDevice.Pointer);
+        var pad = game.Pad("Turret1/DeliveryPoint").Transform.Position;
+        var pack = game.Find("QuestSpots/PinewoodPack").Transform.Position;
+
+        // From every 2 m of the ground where the camp's hunts send him, dragged the straight way to the pad as the arrow points after
+        // a hunt: he slides along the palisade into the gate. With the pad in front of the turret, he stopped on the palisade level
+        // with it, five metres south of the gate. Held keys, which turn only in eighths, still stop on it from most of that ground.
+        List<string> stops = [];
+        for (var x = -8f; x <= 8; x += 2)
+        {
+            for (var z = -8f; z <= 8; z += 2)
+            {
+                var start = pack + new Vector3(x, 0, z);
+                if (game.Runtime.Navigation.IsWalkable(start)
+                    && Held(game, steering, start, () => pad - game.Hero.Transform.Position, frames: 420) is { X: < -14 } end)
+                {
+                    stops.Add($"dragged toward the pad from {start}, he stopped at {end}");
                 }
             }
         }
