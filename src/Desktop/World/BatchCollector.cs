@@ -25,6 +25,10 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     private readonly Dictionary<(Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture), Kept> _streams = [];
     private readonly List<(Matrix4x4 Pose, Color Color)> _particles = [];
     private readonly TriangleSoup _scratch = new();
+    private readonly SharedMerge _merge = new();
+    private readonly List<((Material? Material, bool CastsShadow, bool SeeThrough, bool InPicture) Key, Kept Stream)> _moving = [];
+    private bool _movingBlobs;
+    private bool _unfinished;
     private long _frame;
 
     public List<Batch> Batches { get; } = [];
@@ -32,6 +36,7 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
     /// <summary>With <paramref name="blobs"/> shadows are painted there; without, those who throw one into the picture are kept.</summary>
     public void Collect(Stage stage, Vector3 toSun, GroundMap? blobs)
     {
+        FinishMoving();
         _frame++;
         Batches.Clear();
         foreach (var stream in _streams.Values)
@@ -40,20 +45,49 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             stream.TakeTurns();
         }
 
+        _merge.Begin(view.Surround);
         CollectMoving(stage, toSun, blobs);
         CollectParticles(stage);
+        _merge.Start();
+
+        // What moves is drawn before what stands still, as it is listed; its batches are filled in once it is merged.
+        _moving.Clear();
         foreach (var (key, stream) in _streams)
         {
-            var blobFree = blobs is null || key.SeeThrough ? 0 : stream.Soup.SetAsideFacesUnderBlobs();
+            _moving.Add((key, stream));
+            Batches.Add(default);
+        }
+
+        (_movingBlobs, _unfinished) = (blobs is not null, true);
+        CollectStatic(stage, toSun, blobs);
+        Forget(_chunks, static chunk => chunk.Views.Count == 0);
+    }
+
+    /// <summary>
+    /// Waits until what moves has been merged, on other threads while the game's thread went on, and puts it in its batches. Nothing
+    /// may draw the batches before.
+    /// </summary>
+    public void FinishMoving()
+    {
+        if (!_unfinished)
+        {
+            return;
+        }
+
+        _unfinished = false;
+        _merge.Finish();
+        var filled = 0;
+        foreach (var (key, stream) in _moving)
+        {
+            var blobFree = !_movingBlobs || key.SeeThrough ? 0 : stream.Soup.SetAsideFacesUnderBlobs();
             stream.Buffer.Upload(stream.Soup.Vertices);
             if (stream.Buffer.Count > 0)
             {
-                Batches.Add(new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, key.InPicture, blobFree));
+                Batches[filled++] = new Batch(stream.Buffer, key.Material, key.CastsShadow, key.SeeThrough, key.InPicture, blobFree);
             }
         }
 
-        CollectStatic(stage, toSun, blobs);
-        Forget(_chunks, static chunk => chunk.Views.Count == 0);
+        Batches.RemoveRange(filled, _moving.Count - filled);
         Forget(_streams, static _ => false);
     }
 
@@ -71,6 +105,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
 
     public void Dispose()
     {
+        _merge.Finish();
+        _merge.Dispose();
         foreach (var kept in _chunks.Values.Concat(_streams.Values))
         {
             kept.Dispose();
@@ -105,13 +141,11 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             // faces of a long thing that lie wholly beyond the picture's surround cannot be seen; they are drawn only where their
             // shadows may show.
             var (seeThrough, shadowed) = (item.Tint.A < 1 || IsSeeThrough(item.Material), casts && blobs is null);
-            var soup = Stream(item.Material, casts, seeThrough);
-            var first = soup.Vertices.Length;
-            soup.Add(mesh, pose, new Look(item.Tint, item.Flash), (view.Eye, shadowed ? toSun : Vector3.Zero));
-            if (!view.Surrounds(bounds))
-            {
-                soup.Fence(first, view.Surround, shadowed ? Stream(item.Material, casts, seeThrough, inPicture: false) : null);
-            }
+            var fenced = !view.Surrounds(bounds);
+            _merge.Add(
+                Stream(item.Material, casts, seeThrough), mesh, pose, new Look(item.Tint, item.Flash),
+                (view.Eye, shadowed ? toSun : Vector3.Zero), fenced,
+                fenced && shadowed ? Stream(item.Material, casts, seeThrough, inPicture: false) : null);
         }
     }
 
@@ -131,13 +165,8 @@ internal sealed class BatchCollector(ViewVolume view) : IDisposable
             var fenced = !view.Surrounds(reach);
             foreach (var (pose, color) in _particles)
             {
-                var soup = Stream(null, false, color.A < 1);
-                var first = soup.Vertices.Length;
-                soup.Add(mesh, pose, new Look(color, 0, emitter.Glowing), (view.Eye, Vector3.Zero));
-                if (fenced)
-                {
-                    soup.Fence(first, view.Surround, null);
-                }
+                var look = new Look(color, 0, emitter.Glowing);
+                _merge.Add(Stream(null, false, color.A < 1), mesh, pose, look, (view.Eye, Vector3.Zero), fenced, null);
             }
         }
     }

@@ -151,6 +151,14 @@ internal sealed class TriangleSoup
         return areas;
     }
 
+    /// <summary>Adds the faces of <paramref name="other"/> after these, in their order.</summary>
+    public void Append(TriangleSoup other)
+    {
+        Reserve(other._count);
+        other.Vertices.CopyTo(_vertices.AsSpan(_count));
+        _count += other._count;
+    }
+
     private void Reserve(int vertices)
     {
         if (_count + vertices > _vertices.Length)

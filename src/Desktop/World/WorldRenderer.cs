@@ -73,6 +73,11 @@ internal sealed class WorldRenderer : IDisposable
             _collector.FindBlobs(_groundMap);
         }
 
+        if (_shadows is not null)
+        {
+            _collector.FinishMoving();
+        }
+
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         CullBackFaces();
@@ -83,6 +88,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws all that is solid. What lies on the ground comes next, and then <see cref="Finish"/>.</summary>
     public void Begin()
     {
+        // Without shadows, what moves has been merged on other threads while the last picture went on the screen.
+        _collector.FinishMoving();
+
         // Putting the last picture on the screen came in between.
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
