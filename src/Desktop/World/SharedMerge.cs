@@ -21,7 +21,8 @@ internal sealed class SharedMerge : IThreadPoolWorkItem, IDisposable
     private readonly List<int> _runEnds = [];
     private readonly List<TriangleSoup> _soups = [];
     private readonly Dictionary<TriangleSoup, int> _soupIndex = new(ReferenceEqualityComparer.Instance);
-    private readonly List<TriangleSoup[]> _runSoups = [];
+    // Each run's own soups, made as a run first needs them and kept.
+    private readonly List<TriangleSoup?[]> _runSoups = [];
     private readonly ManualResetEventSlim _done = new();
     private readonly Plane[] _surround = new Plane[4];
     private int _runFaces;
@@ -86,9 +87,9 @@ internal sealed class SharedMerge : IThreadPoolWorkItem, IDisposable
                 _runSoups[run] = own;
             }
 
-            for (var soup = 0; soup < _soups.Count; soup++)
+            foreach (var soup in own)
             {
-                (own[soup] ??= new TriangleSoup()).Clear();
+                soup?.Clear();
             }
         }
 
@@ -126,7 +127,10 @@ internal sealed class SharedMerge : IThreadPoolWorkItem, IDisposable
         {
             for (var soup = 0; soup < _soups.Count; soup++)
             {
-                _soups[soup].Append(_runSoups[run][soup]);
+                if (_runSoups[run][soup] is { } part)
+                {
+                    _soups[soup].Append(part);
+                }
             }
         }
     }
@@ -175,15 +179,17 @@ internal sealed class SharedMerge : IThreadPoolWorkItem, IDisposable
         for (var index = run == 0 ? 0 : _runEnds[run - 1]; index < _runEnds[run]; index++)
         {
             ref readonly var copy = ref CollectionsMarshal.AsSpan(_copies)[index];
-            var soup = soups?[copy.Soup] ?? _soups[copy.Soup];
+            var soup = SoupOf(copy.Soup, soups);
             var first = soup.Vertices.Length;
             soup.Add(copy.Mesh, copy.Pose, copy.Look, copy.Watchers);
             if (copy.Fenced)
             {
-                soup.Fence(first, _surround, copy.Beyond < 0 ? null : soups?[copy.Beyond] ?? _soups[copy.Beyond]);
+                soup.Fence(first, _surround, copy.Beyond < 0 ? null : SoupOf(copy.Beyond, soups));
             }
         }
     }
+
+    private TriangleSoup SoupOf(int index, TriangleSoup?[]? own) => own is null ? _soups[index] : own[index] ??= new TriangleSoup(0);
 
     private readonly record struct Copy(
         int Soup, Mesh Mesh, Matrix4x4 Pose, Look Look, (Vector3 Eye, Vector3 ToSun) Watchers, bool Fenced, int Beyond);

@@ -15,12 +15,13 @@ internal readonly record struct WorldVertex(Vector3 Position, uint NormalAndGlow
 /// Merges meshes into one list of triangles in world space. Without a graphics card this is far cheaper than a draw call for each
 /// mesh, and faces that nobody can see are dropped on the way.
 /// </summary>
-internal sealed class TriangleSoup
+/// <param name="capacity">Vertices that it has room for before it grows.</param>
+internal sealed class TriangleSoup(int capacity = 1024)
 {
     /// <summary>The cameras look down, so undersides never show.</summary>
     private const float Underside = -0.85f;
 
-    private WorldVertex[] _vertices = new WorldVertex[1024];
+    private WorldVertex[] _vertices = new WorldVertex[capacity];
     private List<Triangle>? _setAside;
     private int _count;
 
