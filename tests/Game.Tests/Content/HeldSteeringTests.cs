@@ -8,6 +8,9 @@ public sealed class HeldSteeringTests
     /// <summary>The hero's pace, and so his move in each fixed step, with a key held or the stick at full tilt.</summary>
     private const float Pace = 7f / 60;
 
+    /// <summary>How far the hero's body reaches round where he stands, as he is drawn.</summary>
+    private const float Body = 0.4f;
+
     private static readonly List<Vector3> KeyDirections =
         [.. Enumerable.Range(0, 8).Select(key => Maths.Euler(0, key * 45, 0).Rotate(Vector3.UnitX))];
 
@@ -68,6 +71,60 @@ public sealed class HeldSteeringTests
         }
 
         Assert.True(loops.Count == 0, string.Join("\n", loops));
+    }
+
+    [Fact]
+    public void Pushed_anywhere_inside_the_farmhouse_the_hero_stays_clear_of_its_walls_as_drawn_and_walks_out_by_its_door()
+    {
+        using var game = TestGame.Start();
+        new Builder(game.Host).RaiseAll();
+        game.Wait(1);
+        var house = game.Find("Buildings/Farmhouse").Transform;
+        var agent = game.Hero.NavMeshAgent;
+
+        // The farmhouse's walls as its model draws them, about its middle, as boxes from one corner to the other: the side walls
+        // and their corner posts, the back wall, and the front wall on either side of the door with its post and footing.
+        (Vector2 Min, Vector2 Max)[] walls =
+        [
+            (new(4.1f, -3.5f), new(4.5f, 3.5f)), (new(4.05f, -3.55f), new(4.55f, -3.05f)), (new(4.05f, 3.05f), new(4.55f, 3.55f)),
+            (new(-4.5f, -3.5f), new(4.5f, -3.1f)), (new(1.27f, 3.05f), new(4.53f, 3.55f)),
+        ];
+        walls = [.. walls, .. walls.Select(wall => (new Vector2(-wall.Max.X, wall.Min.Y), new Vector2(-wall.Min.X, wall.Max.Y)))];
+
+        // From the middle and from near each corner, held towards every side: he may press against a wall, but his body never
+        // reaches into it, where the front wall hid all of him but his health bar.
+        List<string> faults = [];
+        foreach (var (x, z) in new[] { (0f, 0f), (-3f, -2f), (3f, -2f), (-3f, 2f), (3f, 2f) })
+        {
+            foreach (var direction in Enumerable.Range(0, 16).Select(step => Maths.Euler(0, step * 22.5f, 0).Rotate(Vector3.UnitX)))
+            {
+                agent.Transform.Position = house.ToWorld(new Vector3(x, 0, z));
+                for (var frame = 0; frame < 120; frame++)
+                {
+                    agent.Move(direction * Pace);
+                    var at = house.ToLocal(agent.Transform.Position).XZ();
+                    if (walls.Min(wall => Vector2.Distance(at, Vector2.Clamp(at, wall.Min, wall.Max))) < Body - 0.05f)
+                    {
+                        faults.Add($"from {x}, {z} held {direction.X:0.00}, {direction.Z:0.00}, he stood at {at.X:0.00}, {at.Y:0.00}");
+                        break;
+                    }
+                }
+            }
+
+            // Held towards the camera, the way he came in, he steps round to the door and out.
+            agent.Transform.Position = house.ToWorld(new Vector3(x, 0, z));
+            for (var frame = 0; frame < 150; frame++)
+            {
+                agent.Move(Vector3.UnitZ * Pace);
+            }
+
+            if (house.ToLocal(agent.Transform.Position).Z < 4.5f)
+            {
+                faults.Add($"from {x}, {z} held towards the door, he stayed in at {house.ToLocal(agent.Transform.Position)}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>Every walkable point of a grid over an area, with each direction that runs into something within a stride or two.</summary>
