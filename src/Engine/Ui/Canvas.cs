@@ -41,6 +41,12 @@ public sealed class Canvas : UiElement
     [Authored]
     public float MetresPerUnit { get; set; } = 0.01f;
 
+    /// <summary>
+    /// How far a world or ground canvas is drawn, pointed at and measured from its own place, in its units along the camera's right
+    /// and up: it may stand aside for what lies over it on the screen without its transform, which others place, being moved.
+    /// </summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>The camera that a world or ground canvas turns to; the main one when unset.</summary>
     public SceneCamera? Camera { get; set; }
 
@@ -77,6 +83,16 @@ public sealed class Canvas : UiElement
         _ownPlace = null;
     }
 
+    /// <summary>How many of the canvas's units, along its own right and up, move it by these pixels on the screen.</summary>
+    public Vector2 UnitsFor(Vector2 pixels)
+    {
+        var map = ToScreen();
+        var determinant = map.M11 * map.M22 - map.M12 * map.M21;
+        return float.Abs(determinant) < 1e-9f
+            ? Vector2.Zero
+            : new Vector2(pixels.X * map.M22 - pixels.Y * map.M21, pixels.Y * map.M11 - pixels.X * map.M12) / determinant;
+    }
+
     internal void Arrange()
     {
         if (Space == CanvasSpace.Screen)
@@ -99,7 +115,7 @@ public sealed class Canvas : UiElement
         var normal = Vector3.Cross(right, up);
         right *= MetresPerUnit * Transform.WorldScale.X;
         up *= MetresPerUnit * Transform.WorldScale.Y;
-        var origin = Transform.Position + new Vector3(0, Space == CanvasSpace.Ground ? GroundLift : 0, 0);
+        var origin = Transform.Position + new Vector3(0, Space == CanvasSpace.Ground ? GroundLift : 0, 0) + right * Shift.X + up * Shift.Y;
         return Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(normal, 0), new Vector4(origin, 1));
     }
 

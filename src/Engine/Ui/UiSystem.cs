@@ -85,6 +85,9 @@ public sealed class UiSystem
     /// </summary>
     public event Action? Drawing;
 
+    /// <summary>Raised once a frame when the camera has moved and the screen's canvases are laid out, before anything is drawn.</summary>
+    public event Action? Arranged;
+
     /// <summary>How many times a canvas has been switched on or off: a canvas that comes as another goes changes it too.</summary>
     public long CanvasesChanged { get; private set; }
 
@@ -159,6 +162,8 @@ public sealed class UiSystem
                 canvas.Arrange();
             }
         }
+
+        Guard.Run(Arranged);
     }
 
     /// <summary>Whether the element cannot be touched, or one thing in front of it catches touches at both points.</summary>

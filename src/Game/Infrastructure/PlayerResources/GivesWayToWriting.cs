@@ -46,6 +46,12 @@ public sealed class GivesWayToWriting : SceneComponent
     /// <summary>Whether the parts stand whole over writing, which passes under them, and give way only to marks.</summary>
     [Authored] private bool _standsOverWriting;
 
+    /// <summary>
+    /// Whether writing in the world that would pass under the parts is laid beside them instead, so that both read whole: the player
+    /// reads the lines, buttons, clock and panel while he walks, and the pads' cards under them at the same time.
+    /// </summary>
+    [Authored] private bool _writingBeside;
+
     [Inject] private WritingInView _writing = null!;
     [Inject] private DisplayInView _display = null!;
 
@@ -71,6 +77,51 @@ public sealed class GivesWayToWriting : SceneComponent
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Adds the boxes that writing in the world keeps out of, each shown part grown by twice the room that keeps a part solid beside
+    /// it, for writing that moves with the camera is taken to reach ahead of where it stands:
+    /// parts whose grown boxes touch, such as the lines of a column, make one box, so that writing laid beside one does not land on
+    /// the next.
+    /// </summary>
+    public void KeptClear(List<UiBox> into)
+    {
+        if (!_writingBeside || !Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var room = 2 * Reach * float.Min(Runtime.Current.Display.Width, Runtime.Current.Display.Height) / Canvas.ShorterSide;
+        var first = into.Count;
+        var parts = Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (part.ActiveInHierarchy && part.Get<CanvasGroup>() is { Alpha: > Seen }
+                && (part.Children.Count > 0 || part.Get<Graphic>() is not null) && UiRect.Of(part).ScreenBox is { IsEmpty: false } box)
+            {
+                into.Add(box.Grown(room + 1));
+            }
+        }
+
+        // Joins the boxes that touch until none do.
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = first; i < into.Count && !joined; i++)
+            {
+                for (var j = i + 1; j < into.Count && !joined; j++)
+                {
+                    if (!into[i].Overlap(into[j]).IsEmpty)
+                    {
+                        into[i] = new UiBox(Vector2.Min(into[i].Min, into[j].Min), Vector2.Max(into[i].Max, into[j].Max));
+                        into.RemoveAt(j);
+                        joined = true;
+                    }
+                }
+            }
+        }
     }
 
     protected override void OnCreated()

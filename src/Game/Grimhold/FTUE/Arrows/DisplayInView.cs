@@ -44,6 +44,15 @@ public sealed class DisplayInView
         return false;
     }
 
+    /// <summary>Adds the boxes of the parts that the world's writing is laid beside, grown by the room it keeps from them.</summary>
+    public void KeptClear(List<UiBox> into)
+    {
+        for (var i = 0; i < _holders.Count; i++)
+        {
+            _holders[i].KeptClear(into);
+        }
+    }
+
     /// <summary>Whether the box touches a part that can be seen now.</summary>
     public bool Covers(UiBox box)
     {

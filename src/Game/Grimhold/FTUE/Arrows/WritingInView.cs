@@ -177,6 +177,37 @@ public sealed class WritingInView : IDisposable
         _targets.Add(box);
     }
 
+    /// <summary>How many signs of the world's writing are known, in view or not.</summary>
+    public int SignCount => _signs.Count;
+
+    /// <summary>The canvas that carries a known sign.</summary>
+    public Canvas SignCanvas(int sign) => _signs[sign].Canvas;
+
+    /// <summary>
+    /// Where the words and icons of a known sign stand on the screen now, the whole of them though the screen's edge cuts them;
+    /// empty when it was not in view at the frame's measure or says nothing now.
+    /// </summary>
+    public UiBox SignBox(int sign)
+    {
+        var seen = _signs[sign];
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        if (seen.Seen is null || seen.Canvas.IsDestroyed || !seen.Canvas.Owner.ActiveInHierarchy)
+        {
+            return default;
+        }
+
+        foreach (var graphic in seen.Graphics)
+        {
+            if (!graphic.IsDestroyed && graphic.Owner.ActiveInHierarchy && Says(graphic))
+            {
+                var box = graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
+                (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            }
+        }
+
+        return new UiBox(min, max);
+    }
+
     public void Dispose() => _gameModel.OnChangeLocation -= Forget;
 
     /// <summary>Where the hero's body is seen, from his feet to the top of his head, as wide as a fifth of that on either side.</summary>
@@ -418,5 +449,6 @@ public sealed class WritingInViewInstaller : SceneInstaller
     {
         Container.Bind<WritingInView>().AndInterfaces().Eager();
         Container.Bind<DisplayInView>().Eager();
+        Container.Bind<WritingBesideDisplay>().AndInterfaces().Eager();
     }
 }

@@ -286,10 +286,10 @@ public sealed class QuestChainTests
         Assert.True(game.Shows("Quest 0") && !game.Shows("Stage 1") && game.CanClick("Quest/Task"));
     }
 
-    // The player reads the panel for what to do: writing let through its words would break them up, so it stands whole over the
-    // writing, running quest and reward alike.
+    // The player reads the panel for what to do: it stands whole, running quest and reward alike, and a pad's card that the camera
+    // brings under it is laid beside it, where both read.
     [Fact]
-    public void The_quest_panel_stands_whole_over_writing_in_the_world_which_passes_under_it()
+    public void The_quest_panel_stands_whole_and_writing_in_the_world_that_comes_under_it_is_laid_beside_it()
     {
         using var game = TestGame.WithChain("Gather, resource: Wood, amount: 5", CabinLevel2).Built("WoodStorage").Built("StoneStorage")
             .Resize(1280, 720);
@@ -297,19 +297,22 @@ public sealed class QuestChainTests
         var reward = task.Parent!.Children.Single(view => view.Name == "Reward");
         game.Host.Stepped += () => game.Runtime.Ui.Draw();
 
-        // Somewhere in the camp a pad's writing lies under the panel once the camera has come to rest over the hero, who stands on no
-        // pad: it stays there, while a worker's counter walks off with him.
-        bool WritingUnder(SceneObject part) => game.All<PadCard>().SelectMany(card => card.Face.Owner.GetAllInChildren<Label>())
+        // Somewhere in the camp a pad's card would lie under the panel once the camera has come to rest over the hero, who stands on
+        // no pad: it lies beside it instead, and stays there, while a worker's counter walks off with him.
+        var cards = game.All<PadCard>().Select(card => card.Face.Owner.Get<Canvas>()!).ToList();
+        bool WritingUnder(SceneObject part) => cards.SelectMany(card => card.Owner.GetAllInChildren<Label>())
             .Any(label => label.Owner.ActiveInHierarchy && !label.Rect.ScreenBoxOf(label.TextBounds).Overlap(UiRect.Of(part).ScreenBox).IsEmpty);
-        bool WritingUnderPanel(Vector3 place) => game.PlaceHero(place).Wait(3) is var _
-            && !game.All<ResourceWastePoint>().Any(pad => pad.IsHeroOn) && WritingUnder(task);
+        bool BesidePanel(Canvas card) => card.Shift != Vector2.Zero && WritingInView.Apart(card.Rect.ScreenBox, UiRect.Of(task).ScreenBox) < 60;
+        bool LaidBeside(Vector3 place) => game.PlaceHero(place).Wait(3) is var _
+            && !game.All<ResourceWastePoint>().Any(pad => pad.IsHeroOn) && cards.Exists(BesidePanel);
 
         var places = Enumerable.Range(0, 8 * 8).Select(i => new Vector3(i % 8 * 5 - 20, 0, i / 8 * 5 - 20));
-        Assert.True(places.Any(WritingUnderPanel), "No writing came under the quest panel anywhere in the camp.");
+        Assert.True(places.Any(LaidBeside), "No card was laid beside the quest panel anywhere in the camp.");
 
         void Whole(SceneObject part)
         {
-            Assert.True(WritingUnder(part), $"The writing has moved off the {part.Name}.");
+            Assert.False(WritingUnder(part), $"Writing lies under the {part.Name}.");
+            Assert.True(cards.Exists(BesidePanel), $"The writing has left the {part.Name}'s side.");
             Assert.True(part.Get<CanvasGroup>()!.Alpha > 0.99f, $"The {part.Name} has turned see-through.");
             Assert.Empty(part.Get<CanvasGroup>()!.Holes ?? []);
         }
@@ -333,7 +336,7 @@ public sealed class QuestChainTests
     [InlineData(540, 960, LateQuest, "late camp")]
     [InlineData(1280, 720, LateQuest, "late farm")]
     [InlineData(540, 960, LateQuest, "late farm")]
-    public void Neither_the_arrow_nor_the_lines_and_buttons_ever_hide_writing_in_the_world_which_passes_under_the_quest_and_the_clock(
+    public void Writing_in_the_world_is_laid_beside_the_lines_buttons_clock_and_quest_and_neither_they_nor_the_arrow_ever_hide_it(
         int width, int height, string quest, string place)
     {
         // Workers carry counters, the tables their free upgrades (the hero has no coins), pads their names and costs. Over the river
@@ -361,27 +364,24 @@ public sealed class QuestChainTests
 
         var lines = game.Element("Right/Resources").Children;
 
-        // Writing under a part shows through a hole in it, whole, and the part fades only so far that it can still be read beside
-        // the hole: the lines, and the buttons that stand at the screen's edges and corners (the shop's, the settings', the
-        // holster). The quest panel and the clock, which the player reads, stand whole over it, and the stick gives way wholly.
-        var counted = quest.StartsWith("Gather", StringComparison.Ordinal) ? game.Element("Right/Resources/Rope") : null;
+        // Writing that the camera brings under a line, a button at the screen's edges and corners (the shop's, the settings', the
+        // holster), the clock or the quest panel is laid beside it, and every one of them stays solid: the player reads both. The stick
+        // alone, which comes under the player's finger, gives way wholly.
         var panel = game.Element("Quest/Task");
         var stick = game.Element("Joystick/Ring");
         var parts = lines.Concat(new[] { "ButtonShop", "ButtonSettings", "Top/Day", "Bottom/Holster" }.Select(game.Element))
             .Append(stick).Append(panel).ToList();
-        var clock = game.Element("Top/Day");
-        float Readable(SceneObject part) => part == counted ? 0.75f : 0.5f;
         var screen = new UiBox(Vector2.Zero, new Vector2(width, height));
         var steering = new Steering(game.Host);
-        HashSet<string> passedUnder = [], gaveWay = [];
+        HashSet<string> laidBeside = [];
 
-        // A part fades further over a mark that holds no words, such as a weapon to pick up, and is readable again soon after.
+        // A part fades over a mark that holds no words, such as a weapon to pick up, and is solid again soon after.
         var reach = GivesWayToWriting.Reach * float.Min(width, height) / Canvas.ShorterSide;
         Dictionary<SceneObject, long> markedAt = [];
 
         // Drawn every frame, as the window draws it, which lays out the writing in the world.
         game.Host.Stepped += () => game.Runtime.Ui.Draw();
-        var (arrowsLookedAt, arrowsSeen, countedPassedUnder) = (0, 0, false);
+        var (arrowsLookedAt, arrowsSeen) = (0, 0);
 
         // Walks all over the camp, where the arrow circles far from the cabin's pad or hovers near it, and the world scrolls under
         // the lines; then beside each worker, so that his counter passes under them too; or all over the farm's yard, from the
@@ -413,15 +413,13 @@ public sealed class QuestChainTests
         }
 
         // Every line is there, all of them in the top half of the right edge, in no more than two columns; a part that no writing
-        // comes near is solid again; the walks took every kind of writing under the lines, and writing under every other part.
+        // comes near is solid; the walks laid pads' cards, and in the camp the workers' counters and the tables' offers, beside them.
         game.Wait(2);
         CheckParts(solidWhenClear: true);
         Assert.All(lines, line => Assert.True(line.ActiveInHierarchy, line.Name));
         Assert.InRange(lines.Select(line => float.Round(UiRect.Of(line).ScreenBox.Max.X)).Distinct().Count(), 1, 2);
         Assert.All(lines, line => Assert.True(UiRect.Of(line).ScreenBox.Min.Y > height / 2f, $"{line.Name} stands low on the edge."));
-        Assert.Superset(farm || late ? ["Face"] : new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, passedUnder);
-        Assert.Superset(farm ? ["Day", "Holster"] : parts.Except(lines).Select(part => part.Name).ToHashSet(), gaveWay);
-        Assert.True(counted is null || countedPassedUnder, "No writing passed under the counted line.");
+        Assert.Superset(farm || late ? ["Face"] : new HashSet<string> { "Face", "Panel", "FreeUpgrade" }, laidBeside);
         // It gives way only in passing, and is there nearly all the time.
         Assert.True(arrowsSeen > 0.8 * arrowsLookedAt, $"The arrow showed in {arrowsSeen} of {arrowsLookedAt} looks.");
 
@@ -453,50 +451,31 @@ public sealed class QuestChainTests
 
         void CheckParts(bool solidWhenClear = false)
         {
+            laidBeside.UnionWith(game.Runtime.Ui.Canvases.Where(canvas => canvas.Shift != Vector2.Zero).Select(canvas => canvas.Owner.Name));
             var writing = Writing();
             foreach (var part in parts.Where(part => part.ActiveInHierarchy))
             {
                 var box = UiRect.Of(part).ScreenBox;
                 var alpha = TestGame.Opacity(part);
-                var holes = part.Require<CanvasGroup>().Holes ?? [];
+                var at = game.Hero.Transform.Position;
                 if (game.Resolve<WritingInView>().GapToMarks(box) < reach)
                 {
                     markedAt[part] = GameTime.Frame;
                 }
 
                 var under = writing.FindAll(words => !words.Box.Overlap(box).Overlap(screen).IsEmpty);
-                if (under.Count > 0)
+                if (part == stick)
                 {
-                    (lines.Contains(part) ? passedUnder : gaveWay).Add(lines.Contains(part) ? under[0].Name : part.Name);
-                    countedPassedUnder |= part == counted;
-                    var at = game.Hero.Transform.Position;
-                    if (part == stick)
-                    {
-                        Assert.True(alpha < 0.01f, $"With the hero at {at}, the stick hides writing on {under[0].Name}.");
-                        continue;
-                    }
-
-                    if (part == panel || part == clock)
-                    {
-                        Assert.True(holes.Count == 0, $"With the hero at {at}, writing on {under[0].Name} breaks up the {part.Name}.");
-                        Assert.True(alpha > 0.99f || GameTime.Frame - markedAt.GetValueOrDefault(part, -100) < 30,
-                            $"With the hero at {at}, the {part.Name} fades over writing on {under[0].Name} to {alpha}.");
-                        continue;
-                    }
-
-                    // Whatever of the writing is on the screen lies in a hole.
-                    var hidden = under.Find(words => !holes.Exists(hole => hole.Contains(words.Box.Overlap(screen).Min)
-                        && hole.Contains(words.Box.Overlap(screen).Max)));
-                    Assert.True(hidden.Name is null, $"With the hero at {at}, {part.Name} hides writing on {hidden.Name}.");
-                    Assert.True(
-                        alpha >= Readable(part) || GameTime.Frame - markedAt.GetValueOrDefault(part, -100) < 30,
-                        $"With the hero at {at}, {part.Name} is too faint to read at {alpha}.");
+                    Assert.True(under.Count == 0 || alpha < 0.01f, $"With the hero at {at}, the stick hides writing on {under.FirstOrDefault().Name}.");
+                    continue;
                 }
-                // Clear of writing as the display sees it: a worker's icon or a mark on the way counts, not only words.
-                else if (solidWhenClear && game.Resolve<WritingInView>().Gap(box) > height / 10f)
-                {
-                    Assert.True(alpha > 0.99f, $"{part.Name} stays faded with no writing near.");
-                }
+
+                Assert.True(under.Count == 0, $"With the hero at {at}, {part.Name} lies over writing on {under.FirstOrDefault().Name}.");
+                // Writing that slides in from beyond the edge, or round a part's corner, may ghost it for a moment; never further
+                // than it reads.
+                Assert.True(alpha >= 0.5f || GameTime.Frame - markedAt.GetValueOrDefault(part, -100) < 30,
+                    $"With the hero at {at}, {part.Name} has faded to {alpha}.");
+                Assert.Empty(part.Require<CanvasGroup>().Holes ?? []);
             }
         }
     }
