@@ -40,6 +40,12 @@ public sealed class GivesWayToWriting : SceneComponent
     /// <summary>How much stays over writing, which shows through its holes: enough for the part to be read beside them.</summary>
     [Authored] private float _overWriting;
 
+    /// <summary>
+    /// How much stays over what a quest sends the hero to, such as a weapon lying in a ring, where it is not <see cref="_least"/>:
+    /// parts that the player reads as he walks to it, such as his counts, fade only to a ghost that reads.
+    /// </summary>
+    [Authored] private float? _overSought;
+
     /// <summary>How much stays of the part that the player needs now, such as the line that his quest counts.</summary>
     [Authored] private float? _leastNeeded;
 
@@ -156,10 +162,13 @@ public sealed class GivesWayToWriting : SceneComponent
                 var canvas = part.Get<Canvas>();
                 var box = UiRect.Of(part).ScreenBox;
                 var words = _standsOverWriting ? float.PositiveInfinity : _writing.Gap(box, besides: canvas, marks: false);
-                var marks = canvas is null or { Space: CanvasSpace.Screen } ? _writing.GapToMarks(box) : float.PositiveInfinity;
+                var onScreen = canvas is null or { Space: CanvasSpace.Screen };
+                var marks = onScreen ? _writing.GapToMarks(box, sought: false) : float.PositiveInfinity;
+                var sought = onScreen ? _writing.GapToSought(box) : float.PositiveInfinity;
                 var needed = part == Needed ? _leastNeeded : null;
                 var goal = float.Min(
-                    Goal(float.Max(needed ?? 0, _overWriting), words, pixels), Goal(needed ?? _least, marks, pixels));
+                    float.Min(Goal(float.Max(needed ?? 0, _overWriting), words, pixels), Goal(needed ?? _least, marks, pixels)),
+                    Goal(float.Max(needed ?? 0, _overSought ?? _least), sought, pixels));
                 // Nothing on the display comes back over an arrow, which it would hide.
                 group.Alpha = float.Min(goal, group.Alpha + (_display.UnderArrow(box) ? 0 : rise));
             }

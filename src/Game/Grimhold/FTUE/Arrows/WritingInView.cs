@@ -116,8 +116,11 @@ public sealed class WritingInView : IDisposable
         return nearest;
     }
 
-    /// <summary>How many pixels lie between the box and the nearest mark that holds no words: infinity with none in view.</summary>
-    public float GapToMarks(UiBox box)
+    /// <summary>
+    /// How many pixels lie between the box and the nearest mark that holds no words, or, when <paramref name="sought"/> is false, the
+    /// nearest but for the things that a quest sends the hero to: infinity with none in view.
+    /// </summary>
+    public float GapToMarks(UiBox box, bool sought = true)
     {
         var boxes = Boxes;
         var nearest = float.PositiveInfinity;
@@ -129,6 +132,19 @@ public sealed class WritingInView : IDisposable
             }
         }
 
+        for (var i = 0; sought && i < _displayOnly.Count; i++)
+        {
+            nearest = float.Min(nearest, Apart(_displayOnly[i], box));
+        }
+
+        return nearest;
+    }
+
+    /// <summary>How many pixels lie between the box and the nearest thing that a quest sends the hero to: infinity with none in view.</summary>
+    public float GapToSought(UiBox box)
+    {
+        _ = Boxes;
+        var nearest = float.PositiveInfinity;
         for (var i = 0; i < _displayOnly.Count; i++)
         {
             nearest = float.Min(nearest, Apart(_displayOnly[i], box));

@@ -480,6 +480,34 @@ public sealed class QuestChainTests
         }
     }
 
+    // The weapon that the quest sends the hero to lies in its ring where the camera brings it under the lines: they fade to a ghost
+    // that still reads, which the weapon shows through.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_lines_over_the_weapon_that_the_quest_seeks_fade_only_to_a_ghost_that_reads(int width, int height)
+    {
+        using var game = TestGame.WithChain("Find, weapon: Uzi").Built("Bridge1").Resize(width, height);
+        game.WaitUntil(() => game.Shows("No adverts")).PressEscape().Wait(3);
+        foreach (var resource in game.Backpack.WarehouseGroup.GetAllResourceConfigsInSlots())
+        {
+            game.Backpack.AddToWarehouse(resource, 10);
+        }
+
+        var lines = game.Element("Right/Resources").Children;
+        var writing = game.Resolve<WritingInView>();
+        var uzi = game.Find("WeaponPickups/Uzi").Transform.Position;
+        List<SceneObject> Over() => lines.Where(line => line.ActiveInHierarchy && writing.GapToSought(UiRect.Of(line).ScreenBox) <= 0).ToList();
+
+        // Down and to the left of it on the screen, far enough off not to take it.
+        var offsets = Enumerable.Range(0, 8 * 8).Select(i => new Vector3(i % 8 * 1.5f + 3, 0, i / 8 * 1.5f + 3));
+        Assert.Contains(offsets, offset => game.PlaceHero(uzi + offset).Wait(2) is var _ && Over().Count > 0);
+        Assert.All(Over(), line => Assert.InRange(TestGame.Opacity(line), 0.5f, 0.6f));
+        var reach = GivesWayToWriting.Reach * float.Min(width, height) / Canvas.ShorterSide;
+        Assert.All(lines.Where(line => writing.GapToSought(UiRect.Of(line).ScreenBox) > reach),
+            line => Assert.True(TestGame.Opacity(line) > 0.99f, line.Name));
+    }
+
     [Theory]
     [InlineData(1280, 720, 0, -12, 0, 1)]
     [InlineData(1280, 720, 12, 0, -1, 0)]
