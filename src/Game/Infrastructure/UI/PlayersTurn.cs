@@ -131,9 +131,10 @@ public sealed class PlayersTurn(
 
     /// <summary>
     /// Whether it is the player's turn and he has been idle for a while: the moment for what asks him something of his own accord,
-    /// such as the rating prompt, rather than what only offers.
+    /// such as the rating prompt, rather than what only offers. Not while his quest has him hunt a pack: its zombies come on in waves,
+    /// a runner from out of sight within a second or two of the lull, and a question is no answer to them.
     /// </summary>
-    public bool IsCalm => IsNow && _now - _lastBusy >= Calm;
+    public bool IsCalm => IsNow && !quests.IsHunting && _now - _lastBusy >= Calm;
 
     private bool IsSteering => joystick.StickDirection != Vector3.Zero;
 

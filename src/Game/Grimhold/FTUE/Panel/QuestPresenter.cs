@@ -39,6 +39,9 @@ public sealed class QuestPresenter : IDisposable
     public IResourceConfig? CountedResource =>
         _showsContext && _layout.ShowsQuest && QuestContext is { Model.IsCompleted: false } shown ? shown.Quest.QuestTask.CountedResource : null;
 
+    /// <summary>Whether the quest on the panel counts kills now and has not yet had them all: a hunt is on.</summary>
+    public bool IsHunting => _showsContext && QuestContext is { Model.IsCompleted: false } shown && shown.Quest.QuestTask.CountsKills;
+
     public void Show(QuestContext context)
     {
         EndWait();

@@ -21,6 +21,9 @@ public interface IQuestHandler : IQuestHandlerEvents, IDisposable
     /// <summary>The resource whose amount the goal counts, if it counts one.</summary>
     IResourceConfig? CountedResource { get; }
 
+    /// <summary>Whether the goal counts kills: while it runs the player is out to fight.</summary>
+    bool CountsKills { get; }
+
     bool IsGoal { get; }
 
     /// <summary>Starts watching.</summary>
@@ -40,6 +43,7 @@ public abstract class BaseQuestHandlerHandler : IQuestHandler
 
     public virtual ProgressData? Progress => null;
     public virtual IResourceConfig? CountedResource => null;
+    public virtual bool CountsKills => false;
     public bool IsGoal { get; protected set; }
 
     public abstract void Init(Container container);

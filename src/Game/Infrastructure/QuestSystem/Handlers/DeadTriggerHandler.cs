@@ -18,6 +18,8 @@ public sealed class DeadTriggerHandler(QuestConfigDeadTrigger config) : BaseQues
 
     public override ProgressData? Progress => _checker?.Progress;
 
+    public override bool CountsKills => true;
+
     public override void Init(Container container)
     {
         ResourceConfig skull = container.Resolve<ResourceConfigsDictProvider>().Resources[Skull];

@@ -21,6 +21,9 @@ public interface IQuestTask : IDisposable
     /// <summary>The resource whose amount the current goal counts, if it counts one.</summary>
     IResourceConfig? CountedResource { get; }
 
+    /// <summary>Whether the current goal counts kills.</summary>
+    bool CountsKills { get; }
+
     bool IsComplete { get; }
 
     /// <summary>Starts watching the goal.</summary>

@@ -18,6 +18,7 @@ public sealed class QuestTask(
     public IQuestDescription Description => description;
     public ProgressData? Progress => handler.Progress;
     public IResourceConfig? CountedResource => handler.CountedResource;
+    public bool CountsKills => handler.CountsKills;
     public bool IsComplete => handler.IsGoal;
     public bool IsInited { get; private set; }
 

@@ -21,6 +21,7 @@ public class QuestTaskSequence(IEnumerable<IQuestTask> tasks) : IQuestTask
     public IQuestDescription? Description => CurrentTask?.Description;
     public ProgressData? Progress => CurrentTask?.Progress;
     public IResourceConfig? CountedResource => CurrentTask?.CountedResource;
+    public bool CountsKills => CurrentTask?.CountsKills ?? false;
     public virtual bool IsComplete => _tasks.TrueForAll(task => task.IsComplete);
 
     public void Init()

@@ -1,5 +1,6 @@
 using Dungeon;
 using Grimhold.Attack;
+using Grimhold.Characters;
 using Grimhold.LocalServices;
 using Grimhold.Playtest.Fights;
 using Infrastructure.BusinessEnvironment.IAP.Offers;
@@ -215,6 +216,23 @@ public sealed class PlayersTurnTests
         var quiet = GameTime.UnscaledElapsed;
         game.WaitUntil(() => game.Shows("Having fun?"), seconds: 8);
         Assert.InRange(GameTime.UnscaledElapsed - quiet, burst == "fight" ? 1 : 3.4, 6);
+    }
+
+    // A hunt's zombies come on in waves, a runner from out of sight a moment after a lull: the rating prompt waits for the hunt to
+    // end, and asks once it is over, here with the player idle all along.
+    [Fact]
+    public void The_rating_prompt_waits_out_a_hunt_that_the_quest_has_the_player_on()
+    {
+        using var game = TestGame.WithChain("Kill, count: 2, kinds: [Configs/Characters/Runner]", "Find, weapon: Rod").Wait(5);
+        game.Resolve<RateUsModel>().StartWatch();
+        game.Wait(15);
+        Assert.False(game.Shows("Having fun?"), "opened with the hunt on");
+
+        var runner = Content.Require<CharacterConfig>("Configs/Characters/Runner");
+        game.Resolve<DeathStatisticsService>().AddDead(runner);
+        game.Resolve<DeathStatisticsService>().AddDead(runner);
+        Assert.True(game.Quest.Model.IsCompleted);
+        game.WaitUntil(() => game.Shows("Having fun?"), seconds: 8);
     }
 
     /// <summary>Keeps the player busy, and gives back what ends it.</summary>
