@@ -31,6 +31,9 @@ public sealed class GivesWayToWriting : SceneComponent
     /// <summary>Less than this much of a part does not count as seen.</summary>
     private const float Seen = 0.01f;
 
+    /// <summary>How much more than its two boxes the box that joins two parts may cover.</summary>
+    private const float JoinedSlack = 1.25f;
+
     /// <summary>How much room, in the display's units, a hole leaves about the writing that it lets through.</summary>
     private const float HoleMargin = 4;
 
@@ -87,9 +90,8 @@ public sealed class GivesWayToWriting : SceneComponent
 
     /// <summary>
     /// Adds the boxes that writing in the world keeps out of, each shown part grown by twice the room that keeps a part solid beside
-    /// it, for writing that moves with the camera is taken to reach ahead of where it stands:
-    /// parts whose grown boxes touch, such as the lines of a column, make one box, so that writing laid beside one does not land on
-    /// the next.
+    /// it, for writing that moves with the camera is taken to reach ahead of where it stands. Parts whose grown boxes touch, such
+    /// as the lines of a column, make one box, so that writing laid beside one does not land on the next.
     /// </summary>
     public void KeptClear(List<UiBox> into)
     {
@@ -111,7 +113,8 @@ public sealed class GivesWayToWriting : SceneComponent
             }
         }
 
-        // Joins the boxes that touch until none do.
+        // Joins the boxes that touch until none do, where the box that holds both covers little that neither does: the lines of one
+        // column, not a short column and the tall one beside it, whose joint box would hold the world below the short one.
         for (var joined = true; joined;)
         {
             joined = false;
@@ -119,15 +122,19 @@ public sealed class GivesWayToWriting : SceneComponent
             {
                 for (var j = i + 1; j < into.Count && !joined; j++)
                 {
-                    if (!into[i].Overlap(into[j]).IsEmpty)
+                    var both = new UiBox(Vector2.Min(into[i].Min, into[j].Min), Vector2.Max(into[i].Max, into[j].Max));
+                    var shared = into[i].Overlap(into[j]);
+                    if (!shared.IsEmpty && Area(both) <= (Area(into[i]) + Area(into[j]) - Area(shared)) * JoinedSlack)
                     {
-                        into[i] = new UiBox(Vector2.Min(into[i].Min, into[j].Min), Vector2.Max(into[i].Max, into[j].Max));
+                        into[i] = both;
                         into.RemoveAt(j);
                         joined = true;
                     }
                 }
             }
         }
+
+        static float Area(UiBox box) => box.Width * box.Height;
     }
 
     protected override void OnCreated()

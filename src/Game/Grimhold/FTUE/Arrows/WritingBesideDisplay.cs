@@ -15,6 +15,9 @@ public sealed class WritingBesideDisplay : IDisposable
     /// <summary>Parts that lie over other parts' room, such as the panel over the buttons, may need writing laid past more than one.</summary>
     private const int Passes = 4;
 
+    /// <summary>How much further, as a share of the screen's shorter side, writing goes to land clear of other writing.</summary>
+    private const float Crowded = 0.25f;
+
     private readonly WritingInView _writing;
     private readonly DisplayInView _display;
     private readonly UiSystem _ui;
@@ -22,6 +25,8 @@ public sealed class WritingBesideDisplay : IDisposable
     /// <summary>How far, in pixels, each canvas is drawn from its place.</summary>
     private readonly Dictionary<Canvas, Vector2> _laid = [];
     private readonly List<Canvas> _gone = [];
+    private readonly List<UiBox> _homes = [];
+    private readonly List<UiBox> _shown = [];
 
     public WritingBesideDisplay(WritingInView writing, DisplayInView display)
     {
@@ -33,59 +38,69 @@ public sealed class WritingBesideDisplay : IDisposable
 
     /// <summary>
     /// Where writing whose own place is <paramref name="home"/> goes to clear every part: the shortest way out of the parts it
-    /// lies under, past as many as need be, that neither comes back under one nor goes further beyond the screen's edge. Nothing
-    /// when it lies under none, or when there is no such way (it then stays, and the parts over it give way).
+    /// lies under, past as many as need be, that neither comes back under one nor goes further beyond the screen's edge, and that
+    /// lands clear of the other <paramref name="writing"/> if a way not much longer does. Nothing when it lies under no part, or when
+    /// there is no such way (it then stays, and the parts over it give way).
     /// </summary>
-    public static Vector2 Beside(UiBox home, IReadOnlyList<UiBox> parts, UiBox screen, Vector2 before, float keep)
+    public static Vector2 Beside(
+        UiBox home, IReadOnlyList<UiBox> parts, IReadOnlyList<UiBox> writing, UiBox screen, Vector2 before, float keep)
     {
         // Writing wholly beyond the screen's edge stays there; writing that peeps in under a part at the edge is drawn in beside it.
-        return home.Overlap(screen).IsEmpty ? Vector2.Zero : Out(home, parts, screen, before, keep, Passes) ?? Vector2.Zero;
+        var ways = new Ways(parts, writing, screen, before, keep, float.Min(screen.Width, screen.Height) * Crowded);
+        return home.Overlap(screen).IsEmpty ? Vector2.Zero : ways.Out(home, Vector2.Zero, Passes)?.Push ?? Vector2.Zero;
     }
 
-    private static Vector2? Out(UiBox box, IReadOnlyList<UiBox> parts, UiBox screen, Vector2 before, float keep, int depth)
+    private readonly record struct Ways(
+        IReadOnlyList<UiBox> Parts, IReadOnlyList<UiBox> Writing, UiBox Screen, Vector2 Before, float Keep, float Crowding)
     {
-        var under = -1;
-        for (var i = 0; i < parts.Count && under < 0; i++)
+        /// <summary>The cheapest way on from a box that has been pushed this far already, and what it costs.</summary>
+        public (Vector2 Push, float Cost)? Out(UiBox box, Vector2 pushed, int depth)
         {
-            under = parts[i].Overlap(box).IsEmpty ? -1 : i;
-        }
-
-        if (under < 0)
-        {
-            return Vector2.Zero;
-        }
-
-        if (depth == 0)
-        {
-            return null;
-        }
-
-        var part = parts[under];
-        Span<Vector2> ways =
-        [
-            new(part.Min.X - box.Max.X, 0), new(part.Max.X - box.Min.X, 0), new(0, part.Min.Y - box.Max.Y), new(0, part.Max.Y - box.Min.Y),
-        ];
-        Vector2? best = null;
-        var shortest = float.PositiveInfinity;
-        foreach (var way in ways)
-        {
-            var there = box.Moved(way);
-            if (there.Min.X < float.Min(screen.Min.X, box.Min.X) || there.Min.Y < float.Min(screen.Min.Y, box.Min.Y)
-                || there.Max.X > float.Max(screen.Max.X, box.Max.X) || there.Max.Y > float.Max(screen.Max.Y, box.Max.Y)
-                || Out(there, parts, screen, before, keep, depth - 1) is not { } rest)
+            var under = -1;
+            for (var i = 0; i < Parts.Count && under < 0; i++)
             {
-                continue;
+                under = Parts[i].Overlap(box).IsEmpty ? -1 : i;
             }
 
-            var whole = way + rest;
-            var length = whole.Length() - (Vector2.Dot(whole, before) > 0 ? keep : 0);
-            if (length < shortest)
+            if (under < 0)
             {
-                (best, shortest) = (whole, length);
-            }
-        }
+                var crowded = false;
+                for (var i = 0; pushed != Vector2.Zero && i < Writing.Count && !crowded; i++)
+                {
+                    crowded = !Writing[i].Overlap(box).IsEmpty;
+                }
 
-        return best;
+                return (pushed, pushed.Length() - (Vector2.Dot(pushed, Before) > 0 ? Keep : 0) + (crowded ? Crowding : 0));
+            }
+
+            if (depth == 0)
+            {
+                return null;
+            }
+
+            var part = Parts[under];
+            Span<Vector2> ways =
+            [
+                new(part.Min.X - box.Max.X, 0), new(part.Max.X - box.Min.X, 0), new(0, part.Min.Y - box.Max.Y), new(0, part.Max.Y - box.Min.Y),
+            ];
+            (Vector2 Push, float Cost)? best = null;
+            foreach (var way in ways)
+            {
+                var there = box.Moved(way);
+                if (there.Min.X < float.Min(Screen.Min.X, box.Min.X) || there.Min.Y < float.Min(Screen.Min.Y, box.Min.Y)
+                    || there.Max.X > float.Max(Screen.Max.X, box.Max.X) || there.Max.Y > float.Max(Screen.Max.Y, box.Max.Y))
+                {
+                    continue;
+                }
+
+                if (Out(there, pushed + way, depth - 1) is { } found && (best is not { } cheapest || found.Cost < cheapest.Cost))
+                {
+                    best = found;
+                }
+            }
+
+            return best;
+        }
     }
 
     private void Lay()
@@ -95,17 +110,35 @@ public sealed class WritingBesideDisplay : IDisposable
         var display = Runtime.Current.Display.Size;
         var screen = new UiBox(Vector2.Zero, display);
         var keep = Keep * float.Min(display.X, display.Y) / Canvas.ShorterSide;
+
+        // Each sign's own place, measured without the shift: a card on the ground is seen in perspective, so the pixels that a
+        // shift moves it by are not quite those asked for. A canvas switched off while it was laid aside comes back at its place.
+        _homes.Clear();
+        _shown.Clear();
         for (var i = 0; i < _writing.SignCount; i++)
         {
             var canvas = _writing.SignCanvas(i);
-            var laid = _laid.GetValueOrDefault(canvas);
-
-            // Its own place is measured without the shift: a card on the ground is seen in perspective, so the pixels that a shift
-            // moves it by are not quite those asked for. A canvas switched off while it was laid aside comes back at its place.
             canvas.Shift = Vector2.Zero;
-
             var home = _writing.SignBox(i);
-            var goal = home.IsEmpty || _parts.Count == 0 ? Vector2.Zero : Beside(home, _parts, screen, laid, keep);
+            _homes.Add(home);
+            _shown.Add(home.IsEmpty ? home : home.Moved(_laid.GetValueOrDefault(canvas)));
+        }
+
+        for (var i = 0; i < _homes.Count && _parts.Count > 0; i++)
+        {
+            var (canvas, home) = (_writing.SignCanvas(i), _homes[i]);
+            var before = _laid.GetValueOrDefault(canvas);
+            if (home.IsEmpty || !Under(home))
+            {
+                _laid.Remove(canvas);
+                _shown[i] = home;
+                continue;
+            }
+
+            // The others stand where they were laid this frame, or the last.
+            _shown[i] = default;
+            var goal = Beside(home, _parts, _shown, screen, before, keep);
+            _shown[i] = home.Moved(goal);
             if (goal == Vector2.Zero)
             {
                 _laid.Remove(canvas);
@@ -124,7 +157,7 @@ public sealed class WritingBesideDisplay : IDisposable
             _gone.Clear();
             foreach (var canvas in _laid.Keys)
             {
-                if (canvas.IsDestroyed)
+                if (canvas.IsDestroyed || _parts.Count == 0)
                 {
                     _gone.Add(canvas);
                 }
@@ -135,5 +168,18 @@ public sealed class WritingBesideDisplay : IDisposable
                 _laid.Remove(canvas);
             }
         }
+    }
+
+    private bool Under(UiBox box)
+    {
+        for (var i = 0; i < _parts.Count; i++)
+        {
+            if (!_parts[i].Overlap(box).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
