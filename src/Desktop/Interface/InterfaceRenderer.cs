@@ -15,6 +15,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly ShaderProgram _program = new("interface");
     private readonly VertexBuffer<Corner> _buffer = new(Layout, changesOften: true);
     private readonly List<Corner> _corners = [];
+    private readonly List<Vector2> _band = [];
     private readonly PictureCache _pictures;
     private Texture _texture;
     private UiBox _clip;
@@ -95,7 +96,32 @@ internal sealed class InterfaceRenderer : IDisposable
         var half = shape.Box.Size / 2 * scale;
         var reach = soft ? half + Vector2.One : half;
         var measures = new Vector4(soft ? half : half + Vector2.One, shape.Radius * scale, shape.Outline * scale);
-        AddQuad(shape, soft ? shape.Box.Grown(1 / scale) : shape.Box, new UiBox(-reach, reach), measures, shape.Sweep);
+        var box = soft ? shape.Box.Grown(1 / scale) : shape.Box;
+
+        // An outline with nothing inside it is drawn as a band along it.
+        var hollow = shape.Sweep >= 1 && Packing.Unsigned(shape.Color.AsVector()) >> 24 == 0;
+        if (!hollow || !TryAddBand(shape, box, reach, measures))
+        {
+            AddQuad(shape, box, new UiBox(-reach, reach), measures, shape.Sweep);
+        }
+    }
+
+    private bool TryAddBand(in UiDraw shape, UiBox box, Vector2 reach, Vector4 measures)
+    {
+        _band.Clear();
+        if (!OutlineBand.TryAdd(_band, new Vector2(measures.X, measures.Y), measures.Z, measures.W))
+        {
+            return false;
+        }
+
+        var (fill, outline) = (Packing.Unsigned(shape.Color.AsVector()), Packing.Unsigned(shape.OutlineColor.AsVector()));
+        foreach (var point in CollectionsMarshal.AsSpan(_band))
+        {
+            var fraction = (point + reach) / (2 * reach);
+            _corners.Add(new Corner(Vector3.Transform(new Vector3(box.At(fraction), 0), shape.Matrix), point, measures, fill, outline));
+        }
+
+        return true;
     }
 
     private void AddSprite(in UiDraw shape)
