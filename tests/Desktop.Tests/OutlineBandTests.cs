@@ -47,6 +47,19 @@ public sealed class OutlineBandTests
         }
     }
 
+    [Fact]
+    public void A_band_allocates_nothing_once_its_list_has_room()
+    {
+        var triangles = new List<Vector2>();
+        OutlineBand.TryAdd(triangles, new Vector2(281), 281, 5);
+        triangles.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        OutlineBand.TryAdd(triangles, new Vector2(281), 281, 5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(20, 20, 5, 19)]
     [InlineData(20, 20, 25, 3)]

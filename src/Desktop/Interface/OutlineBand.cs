@@ -54,6 +54,14 @@ internal static class OutlineBand
         AddPiece(lastIn, lastOut, firstOut, firstIn);
         return true;
 
-        void AddPiece(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => triangles.AddRange([a, b, c, a, c, d]);
+        void AddPiece(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+        {
+            triangles.Add(a);
+            triangles.Add(b);
+            triangles.Add(c);
+            triangles.Add(a);
+            triangles.Add(c);
+            triangles.Add(d);
+        }
     }
 }
