@@ -20,32 +20,68 @@ public sealed class MainWayTests
     [InlineData(true)]
     public void No_prop_stands_in_a_main_way_from_the_camp(bool built)
     {
-        using var game = TestGame.Start();
+        using var game = Start(built);
+        var ground = game.Runtime.Navigation;
+        var camp = game.Hero.Transform.Position;
+
+        // The ways to every pad and every node field, across every bridge; and the pads themselves.
+        var breaches = Breaches(game, () => Ends(game).Select(end => (end.Path, Points: Walk(ground, camp, end.Position)))
+            .Concat(game.All<ResourceWastePoint>(includeInactive: true).Select(pad => (Path: $"{pad.Owner.Path} (on it)", Points: Standing(ground, pad))))
+            .ToList());
+        Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_prop_stands_in_a_way_between_two_pads_of_the_old_farm(bool built)
+    {
+        using var game = Start(built);
+        var ground = game.Runtime.Navigation;
+
+        // At the farm the quests send the hero to and fro between the pads of its buildings, its turret and its bridge, and the
+        // fields lie between them: the tractor in the middle of the farm stopped players on those ways.
+        var farm = game.Find("Terrain/OldFarm").Require<WalkableArea>();
+        var (min, max) = (farm.Center - (farm.Size / 2), farm.Center + (farm.Size / 2));
+        var ends = game.All<ResourceWastePoint>(includeInactive: true).Select(pad => (pad.Owner.Path, pad.Transform.Position))
+            .Where(end => end.Position.XZ() is var at && at == Vector2.Clamp(at, min, max)).ToList();
+        Assert.True(ends.Count > 5, $"only {ends.Count} pads at the farm");
+        var breaches = Breaches(game, () => ends
+            .SelectMany((from, index) => ends.Skip(index + 1).Select(to => (Path: $"{from.Path} from {to.Path}", Points: Walk(ground, from.Position, to.Position))))
+            .ToList());
+        Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+    }
+
+    private static TestGame Start(bool built)
+    {
+        var game = TestGame.Start();
         if (built)
         {
             new Builder(game.Host).RaiseAll();
         }
 
         game.Wait(1);
-        var ground = game.Runtime.Navigation;
-        var camp = game.Hero.Transform.Position;
+        return game;
+    }
 
-        // Props: scenery that stands still and blocks the way; buildings, fences, walls, rocks of the terrain and nodes are not.
+    private static IEnumerable<(string Path, Vector3 Position)> Ends(TestGame game) =>
+        game.All<ResourceWastePoint>(includeInactive: true).Select(pad => (pad.Owner.Path, pad.Transform.Position))
+            .Concat(game.All<ExtractionAreaView>(includeInactive: true).Select(area => (area.Owner.Path, area.Transform.Position)));
+
+    /// <summary>
+    /// The props that stand in any of the ways, as the ground would lead them with no props at all, once every prop is back and
+    /// grown by the margin. Props: scenery that stands still and blocks the way; buildings, fences, walls, rocks of the terrain and
+    /// nodes are not.
+    /// </summary>
+    private static List<string> Breaches(TestGame game, Func<List<(string Path, List<Vector3> Points)>> ways)
+    {
+        var ground = game.Runtime.Navigation;
         var props = game.All<NavigationObstacle>()
             .Where(obstacle => obstacle.Owner.Get<Model>() is { IsStatic: true } && obstacle.Owner.Get<ExtractionAreaView>() is null)
             .ToList();
         Assert.NotEmpty(props);
-
-        // The ways as the ground would lead them with no props at all: to every pad and every node field, across every bridge;
-        // and the pads themselves.
-        var ends = game.All<ResourceWastePoint>(includeInactive: true).Select(pad => (pad.Owner.Path, pad.Transform.Position))
-            .Concat(game.All<ExtractionAreaView>(includeInactive: true).Select(area => (area.Owner.Path, area.Transform.Position)));
         props.ForEach(prop => prop.Enabled = false);
-        var ways = ends.Select(end => (end.Path, Points: Walk(end.Position)))
-            .Concat(game.All<ResourceWastePoint>(includeInactive: true).Select(pad => (Path: $"{pad.Owner.Path} (on it)", Points: Standing(pad))))
-            .ToList();
-
-        // Then with every prop back, and grown by the margin.
+        var walked = ways();
         foreach (var prop in props)
         {
             if (prop.Radius > 0)
@@ -60,49 +96,47 @@ public sealed class MainWayTests
             prop.Enabled = true;
         }
 
-        var breaches = ways
+        return [.. walked
             .SelectMany(way => way.Points.Where(point => !ground.IsWalkable(point))
                 .Select(point => (Prop: props.MinBy(prop => Vector3.Distance(prop.Transform.Position, point))!.Owner.Path, way.Path, point)))
             .DistinctBy(breach => breach.Prop)
-            .Select(breach => $"{breach.Prop} stands in the way to {breach.Path} at {breach.point.X:0.#}, {breach.point.Z:0.#}").ToList();
-        Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+            .Select(breach => $"{breach.Prop} stands in the way to {breach.Path} at {breach.point.X:0.#}, {breach.point.Z:0.#}")];
+    }
 
-        // Wherever on a pad the hero counts as on it, and a step round it, every 0.25 units.
-        List<Vector3> Standing(ResourceWastePoint pad)
+    /// <summary>Wherever on a pad the hero counts as on it, and a step round it, every 0.25 units.</summary>
+    private static List<Vector3> Standing(NavigationWorld ground, ResourceWastePoint pad)
+    {
+        var area = pad.Owner.Require<BoxVolume>();
+        var (near, far) = (area.Center - (area.Size / 2) - new Vector3(Step), area.Center + (area.Size / 2) + new Vector3(Step));
+        List<Vector3> points = [];
+        for (var x = near.X; x <= far.X; x += 0.25f)
         {
-            var area = pad.Owner.Require<BoxVolume>();
-            var (near, far) = (area.Center - (area.Size / 2) - new Vector3(Step), area.Center + (area.Size / 2) + new Vector3(Step));
-            List<Vector3> points = [];
-            for (var x = near.X; x <= far.X; x += 0.25f)
+            for (var z = near.Z; z <= far.Z; z += 0.25f)
             {
-                for (var z = near.Z; z <= far.Z; z += 0.25f)
-                {
-                    points.Add(pad.Transform.ToWorld(new Vector3(x, 0, z)));
-                }
+                points.Add(pad.Transform.ToWorld(new Vector3(x, 0, z)));
             }
-
-            return [.. points.Where(point => ground.IsWalkable(point))];
         }
 
-        // Every bend of the way, every 0.1 units. What lies beyond a river whose bridge is not built yet has no way.
-        List<Vector3> Walk(Vector3 to)
+        return [.. points.Where(point => ground.IsWalkable(point))];
+    }
+
+    /// <summary>Every bend of the way, every 0.1 units. What lies beyond a river whose bridge is not built yet has no way.</summary>
+    private static List<Vector3> Walk(NavigationWorld ground, Vector3 from, Vector3 to)
+    {
+        List<Vector3> corners = [];
+        if (!ground.FindPath(from, to, corners))
         {
-            List<Vector3> corners = [];
-            if (!ground.FindPath(camp, to, corners))
-            {
-                return [];
-            }
-
-            List<Vector3> points = [];
-            var from = camp;
-            foreach (var corner in corners)
-            {
-                var steps = (int)float.Ceiling(Vector3.Distance(from, corner) / 0.1f);
-                points.AddRange(Enumerable.Range(0, steps).Select(step => Vector3.Lerp(from, corner, step / (float)steps)));
-                from = corner;
-            }
-
-            return [.. points.Where(point => ground.IsWalkable(point))];
+            return [];
         }
+
+        List<Vector3> points = [];
+        foreach (var corner in corners)
+        {
+            var steps = (int)float.Ceiling(Vector3.Distance(from, corner) / 0.1f);
+            points.AddRange(Enumerable.Range(0, steps).Select(step => Vector3.Lerp(from, corner, step / (float)steps)));
+            from = corner;
+        }
+
+        return [.. points.Where(point => ground.IsWalkable(point))];
     }
 }
