@@ -358,9 +358,9 @@ public sealed class PadCardTests
         var (first, second) = (Luminance(one), Luminance(other));
         return (Math.Max(first, second) + 0.05f) / (Math.Min(first, second) + 0.05f);
 
-        static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
+        static float Luminance(Color color) => (0.2126f * Light(color.R)) + (0.7152f * Light(color.G)) + (0.0722f * Light(color.B));
 
-        // The screen's values stand for light raised to about the power 1 / 2.2.
-        static float Linear(float channel) => MathF.Pow(channel, 2.2f);
+        // A value on the screen stands for light raised to about the power 1 / 2.2, so raising it to 2.2 gives the light back.
+        static float Light(float shown) => MathF.Pow(shown, 2.2f);
     }
 }
