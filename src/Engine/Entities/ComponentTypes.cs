@@ -5,8 +5,9 @@ namespace Quorrel.Engine.Entities;
 
 /// <summary>
 /// The component types that an assembly asks worlds and filters for. A pool or a filter of a value type is code of its own for that
-/// type, which nothing can compile ahead of time across assemblies; compiled on another thread before a location starts, it is not
-/// compiled on the game's thread while the location's systems set up their filters.
+/// type, which is compiled just in time wherever no image compiled ahead of time holds it, as none does for most of a pool's methods;
+/// compiled on another thread before a location starts, it is not compiled on the game's thread while the location's systems set up
+/// their filters.
 /// </summary>
 public static class ComponentTypes
 {
