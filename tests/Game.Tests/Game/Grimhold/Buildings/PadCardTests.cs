@@ -46,7 +46,7 @@ public sealed class PadCardTests
     [InlineData(0, 0)]
     [InlineData(0, 1.2f)]
     [InlineData(0, 1.5f)]
-    [InlineData(-1.6f, -1.6f)]
+    [InlineData(-1.4f, -0.3f)]
     [InlineData(1.6f, 1.6f)]
     public void A_pads_raised_card_stands_beside_its_own_mat_and_clear_of_the_hero(float x, float z)
     {
@@ -63,25 +63,32 @@ public sealed class PadCardTests
         Assert.False(card.Overlap(mat.Grown(20)).IsEmpty, $"The card {card} stands away from its mat {mat}.");
     }
 
-    // Walking up to a pad from in front, his body is drawn over its mat before his feet reach it: he counts on it once his body covers
-    // half of the mat, and not while it covers clearly less, in a wide window and in an upright one.
+    // From this camera his figure is drawn standing up from his feet away from the camera, about as tall as the mat is deep. Coming up
+    // to a pad from in front it is drawn over the mat before his feet reach it, and a player who sees his head and body over its lower
+    // part takes him to stand on it; from behind his feet reach the mat well before his body does. He counts once his body covers
+    // over two fifths of the mat's depth, and not while it covers clearly less, from either way; across a side, once half of his
+    // width is drawn within it. In a wide window and in an upright one.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void A_hero_in_front_of_a_pad_counts_on_it_once_his_body_covers_half_of_its_mat(int width, int height)
+    public void A_hero_counts_on_a_pad_once_his_body_as_drawn_covers_half_of_its_mat(int width, int height)
     {
         using var game = TestGame.Start().Resize(width, height);
         var pad = game.Pad(Cabin);
         var seen = new List<string>();
+        var walks = Enumerable.Range(0, 63).Select(step => (new Vector3(0, 0, -2.6f + (step * 0.1f)), true))
+            .Concat(Enumerable.Range(0, 27).Select(step => (new Vector3(step * 0.1f, 0, 1.15f), false)));
 
-        for (var ahead = 1.6f; ahead <= 3.6f; ahead += 0.1f)
+        foreach (var (place, deep) in walks)
         {
-            game.PlaceHero(pad.Transform.Position + new Vector3(0, 0, ahead)).Wait(0.5);
+            game.PlaceHero(pad.Transform.Position + place).Wait(0.5);
             var mat = UiRect.Of(game.Find($"Buildings/{Cabin}/Mat")).ScreenBox;
-            var covered = mat.Overlap(BodyOnScreen(game)) is { IsEmpty: false } overlap ? overlap.Height / mat.Height : 0;
-            seen.Add($"{ahead:0.0}: {covered:P0} {(pad.IsHeroOn ? "on" : "off")}");
-            Assert.False(covered >= 0.55f && !pad.IsHeroOn, string.Join(", ", seen));
-            Assert.False(covered <= 0.45f && pad.IsHeroOn, string.Join(", ", seen));
+            var body = BodyOnScreen(game);
+            var covered = mat.Overlap(body) is { IsEmpty: false } overlap ? (deep ? overlap.Height / mat.Height : overlap.Width / body.Width) : 0;
+            seen.Add($"{place.X:0.0},{place.Z:0.0}: {covered:P0} {(pad.IsHeroOn ? "on" : "off")}");
+            var (on, off) = deep ? (0.48f, 0.38f) : (0.55f, 0.45f);
+            Assert.False(covered >= on && !pad.IsHeroOn, string.Join(", ", seen));
+            Assert.False(covered <= off && pad.IsHeroOn, string.Join(", ", seen));
         }
     }
 
@@ -114,20 +121,21 @@ public sealed class PadCardTests
         Assert.True(litFrames > 5 * 15, $"The pad was lit for {litFrames} frames.");
     }
 
-    // His feet count once they touch the mat, 1.95 from its middle, and in front, where his shoes are drawn ahead of them, 2.35;
-    // walking past further in front of it, with only his body drawn over its front edge, they do not.
+    // His feet count within the mat's sides, from 0.8 behind its middle to 3.1 in front of it, where his body as drawn covers over two
+    // fifths of it; with his feet on its back edge or beyond a side, or further in front, they do not.
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(1.6f, 1.6f, true)]
-    [InlineData(-1.9f, 0, true)]
-    [InlineData(0, -1.6f, true)]
+    [InlineData(-1.5f, 0, true)]
+    [InlineData(0, -0.3f, true)]
     [InlineData(0, 2.3f, true)]
-    [InlineData(0, 2.8f, true)]
-    [InlineData(0, 3.1f, false)]
+    [InlineData(0, 3, true)]
+    [InlineData(0, 3.3f, false)]
     [InlineData(0, 4.2f, false)]
-    [InlineData(2.25f, 0, false)]
+    [InlineData(-1.9f, 0, false)]
     [InlineData(-2.2f, 3.5f, false)]
-    [InlineData(0, -2, false)]
+    [InlineData(0, -1.6f, false)]
+    [InlineData(-1.6f, -1.6f, false)]
     public void The_hero_pays_into_a_pad_where_his_feet_stand_on_its_mat_and_the_pad_shows_it(float x, float z, bool on)
     {
         using var game = TestGame.Start().Carrying("Wood", 3);
