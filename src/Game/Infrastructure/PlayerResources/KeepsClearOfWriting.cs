@@ -9,7 +9,8 @@ namespace Infrastructure.PlayerResources;
 /// writing: at its usual place as a rule, but at the first of its other places that is clear while a pad's name and costs, the hero's
 /// health or another offer would be under it there, or the window's edge would cut it. It keeps a place for as long as that stays
 /// clear, and goes back to the usual one once there is room there, so that it does not hop about under a player who reaches for it
-/// or reads it.
+/// or reads it. Writing that must be seen as someone's own, as the hero's health is his, keeps to places on him, and where none of
+/// them is clear it fades over the other writing to a ghost that still reads, rather than stand away from him.
 /// </summary>
 public sealed class KeepsClearOfWriting : SceneComponent
 {
@@ -17,6 +18,9 @@ public sealed class KeepsClearOfWriting : SceneComponent
 
     /// <summary>The pixels that a new place must leave beyond the room that the writing about it keeps.</summary>
     private const float Slack = 6;
+
+    /// <summary>How much of the whole way between solid and its ghost it goes in a second.</summary>
+    private const float FadeRate = 4;
 
     /// <summary>The parts of the canvas that together must stay clear, and keep others clear.</summary>
     [Authored] private SceneObject[] _parts = [];
@@ -44,6 +48,12 @@ public sealed class KeepsClearOfWriting : SceneComponent
 
     /// <summary>Whether it keeps off the hero's body, as an offer that lies at his feet does: he must be seen among zombies.</summary>
     [Authored] private bool _offHero;
+
+    /// <summary>
+    /// How much of it shows while even its clearest place lies over other writing, through its own canvas group; none, to stand
+    /// solid there.
+    /// </summary>
+    [Authored] private float? _fadesTo;
 
     [Inject] private WritingInView? _writing;
     [Inject] private ContainerForSingleObject<CameraBounds>? _cameraBounds;
@@ -130,10 +140,17 @@ public sealed class KeepsClearOfWriting : SceneComponent
             _place = best;
         }
 
+        if (_fadesTo is { } ghost && Owner.Get<CanvasGroup>() is { } group)
+        {
+            var goal = Gap(_place) > 0 ? 1 : ghost;
+            var fade = GameTime.UnscaledDelta * FadeRate;
+            group.Alpha = float.Clamp(goal, group.Alpha - fade, group.Alpha + fade);
+        }
+
         var step = GameTime.UnscaledDelta / SlideSeconds * float.Max(_places.Length > 1 ? _places[1].Length() : 0, 1);
-        var goal = _places[_place];
-        var toGo = goal - _shown;
-        _shown = toGo.Length() <= step ? goal : _shown + Vector2.Normalize(toGo) * step;
+        var spot = _places[_place];
+        var toGo = spot - _shown;
+        _shown = toGo.Length() <= step ? spot : _shown + Vector2.Normalize(toGo) * step;
         var world = home + right * _shown.X + up * _shown.Y;
         Transform.LocalPosition = Transform.Parent is { } owner ? owner.ToLocal(world) : world;
     }

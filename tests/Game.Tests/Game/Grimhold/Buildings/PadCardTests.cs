@@ -265,6 +265,48 @@ public sealed class PadCardTests
         static UiBox Drawn(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
     }
 
+    // Between a pad's raised card over his head and its writing at his feet, or with a storage's two pads beside him, neither of its
+    // places on him is clear. His health stays on him all the same, where beside him it would be read as a worker's, and it fades
+    // to a ghost that reads over the writing it lies on, solid again wherever it lies clear.
+    [Theory]
+    [InlineData(1280, 720, "Cabin/DeliveryPoint", -2, 4)]
+    [InlineData(540, 960, "Cabin/DeliveryPoint", -2, 4.5f)]
+    [InlineData(540, 960, "Storehouse/DeliveryPoint", 0, 3.5f)]
+    [InlineData(1280, 720, "StoneStorage/StoragePoint", 4, 4.5f)]
+    public void The_heros_health_stays_on_him_and_fades_over_writing_that_leaves_it_no_clear_place(
+        int width, int height, string pad, float x, float z)
+    {
+        // The camera shows a building just built for a while.
+        using var game = TestGame.Start().Built("WoodStorage").Built("StoneStorage").Built("HealthTable").Built("DamageTable").Resize(width, height).Wait(7);
+        var bar = game.Hero.Owner.Find("HealthBar")!;
+        var number = bar.Find("Number")!.Require<Label>();
+        var writing = game.All<PadCard>().SelectMany(card => card.Face.Owner.GetAllInChildren<Graphic>())
+            .Where(graphic => graphic is Label or Image { Sprite: not null }).ToList();
+
+        game.PlaceHero(game.Pad(pad).Transform.Position + new Vector3(x, 0, z)).Wait(1);
+        var (faded, streak, wasOver) = (0, 0, false);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var (whole, words, body) = (UiRect.Of(bar).ScreenBox, DrawnBox(number), BodyOnScreen(game));
+            var box = new UiBox(Vector2.Min(whole.Min, words.Min), Vector2.Max(whole.Max, words.Max));
+            Assert.InRange(box.Center.X, body.Min.X, body.Max.X);
+            Assert.InRange(box.Center.Y, body.Min.Y - (2 * box.Height), body.Max.Y + (2 * box.Height));
+
+            // Once it has lain over writing, or clear of it, for as long as it takes to fade.
+            var over = writing.Exists(graphic => graphic.Owner.ActiveInHierarchy && graphic.Enabled && !DrawnBox(graphic).Overlap(box).IsEmpty);
+            streak = over == wasOver ? streak + 1 : 0;
+            wasOver = over;
+            if (streak >= 10)
+            {
+                Assert.InRange(TestGame.Opacity(bar), over ? 0.5f : 1, over ? 0.6f : 1);
+                faded += over ? 1 : 0;
+            }
+        }
+
+        Assert.True(faded > 0, "His health found a clear place on him.");
+    }
+
     // A worker unloads and waits standing on his storage's pad, where the hero comes to take from it: his counter, over his head,
     // stands just where the pad's raised card stands behind the mat. It lets the card's writing through, and can still be read.
     [Theory]
@@ -307,6 +349,9 @@ public sealed class PadCardTests
 
         Assert.True(over > 0, "The counter never stood over the card.");
     }
+
+    /// <summary>Where a label's words, or a picture, are drawn on the screen.</summary>
+    private static UiBox DrawnBox(Graphic graphic) => graphic is Label label ? label.Rect.ScreenBoxOf(label.TextBounds) : graphic.Rect.ScreenBox;
 
     /// <summary>Where the hero's body is drawn on the screen: round his capsule, from his feet to the top of his head.</summary>
     private static UiBox BodyOnScreen(TestGame game)
