@@ -9,14 +9,20 @@ public sealed class GameWindowTests
 {
     // One test, because a process has one window.
     [Fact]
-    public void The_window_draws_the_base_at_every_quality_green_by_day_and_darker_by_night_after_letting_go_of_the_compiler()
+    public void The_window_draws_the_base_at_every_quality_green_by_day_and_darker_by_night_after_letting_go_of_the_compiler_and_a_hidden_worker_in_his_colours()
     {
         Assert.SkipWhen(OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null, "There is no display.");
         using var window = new GameWindow(new WindowSize(640, 360));
         using var game = TestGame.Start(content: new()
         {
             ["Scenes/Interface.yaml"] = "children: {}",
-            ["Scenes/Base.yaml"] = "base: Scenes/Base/Terrain\ncomponents: { SceneActivateInstaller: {} }",
+            ["Scenes/Base.yaml"] = """
+                base: Scenes/Base/Terrain
+                components: { SceneActivateInstaller: {} }
+                children:
+                  Worker: { base: Templates/Bodies/Woodcutter, position: [-10, 0, -30] }
+                  Wall: { base: Templates/Scenery/Prop, with: { model: BrickTenement, size: [8, 4] }, position: [-10, 0, -26] }
+                """,
         });
         game.Runtime.Display.Size = window.Size;
         game.Resolve<Quorrel.Modules.CameraModule.CameraService>().MoveToPosition(new Vector3(-28, 0, 0));
@@ -48,6 +54,19 @@ public sealed class GameWindowTests
 
         Assert.Distinct(days.Select(day => day.Sum(pixel => (long)pixel.Green)));
         Assert.InRange(night.Average(pixel => pixel.Green) / days[3].Average(pixel => pixel.Green), 0.35, 0.8);
+
+        // A worker wholly behind a house is drawn where he stands in his own colours, a little washed, not as a flat shape.
+        game.Resolve<DailyCycleService>().CycleConfig.SetDay();
+        game.Resolve<Quorrel.Modules.CameraModule.CameraService>().MoveToPosition(new Vector3(-10, 0, -30));
+        game.Wait(2);
+        var worker = game.Find("Worker");
+        var seen = Pixels(window, game);
+        worker.Active = false;
+        var without = Pixels(window, game);
+        var him = seen.Where((pixel, at) => pixel != without[at]).ToList();
+        Assert.True(him.Count > 200, $"The hidden worker took {him.Count} pixels.");
+        var commonest = him.GroupBy(pixel => pixel).Max(same => same.Count());
+        Assert.True(commonest < him.Count / 2, $"{commonest} of his {him.Count} pixels are of one colour.");
     }
 
     /// <summary>Kilobytes of software GL's compiler's code in memory; 0 where there is none to see.</summary>

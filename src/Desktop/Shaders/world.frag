@@ -4,10 +4,18 @@
 #ifdef UNLIT
 uniform vec4 tint;
 out vec4 result;
+#ifdef OWN_COLOURS
+flat in vec4 own;
+#endif
 
 void main()
 {
+#ifdef OWN_COLOURS
+    // Its own colours, washed towards the tint by as much as the tint's alpha.
+    result = vec4(mix(own.rgb, tint.rgb, tint.a), 1.0);
+#else
     result = tint;
+#endif
 }
 #else
 flat in vec4 shaded;

@@ -10,6 +10,9 @@ layout(location = 2) in vec4 color;
 uniform mat4 viewProjection;
 uniform vec4 surface; // emission, sway, shimmer, time
 
+#ifdef OWN_COLOURS
+flat out vec4 own;
+#endif
 #ifndef UNLIT
 uniform vec4 tint;
 uniform vec4 toSun;   // w: the shadows' strength
@@ -46,6 +49,9 @@ void main()
     float wave = abs(fract(surface.w * 0.28 + p.x * 0.045 + p.z * 0.03) * 2.0 - 1.0);
     p.xz += vec2(1.0, 0.4) * (wave * wave * (3.0 - 2.0 * wave) - 0.5) * 2.0 * surface.y * max(p.y - 0.1, 0.0);
     gl_Position = viewProjection * vec4(p, 1.0);
+#ifdef OWN_COLOURS
+    own = color;
+#endif
 
 #ifndef UNLIT
     vec3 n = normalAndGlow.xyz;

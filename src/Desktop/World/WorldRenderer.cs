@@ -23,6 +23,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ViewVolume _view = new();
     private readonly GroundMap _groundMap = new();
     private readonly ShaderProgram _unlit = new("world", "UNLIT");
+
+    /// <summary>Draws a figure where it is hidden in its own colours, washed towards its silhouette's colour.</summary>
+    private readonly ShaderProgram _seenThrough = new("world", "UNLIT", "OWN_COLOURS");
     private readonly Dictionary<(bool Shadows, bool Blobs, bool Lamps, bool Water, bool Vignette), ShaderProgram> _programs = [];
     private readonly BatchCollector _collector;
     private readonly Func<Vector3, float, bool> _isNearPicture;
@@ -158,6 +161,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         _unlit.Dispose();
+        _seenThrough.Dispose();
         _collector.Dispose();
         _groundMap.Dispose();
         _shadows?.Dispose();
@@ -231,10 +235,11 @@ internal sealed class WorldRenderer : IDisposable
                 continue;
             }
 
-            _unlit.Use();
-            _unlit.Set("viewProjection", nearer);
-            _unlit.Set("surface", SurfaceOf(batch.Material));
-            _unlit.Set("tint", color, 1);
+            // A worker among trees is seen as himself, in his own colours; the hero in one colour, which stands out from all of them.
+            _seenThrough.Use();
+            _seenThrough.Set("viewProjection", nearer);
+            _seenThrough.Set("surface", SurfaceOf(batch.Material));
+            _seenThrough.Set("tint", color, batch.Material?.FloatOr("silhouetteWash", 1) ?? 1);
             Gl.DrawOnlyHidden(true);
             batch.Buffer.Draw();
             Gl.DrawOnlyHidden(false);
