@@ -14,8 +14,12 @@ public sealed class HeldSteeringTests
     private static readonly List<Vector3> KeyDirections =
         [.. Enumerable.Range(0, 8).Select(key => Maths.Euler(0, key * 45, 0).Rotate(Vector3.UnitX))];
 
-    [Fact]
-    public void Steered_at_anything_in_the_built_camp_the_hero_never_stops_short_of_a_way_on_that_is_near()
+    /// <summary>The camp and its woods, and the Old Farm across the first bridge, where the hero walks in the first hour.</summary>
+    [Theory]
+    [InlineData(-20, -28, 30, 28, 0.5f)]
+    [InlineData(-100, -30, -44, 28, 1)]
+    public void Steered_at_anything_in_the_built_base_the_hero_never_stops_short_of_a_way_on_that_is_near(
+        float minX, float minZ, float maxX, float maxZ, float spacing)
     {
         using var game = TestGame.Start();
         new Builder(game.Host).RaiseAll();
@@ -30,7 +34,7 @@ public sealed class HeldSteeringTests
         // steps, and nothing leaves a slot that holds him, while a long wall or a corner stops him.
         var directions = KeyDirections.SelectMany(key => new[] { 0, -12, 7 }.Select(off => Maths.Euler(0, off, 0).Rotate(key))).ToList();
         List<string> snags = [];
-        foreach (var (from, direction, turn) in Pushes(game, new Vector2(-20, -28), new Vector2(30, 28), 0.5f, directions, [0, 90, -90, 45, -45]))
+        foreach (var (from, direction, turn) in Pushes(game, new Vector2(minX, minZ), new Vector2(maxX, maxZ), spacing, directions, [0, 90, -90, 45, -45]))
         {
             var (at, _, net) = Hold(game, from, direction, turn, frames: 100, lastFrames: 40);
             var beyond = at + direction * 2.5f;
