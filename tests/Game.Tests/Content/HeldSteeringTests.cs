@@ -11,6 +11,9 @@ public sealed class HeldSteeringTests
     /// <summary>How far the hero's body reaches round where he stands, as he is drawn.</summary>
     private const float Body = 0.4f;
 
+    /// <summary>Where the walls on either side of him stand closer together than this, he is in a slot.</summary>
+    private const float SlotWidth = 2f;
+
     private static readonly List<Vector3> KeyDirections =
         [.. Enumerable.Range(0, 8).Select(key => Maths.Euler(0, key * 45, 0).Rotate(Vector3.UnitX))];
 
@@ -47,6 +50,40 @@ public sealed class HeldSteeringTests
         }
 
         Assert.True(snags.Count == 0, string.Join("\n", snags));
+    }
+
+    [Fact]
+    public void Held_along_a_key_anywhere_he_can_walk_in_the_built_camp_the_hero_never_comes_to_rest_in_a_slot_shut_ahead_and_at_both_sides()
+    {
+        using var game = TestGame.Start();
+        new Builder(game.Host).RaiseAll();
+        game.Wait(1);
+        var ground = game.Runtime.Navigation;
+        var camp = game.Hero.Transform.Position;
+        List<Vector3> route = [];
+        HashSet<(int, int)> seen = [];
+
+        // The gaps between the buildings along the north palisade and the lanes behind them held whoever walked in, straight up
+        // towards a quest beyond the palisade: the way out was only back. A corner or a wall may stop him; a slot may not.
+        List<string> slots = [];
+        var axes = KeyDirections.Where((_, key) => key % 2 == 0).ToList();
+        foreach (var (from, direction, _) in Pushes(game, new Vector2(-20, -28), new Vector2(30, 28), 0.5f, axes, [0]))
+        {
+            if (!ground.FindPath(camp, from, route))
+            {
+                continue;
+            }
+
+            var (at, _, net) = Hold(game, from, direction, turn: 0, frames: 100, lastFrames: 40);
+            var side = new Vector3(-direction.Z, 0, direction.X) * SlotWidth / 2;
+            if (net < 0.15f && !ground.IsLineClear(at, at + side) && !ground.IsLineClear(at, at - side)
+                && seen.Add(((int)float.Round(at.X), (int)float.Round(at.Z))))
+            {
+                slots.Add($"held {direction.X:0}, {direction.Z:0} from {from.X:0.0}, {from.Z:0.0}, he stood in a slot at {at.X:0.00}, {at.Z:0.00}");
+            }
+        }
+
+        Assert.True(slots.Count == 0, string.Join("\n", slots));
     }
 
     [Fact]

@@ -226,14 +226,14 @@ public sealed class HeroTests
         // right under the bridge's post: pushed straight at the water and, as a drag on the stick is, a little askew of it. And up
         // past the end of the field fence outside the road gate, where a signpost stood a little beyond the end and left a notch.
         // And both ways through the gap between the farmhand's hut and the barn, where a hay bale left no room beside the hut. And
-        // along the cliff behind the camp, where a spruce stood too near it. And out of the gap behind the stall, pushed at its back
-        // from the crates that close the gap's far end. And along the town's north edge past the slanted taxi in the street's mouth,
-        // both ways: its end left a slot too narrow for him by the edge, where he stuck, or slid up into it and walked back round.
+        // along the cliff behind the camp, where a spruce stood too near it. And along the front of the buildings by the camp's north
+        // palisade, pressed a little against it, past the stores that shut the gaps between them. And along the town's north edge
+        // past the slanted taxi in the street's mouth, both ways: its end left a slot too narrow for him by the edge, where he
+        // stuck, or slid up into it and walked back round.
         foreach (var (start, direction, metres) in new (Vector3, Vector3, float)[]
         {
             (new(-50.5f, 0, 5.6f), new(-1, 0, -1), 5), (new(-60.6f, 0, 2.7f), new(-1, 0, 1), 5),
             (new(-50.7f, 0, 5.9f), -Vector3.UnitZ, 3), (new(-19.7f, 0, 6.1f), -Vector3.UnitZ, 3),
-            (new(3.4f, 0, -6), -Vector3.UnitZ, 2),
             (new(-226.8f, 0, 3), new(-1, 0, 0.5f), 4), (new(-226.8f, 0, 2), new(-1, 0, -0.5f), 4),
             (new(26, 0, 23.5f), Vector3.UnitZ, 3),
             (new(-73, 0, -25.5f), -Vector3.UnitX, 4), (new(-77, 0, -25.5f), Vector3.UnitX, 4),
@@ -241,7 +241,8 @@ public sealed class HeroTests
             (new(-18.32f, 0, 5.79f), new(-1, 0, -1), 4),
             (new(-78, 0, -14.1f), Vector3.UnitZ, 5), (new(-78.1f, 0, -6.9f), -Vector3.UnitZ, 5),
             (new(-29.7f, 0, -25.5f), Vector3.UnitX, 4), (new(-24.3f, 0, -25.5f), -Vector3.UnitX, 4),
-            (new(-10.5f, 0, -12.1f), Vector3.UnitZ, 4), (new(-10.5f, 0, -13f), Vector3.UnitZ, 4),
+            (new(1.6f, 0, -7.6f), new(1, 0, -0.05f), 12), (new(17, 0, -7.6f), new(-1, 0, -0.05f), 12),
+            (new(-13, 0, -8.1f), new(1, 0, -0.05f), 3.5f),
             (new(-196, 0, -24.4f), -Vector3.UnitX, 12), (new(-208, 0, -23), Vector3.UnitX, 12),
         })
         {
@@ -278,12 +279,12 @@ public sealed class HeroTests
         var steering = new Steering(game.Host, device);
 
         // Inside the farmhouse, up into either far corner, sliding along a side wall first: he walked out along the back wall and
-        // back in. Up past the cabin's corner into the lane between the cabin and the woodshed, which the crates shut at its top: at
-        // the crates' corner he walked back down the lane and up again.
+        // back in. Up the lane beside the woodshed into the palisade's corner behind it: when crates shut the lane between the cabin
+        // and the woodshed at its top, at the crates' corner he walked back down the lane and up again.
         foreach (var (start, direction, end) in new (Vector3, Vector3, Vector3)[]
         {
             (new(-61, 0, -14), new(-1, 0, -1), new(-61.9f, 0, -15.9f)), (new(-55, 0, -14), new(1, 0, -1), new(-54.1f, 0, -15.9f)),
-            (new(9, 0, -7), -Vector3.UnitZ, new(10.8f, 0, -11.2f)),
+            (new(18.5f, 0, -9.5f), new(1, 0, -1), new(19.2f, 0, -13.2f)),
         })
         {
             var walked = game.PlaceHero(start).HoldSteering(steering, direction, frames: 150);
