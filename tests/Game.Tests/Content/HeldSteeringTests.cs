@@ -52,24 +52,29 @@ public sealed class HeldSteeringTests
         Assert.True(snags.Count == 0, string.Join("\n", snags));
     }
 
-    [Fact]
-    public void Held_along_a_key_anywhere_he_can_walk_in_the_built_camp_the_hero_never_comes_to_rest_in_a_slot_shut_ahead_and_at_both_sides()
+    /// <summary>The camp and its woods, from the middle of the camp; the Old Farm, from the middle of its yard.</summary>
+    [Theory]
+    [InlineData(-20, -28, 30, 28, 7, 0)]
+    [InlineData(-100, -30, -44, 28, -70, 0)]
+    public void Held_along_a_key_anywhere_he_can_walk_in_the_built_base_the_hero_never_comes_to_rest_in_a_slot_shut_ahead_and_at_both_sides(
+        float minX, float minZ, float maxX, float maxZ, float middleX, float middleZ)
     {
         using var game = TestGame.Start();
         new Builder(game.Host).RaiseAll();
         game.Wait(1);
         var ground = game.Runtime.Navigation;
-        var camp = game.Hero.Transform.Position;
+        var middle = new Vector3(middleX, 0, middleZ);
         List<Vector3> route = [];
         HashSet<(int, int)> seen = [];
 
-        // The gaps between the buildings along the north palisade and the lanes behind them held whoever walked in, straight up
-        // towards a quest beyond the palisade: the way out was only back. A corner or a wall may stop him; a slot may not.
+        // The gaps between the buildings along the camp's north palisade and the lanes behind them held whoever walked in, straight
+        // up towards a quest beyond the palisade, and so did the gap between the farm's dungeon rock and a tree under the cliff: the
+        // way out was only back. A corner or a wall may stop him; a slot may not.
         List<string> slots = [];
         var axes = KeyDirections.Where((_, key) => key % 2 == 0).ToList();
-        foreach (var (from, direction, _) in Pushes(game, new Vector2(-20, -28), new Vector2(30, 28), 0.5f, axes, [0]))
+        foreach (var (from, direction, _) in Pushes(game, new Vector2(minX, minZ), new Vector2(maxX, maxZ), 0.5f, axes, [0]))
         {
-            if (!ground.FindPath(camp, from, route))
+            if (!ground.FindPath(middle, from, route))
             {
                 continue;
             }
