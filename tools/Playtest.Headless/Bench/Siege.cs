@@ -110,10 +110,14 @@ public sealed class Siege : IDisposable
         $"{{ _enemyTemplate: Templates/Zombies/{kind}, _initNum: {count}, _maxNum: {count}, _timeRespawn: 0, _randomTime: 0, "
         + "_pauseInSafeZone: false }";
 
-    /// <summary>Columns of ten zones down the map, from the hero's track outwards, and round again if there are more.</summary>
+    /// <summary>
+    /// Columns of ten zones down the map, from the hero's track outwards, and round again if there are more. A zone's zombies rise up
+    /// to five units from its middle, so no column runs within that of a building: the farmhouse, the barn and the hut stand across
+    /// the middle of the farm, and the iron storage and a turret at the ends of the scrapyard's columns.
+    /// </summary>
     private static IEnumerable<Vector3> Places()
     {
-        float[] columns = [-27, -22, -31, -50, -60, -70, -80, -90, -115, -130];
+        float[] columns = [-27, -22, -31, -90, -93, -137, -142, -147, -152, -157];
         for (var i = 0; ; i++)
         {
             yield return new Vector3(columns[i / 10 % columns.Length], 0, i % 10 * 4.5f - 20);
