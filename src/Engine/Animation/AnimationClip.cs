@@ -16,13 +16,27 @@ public sealed class AnimationClip : ConfigAsset
     /// <summary>By the name of a descendant at any depth; "." is the playing object itself.</summary>
     [Authored] public Dictionary<string, PartKeys> Parts { get; set; } = [];
 
-    internal Channel[] Channels => _channels ??=
-    [
-        .. from part in Parts
-           from kind in Enum.GetValues<ChannelKind>()
-           where part.Value.Of(kind).Count > 0
-           select new Channel(part.Key, kind, new KeyTrack(part.Value.Of(kind), Loop, Linear)),
-    ];
+    internal Channel[] Channels => _channels ??= MakeChannels();
+
+    /// <summary>A channel for each kind of key that each part has, in the order of the parts and then of the kinds.</summary>
+    private Channel[] MakeChannels()
+    {
+        // Loops, not a query: a query over these pairs and kinds is the library's generic code over them, compiled on the game's
+        // thread as the first clips play at start.
+        List<Channel> channels = [];
+        foreach (var (name, keys) in Parts)
+        {
+            foreach (ChannelKind kind in Enum.GetValues(typeof(ChannelKind)))
+            {
+                if (keys.Of(kind) is { Count: > 0 } track)
+                {
+                    channels.Add(new Channel(name, kind, new KeyTrack(track, Loop, Linear)));
+                }
+            }
+        }
+
+        return [.. channels];
+    }
 
     /// <summary>Where in the keys the clip is after so many of its lengths.</summary>
     internal float Phase(float normalizedTime) => Loop ? normalizedTime - float.Floor(normalizedTime) : Math.Clamp(normalizedTime, 0, 1);

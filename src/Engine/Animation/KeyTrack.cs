@@ -8,21 +8,38 @@ internal sealed class KeyTrack
     private readonly Vector3[] _slopes;
     private readonly bool _linear;
 
-    public KeyTrack(IReadOnlyDictionary<float, Vector3> keys, bool loop, bool linear)
+    public KeyTrack(Dictionary<float, Vector3> keys, bool loop, bool linear)
     {
-        var sorted = keys.OrderBy(key => key.Key).ToList();
-        if (loop && sorted[^1].Key < 1)
+        // Sorted by hand, for a track has a few keys: sorting the pairs through a query is the library's generic code over them,
+        // compiled on the game's thread as the first clips play at start.
+        var times = new List<float>(keys.Count + 2);
+        var values = new List<Vector3>(keys.Count + 2);
+        foreach (var (time, value) in keys)
         {
-            var (first, last) = (sorted[0], sorted[^1]);
-            sorted.Add(new(first.Key + 1, first.Value));
-            if (first.Key > 0)
+            var at = times.Count;
+            while (at > 0 && times[at - 1] > time)
             {
-                sorted.Insert(0, new(last.Key - 1, last.Value));
+                at--;
+            }
+
+            times.Insert(at, time);
+            values.Insert(at, value);
+        }
+
+        if (loop && times[^1] < 1)
+        {
+            var (firstTime, firstValue, lastTime, lastValue) = (times[0], values[0], times[^1], values[^1]);
+            times.Add(firstTime + 1);
+            values.Add(firstValue);
+            if (firstTime > 0)
+            {
+                times.Insert(0, lastTime - 1);
+                values.Insert(0, lastValue);
             }
         }
 
-        _times = [.. sorted.Select(key => key.Key)];
-        _values = [.. sorted.Select(key => key.Value)];
+        _times = [.. times];
+        _values = [.. values];
         _slopes = new Vector3[_times.Length];
         _linear = linear;
         for (var i = 1; i < _times.Length - 1; i++)
