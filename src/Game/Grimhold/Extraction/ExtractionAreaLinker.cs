@@ -3,7 +3,11 @@ using Infrastructure.QuestSystem;
 
 namespace Grimhold.Extraction;
 
-/// <summary>Creates an area, with its scene or later, and registers it for the quests' arrows.</summary>
+/// <summary>
+/// Creates an area, with its scene or later, and registers it for the quests' arrows. An area that waited stands from then on:
+/// the scene that holds it is loaded again on every start and on every way back from the dungeon, while the step that first made
+/// it appear runs only once.
+/// </summary>
 public sealed class ExtractionAreaLinker : SceneInstaller
 {
     [Authored] private ExtractionAreaView _view = null!;
@@ -15,9 +19,12 @@ public sealed class ExtractionAreaLinker : SceneInstaller
 
     public ExtractionAreaView View => _view;
 
+    /// <summary>The flag, kept with the save, that a waiting area has appeared.</summary>
+    private string AppearedKey => $"{_view.ExtractionAreaConfig.GetKey()}/appeared";
+
     public override void InstallBindings()
     {
-        if (!_waitsForRun)
+        if (!_waitsForRun || Preferences.GetInt(AppearedKey) != 0)
         {
             Run();
         }
@@ -29,6 +36,11 @@ public sealed class ExtractionAreaLinker : SceneInstaller
         if (_registry is not null)
         {
             return;
+        }
+
+        if (_waitsForRun)
+        {
+            Preferences.SetInt(AppearedKey, 1);
         }
 
         Container.Resolve<ExtractionAreaFactorySystem>().Create(_view);

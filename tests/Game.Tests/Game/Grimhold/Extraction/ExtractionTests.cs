@@ -231,4 +231,26 @@ public sealed class ExtractionTests
         game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene());
         Assert.Empty(registry.List);
     }
+
+    // The step that first runs a tutorial area is over for good once it has run, so the camp kept its trees only until it was
+    // next loaded: a player who came back to his save, or from the dungeon, found the south wood and the woodcutter's trees gone.
+    [Fact]
+    public void A_tutorial_area_once_run_stands_again_after_a_crash_and_on_the_way_back_from_the_dungeon()
+    {
+        using var game = TestGame.Start();
+        game.Find("Nodes/FirstTrees").Require<ExtractionAreaLinker>().Run();
+
+        void AssertStands(string when)
+        {
+            var linker = game.Find("Nodes/FirstTrees").Require<ExtractionAreaLinker>();
+            Assert.True(linker.View.MaxNums == linker.Owner.GetAllInChildren<Attacked>().Count, when);
+            Assert.Same(linker.View, game.Resolve<ExtractionResourceDictionary>().GetItem(linker.View.ExtractionAreaConfig));
+            Assert.Empty(game.Find("Nodes/WorkerTrees").GetAllInChildren<Attacked>());
+        }
+
+        game.Wait(1).Crash();
+        AssertStands("after a crash");
+        game.WaitFor(game.Resolve<GameModelContext>().MoveFromMainSceneToDungeonScene()).LeaveDungeon();
+        AssertStands("back from the dungeon");
+    }
 }
