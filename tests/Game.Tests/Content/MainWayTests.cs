@@ -1,6 +1,8 @@
 using Grimhold.Buildings;
+using Grimhold.Characters;
 using Grimhold.Extraction;
 using Grimhold.Playtest.Building;
+using Grimhold.Playtest.Checks;
 using Quorrel.Engine.Navigation;
 using Quorrel.Engine.Physics;
 using Quorrel.Engine.Rendering.Models;
@@ -50,6 +52,54 @@ public sealed class MainWayTests
             .SelectMany((from, index) => ends.Skip(index + 1).Select(to => (Path: $"{from.Path} from {to.Path}", Points: Walk(ground, from.Position, to.Position))))
             .ToList());
         Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+    }
+
+    [Fact]
+    public void No_pad_that_takes_from_the_bag_lies_where_a_walk_along_the_palisade_or_into_it_ends()
+    {
+        using var game = TestGame.Start().Built("Storehouse");
+        var ground = game.Runtime.Navigation;
+
+        // A walk along the palisade's inside, or one held into it on the way to something beyond, ends pressed against it, and a
+        // player who has let go there stands still long enough to pay: the stone yard's "+ Storage" pad in the corner beside its
+        // blue pad took rope and tomatoes that way, and the turret's pad against the east palisade lay where walks out toward the
+        // hunt ended.
+        var paying = game.All<ResourceWastePointTrigger>()
+            .Single(trigger => trigger.Owner.Name == "Paying" && trigger.Owner.GetInParents<CharacterView>() is { JoystickControl: true });
+        var feet = paying.Owner.Require<SphereVolume>();
+        var senses = Content.Load<LayerMatrix>(LayerMatrix.DefaultPath)!.Senses[feet.Layer];
+        var pads = game.All<ResourceWastePoint>(includeInactive: true).Where(pad => senses.Contains(pad.Owner.Require<BoxVolume>().Layer))
+            .Select(pad => (pad.Owner.Path, Ground: new PadGround(
+                pad.Transform.WorldMatrix, pad.Owner.Require<BoxVolume>().Center, pad.Owner.Require<BoxVolume>().Size, feet.Radius, pad.Owner.Path)))
+            .ToList();
+        var middle = game.Hero.Transform.Position;
+        List<string> breaches = [];
+        foreach (var wall in game.All<NavigationObstacle>().Where(shape => shape.Owner.Name == "Palisade"))
+        {
+            var corners = wall.Points.Select(point => wall.Transform.ToWorld(point.OnGround())).ToList();
+            foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+            {
+                var along = Vector3.Normalize(to - from);
+                var inward = new Vector3(-along.Z, 0, along.X);
+                inward *= float.Sign(Vector3.Dot(middle - from, inward));
+                for (var at = 0f; at <= Vector3.Distance(from, to); at += 0.1f)
+                {
+                    // Where he stands pressed against it, and a step in from there.
+                    var pressed = from + (along * at);
+                    for (var step = 0; step < 40 && !ground.IsWalkable(pressed); step++)
+                    {
+                        pressed += inward * 0.05f;
+                    }
+
+                    breaches.AddRange(pads.Where(pad => ground.IsWalkable(pressed) && new[] { 0f, 0.25f, 0.5f }
+                        .Any(off => pad.Ground.Distance(pressed + (inward * off)) <= 0))
+                        .Select(pad => $"{pad.Path} at {pressed.X:0.0}, {pressed.Z:0.0}"));
+                }
+            }
+        }
+
+        var first = breaches.Distinct().GroupBy(breach => breach.Split(' ')[0]).Select(pad => pad.First()).ToList();
+        Assert.True(first.Count == 0, "A walk into the palisade ends on " + string.Join("\n", first));
     }
 
     private static TestGame Start(bool built)
