@@ -650,7 +650,7 @@ public sealed class QuestChainTests
         Assert.Contains("Nodes/", game.ArrowTarget);
     }
 
-    // On the way to the south gate, a few steps off the stone yard's pads, the south wood's first tree past the gate is a little nearer
+    // On the way to the south gate, beside the stone yard's take pad, the south wood's first tree past the gate is a little nearer
     // than the woodshed's pad, which the camera shows at half the distance: once the pad holds wood, which it gives at once, it
     // takes the arrow. Beside the tree, the tree keeps it.
     [Theory]
@@ -670,7 +670,7 @@ public sealed class QuestChainTests
 
         const string woodPad = "WoodStorage/StoragePoint";
         var tree = game.Find("Nodes/SouthWood/Place1").Transform.Position;
-        var hero = game.Pad("StoneStorage/DeliveryPoint").Transform.Position + new Vector3(-5, 0, -2.3f);
+        var hero = game.Pad("StoneStorage/StoragePoint").Transform.Position + new Vector3(-4, 0, -2);
         Assert.InRange(Vector3.Distance(game.Pad(woodPad).Transform.Position, hero) - Vector3.Distance(tree, hero), 1, 2);
 
         // The woodcutter fills the woodshed while the hero stands there, the arrow on the tree.
