@@ -1,3 +1,4 @@
+using Grimhold.Boosters;
 using Grimhold.Buildings;
 using Grimhold.Characters;
 using Grimhold.Extraction;
@@ -6,6 +7,7 @@ using Grimhold.Playtest.Checks;
 using Quorrel.Engine.Navigation;
 using Quorrel.Engine.Physics;
 using Quorrel.Engine.Rendering.Models;
+using Quorrel.Engine.Ui;
 
 namespace Grimhold.Tests.Shipped;
 
@@ -16,6 +18,9 @@ public sealed class MainWayTests
 
     /// <summary>Room round a pad to come up to it from any side.</summary>
     private const float Step = 0.5f;
+
+    /// <summary>How high the middle of the hero's body is drawn above his feet.</summary>
+    private const float BodyHeight = 0.9f;
 
     [Theory]
     [InlineData(false)]
@@ -31,6 +36,49 @@ public sealed class MainWayTests
             .Concat(game.All<ResourceWastePoint>(includeInactive: true).Select(pad => (Path: $"{pad.Owner.Path} (on it)", Points: Standing(ground, pad))))
             .ToList());
         Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+    }
+
+    [Fact]
+    public void No_button_in_the_world_lies_over_the_hero_on_a_way_between_two_of_the_camp_s_fields()
+    {
+        using var game = Start(built: true);
+        var ground = game.Runtime.Navigation;
+        var camp = game.Find("Terrain/Pinewood").Require<WalkableArea>();
+        var (min, max) = (camp.Center - (camp.Size / 2), camp.Center + (camp.Size / 2));
+
+        // The nodes of each field round the camp, and the camp's middle; each field to the next is walked between their nearest
+        // nodes. Walking from the quarry round the palisade's corner to the trees south of the camp, the hero passed under the
+        // resource cart's button: it hid him, and a drag that began on him took the button instead of the stick, so he stood still.
+        var nodes = game.All<NavigationObstacle>(includeInactive: true);
+        var fields = game.All<ExtractionAreaView>(includeInactive: true)
+            .Select(field => nodes.Where(node => node.Owner.Path.StartsWith(field.Owner.Path + "/", StringComparison.Ordinal))
+                .Select(node => ground.TryFindNearest(node.Transform.Position, 3, out var beside) ? beside : node.Transform.Position)
+                .Where(at => at.XZ() == Vector2.Clamp(at.XZ(), min, max)).ToList())
+            .Where(field => field.Count > 0).Append([game.Hero.Transform.Position]).ToList();
+        Assert.True(fields.Count > 5, $"only {fields.Count} fields round the camp");
+        var ways = fields.SelectMany((first, index) => fields.Skip(index + 1)
+            .Select(second => first.SelectMany(from => second.Select(to => (from, to))).MinBy(way => Vector3.Distance(way.from, way.to))));
+        // Every button in the world has come up once, as the cart's does when the hero first comes near it.
+        foreach (var button in game.All<AdsButtonLayout>())
+        {
+            game.PlaceHero(button.Transform.Position with { Y = 0 }).Wait(3);
+        }
+
+        List<string> covered = [];
+        foreach (var (from, to) in ways)
+        {
+            foreach (var at in Walk(ground, from, to).Where((_, step) => step % 5 == 0))
+            {
+                game.PlaceHero(at).Step(3);
+                var body = game.Runtime.Cameras.Main!.WorldToScreen(at + new Vector3(0, BodyHeight, 0)).AsVector2();
+                if (game.Runtime.Ui.HitTest(body) is { } hit && hit.GetInParents<Canvas>()?.Root.Space == CanvasSpace.World)
+                {
+                    covered.Add($"{hit.Path} over the hero at {at.X:0.0}, {at.Z:0.0}, between {from.X:0}, {from.Z:0} and {to.X:0}, {to.Z:0}");
+                }
+            }
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct()));
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class BoosterShots : IGameShots
         var hero = new Skirmish(host);
         new Builder(host).Raise("Cabin").Raise("Turret1").Raise("Storehouse").Raise("WoodStorage");
         Shoot("FreeUpgrade", new Vector3(2, 0, 1));
-        Shoot("Cart", new Vector3(14, 0, 18));
+        Shoot("Cart", new Vector3(14, 0, 21));
 
         var location = host.Runtime.Containers.Of(host.Game.Location!);
         var boosters = host.Game.Resolve<IBoosterContainer>().Boosters;
