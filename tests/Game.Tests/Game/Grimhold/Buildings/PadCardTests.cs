@@ -272,7 +272,7 @@ public sealed class PadCardTests
     [InlineData(1280, 720, "Cabin/DeliveryPoint", -2, 4)]
     [InlineData(540, 960, "Cabin/DeliveryPoint", -2, 4.5f)]
     [InlineData(540, 960, "Storehouse/DeliveryPoint", 0, 3.5f)]
-    [InlineData(1280, 720, "StoneStorage/StoragePoint", 4, 4.5f)]
+    [InlineData(1280, 720, "Storehouse/DeliveryPoint", 0, 4)]
     public void The_heros_health_stays_on_him_and_fades_over_writing_that_leaves_it_no_clear_place(
         int width, int height, string pad, float x, float z)
     {
