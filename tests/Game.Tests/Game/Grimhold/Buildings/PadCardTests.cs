@@ -411,9 +411,13 @@ public sealed class PadCardTests
         var (first, second) = (Luminance(one), Luminance(other));
         return (Math.Max(first, second) + 0.05f) / (Math.Min(first, second) + 0.05f);
 
-        static float Luminance(Color color) => (0.2126f * Light(color.R)) + (0.7152f * Light(color.G)) + (0.0722f * Light(color.B));
+        static float Luminance(Color color) => (0.2126f * Glow(color.R)) + (0.7152f * Glow(color.G)) + (0.0722f * Glow(color.B));
 
-        // A value on the screen stands for light raised to about the power 1 / 2.2, so raising it to 2.2 gives the light back.
-        static float Light(float shown) => MathF.Pow(shown, 2.2f);
+        // How much light a channel's value gives: a monitor lights a value of one half at about a fifth of its full brightness.
+        static float Glow(float value)
+        {
+            const float steepness = 2.2f;
+            return MathF.Pow(value, steepness);
+        }
     }
 }
